@@ -1,0 +1,8 @@
+namespace Orvo.Engine;
+
+public enum LogSeverity
+{
+    Info,
+    Warning,
+    Error,
+}

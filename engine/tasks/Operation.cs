@@ -1,0 +1,28 @@
+namespace Orvo.Engine;
+
+/// <summary>Work that ends in a later frame. A task waits for it by yielding it.</summary>
+public class Operation
+{
+    public bool IsDone { get; private set; }
+
+    /// <summary>How much is done, from 0 to 1.</summary>
+    public float Progress
+    {
+        get => IsDone ? 1 : field;
+        protected internal set;
+    }
+
+    protected internal void Complete() => IsDone = true;
+}
+
+/// <summary>An operation that ends with a value, or with none when it fails.</summary>
+public sealed class Operation<T> : Operation
+{
+    public T? Result { get; private set; }
+
+    internal void Complete(T? result)
+    {
+        Result = result;
+        Complete();
+    }
+}
