@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Orvo.Models;
+
+/// <summary>A bag of dynamic values by name, over which subclasses put typed properties.</summary>
+public abstract class Model
+{
+    private readonly Dictionary<string, object?> values = [];
+
+    protected Model() { }
+
+    protected Model(Dictionary<string, object?> initial) => Update(initial);
+
+    /// <summary>Starts with an empty text under each name.</summary>
+    protected Model(string[] names) => names.ForEach(name => this[name] = "");
+
+    /// <summary>A copy of the attribute names.</summary>
+    public List<string> attributes => new(values.Keys);
+
+    public virtual object? this[string name]
+    {
+        get => values.Get(name);
+        protected set => values[name] = value;
+    }
+
+    /// <summary>
+    /// The attribute, or the default when it is missing or null. Numbers convert to the type asked for, because JSON
+    /// delivers them as long or double whatever they mean.
+    /// </summary>
+    public T Val<T>(string key, T defaultValue) =>
+        this[key] switch
+        {
+            null => defaultValue,
+            T value => value,
+            (int or long or float or double) and var number => (T)
+                Convert.ChangeType(
+                    number,
+                    Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T),
+                    CultureInfo.InvariantCulture
+                ),
+            var other => throw new InvalidCastException(
+                $"{GetType().Name}.{key} holds a {other.GetType().Name}, not a {typeof(T).Name}"
+            ),
+        };
+
+    /// <summary>Stores every entry; attributes that are not named keep their values.</summary>
+    public virtual void Update(Dictionary<string, object?> data) => data.ForEach((name, value) => this[name] = value);
+
+    public virtual void Clear() => values.Clear();
+
+    // Attributes can hold tokens and personal data, which must stay out of logs.
+    public override string ToString() => $"<{GetType().Name} (data ommited outside of editor)>";
+}

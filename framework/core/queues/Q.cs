@@ -1,0 +1,17 @@
+namespace Orvo.Queues;
+
+/// <summary>Builds queue steps. Nothing runs until the step is played.</summary>
+public static class Q
+{
+    public static Base Base(bool directFinishOnPlay) => new(directFinishOnPlay);
+
+    public static Script Script(params IQueueable[] items) => new(items);
+
+    public static Parallel Parallel(params IQueueable[] items) => new(items);
+
+    public static Delegation Delegation(Action? what) => new(what);
+
+    public static Lazy Lazy(Func<IQueueable> generator) => new(generator);
+
+    public static Task Task(Action<Action> what) => new(what);
+}
