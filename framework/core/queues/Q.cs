@@ -11,6 +11,10 @@ public static class Q
 
     public static Delegation Delegation(Action? what) => new(what);
 
+    public static Timeout Timeout(float seconds) => new(seconds);
+
+    public static Yielding Yielding(object? instruction = null) => new(instruction);
+
     public static Lazy Lazy(Func<IQueueable> generator) => new(generator);
 
     public static Task Task(Action<Action> what) => new(what);
