@@ -46,6 +46,8 @@ public sealed class Runtime : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal Motion Motion { get; } = new();
+
     internal Dictionary<object, object> Locals { get; } = [];
 
     public void MakeCurrent() => current = this;
@@ -89,7 +91,9 @@ public sealed class Runtime : IDisposable
 
         Scenes.Advance(this);
         Lifecycle.Update();
+        Motion.AdvanceTweens(Time.GameDelta);
         Scheduler.ResumeInFrame(Time);
+        Motion.AdvanceClips(Time.GameDelta);
         Lifecycle.LateUpdate();
         Scheduler.ResumeAtEndOfFrame();
         Lifecycle.FlushDestroyed();
