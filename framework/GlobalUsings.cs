@@ -4,6 +4,7 @@ global using Orvo;
 global using Orvo.Async;
 global using Orvo.Collections;
 global using Orvo.Engine;
+global using Orvo.Engine.Injection;
 global using Orvo.Logging;
 global using Orvo.Mediation;
 global using Orvo.Models;

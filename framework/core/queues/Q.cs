@@ -11,6 +11,10 @@ public static class Q
 
     public static Delegation Delegation(Action? what) => new(what);
 
+    public static MotionStep Tween(Tween tween) => new(tween);
+
+    public static QAnimation Animation(Timeline animation) => new(animation);
+
     public static Timeout Timeout(float seconds) => new(seconds);
 
     public static Yielding Yielding(object? instruction = null) => new(instruction);

@@ -20,6 +20,24 @@ public sealed class Listeners
     public Listeners Register<T, U, V, W>(Signal<T, U, V, W> signal, Action<T, U, V, W> callback) =>
         listen(signal, callback);
 
+    public Listeners Register(EventDispatcher dispatcher, object eventType, Action<ContextEvent> callback)
+    {
+        requireAll(dispatcher, eventType, callback);
+        return add(
+            () => dispatcher.AddListener(eventType, callback),
+            () => dispatcher.RemoveListener(eventType, callback)
+        );
+    }
+
+    public Listeners Register(EventDispatcher dispatcher, object eventType, Action callback)
+    {
+        requireAll(dispatcher, eventType, callback);
+        return add(
+            () => dispatcher.AddListener(eventType, callback),
+            () => dispatcher.RemoveListener(eventType, callback)
+        );
+    }
+
     public Listeners Register<T, U>(Dispatcher<T, U> dispatcher, T topic, Action<U> subscriber)
         where T : notnull
     {
@@ -68,6 +86,13 @@ public sealed class Listeners
     {
         RemoveAll();
         listensTo.Clear();
+    }
+
+    private static void requireAll(EventDispatcher dispatcher, object eventType, Delegate callback)
+    {
+        ArgumentNullException.ThrowIfNull(dispatcher);
+        ArgumentNullException.ThrowIfNull(eventType);
+        ArgumentNullException.ThrowIfNull(callback);
     }
 
     private Listeners listen<TCallback>(BaseSignal<TCallback> signal, TCallback callback)

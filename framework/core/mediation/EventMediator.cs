@@ -1,0 +1,4 @@
+namespace Orvo.Mediation;
+
+/// <summary>A mediator with access to the context's events.</summary>
+public class EventMediator : EventViewMediator;
