@@ -1,0 +1,3 @@
+global using Ostralbum.ContentBuilder.Catalogue;
+global using Ostralbum.ContentBuilder.Pipeline;
+global using Ostralbum.ContentBuilder.Rendering;
