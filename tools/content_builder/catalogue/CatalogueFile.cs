@@ -68,7 +68,12 @@ public static class CatalogueFile
             regular,
             regular.Id + GoldenIdOffset,
             goldenUid(regular.Group),
-            new { rotated = regular.Entry.Rotated, golden = true, golden_version_of = regular.Id }
+            new
+            {
+                rotated = regular.Entry.Rotated,
+                golden = true,
+                golden_version_of = regular.Id,
+            }
         );
 
     private static object sticker(Listing regular, int id, string groupUid, object info) =>

@@ -16,7 +16,13 @@ public sealed record Roster(Team[] Teams, OpeningSticker[] Opening, FanTeam[] Fa
         [
             new(OpeningUid, "Kick-off", [.. Opening.Select(s => new StickerEntry(s.Label, s.Rotated))]),
             .. Teams.Select(t => new StickerGroup(t.Code, t.Name, named([t.Name, .. t.Players]), HasGoldenTwin: true)),
-            .. FanTeams.Select(t => new StickerGroup(t.Code, t.Name, named([t.Name, .. t.Fans]), Swappable: false, Ships: false)),
+            .. FanTeams.Select(t => new StickerGroup(
+                t.Code,
+                t.Name,
+                named([t.Name, .. t.Fans]),
+                Swappable: false,
+                Ships: false
+            )),
             new(CallUpsUid, "Late Call-ups", named(Teams.SelectMany(t => t.CallUps))),
             new(StarsUid, "Brumo Stars", named(Teams.Select(t => t.Star)), Swappable: false),
             new(TourUid, "Trophy Tour", [.. Teams.Select(t => new StickerEntry(t.Landmark.Label, t.Landmark.Rotated))]),

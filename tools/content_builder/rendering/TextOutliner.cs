@@ -14,7 +14,14 @@ public static partial class TextOutliner
 {
     private static readonly string[] placement = ["x", "y", "data-max-width"];
     private static readonly string[] typography =
-        ["font-family", "font-size", "font-weight", "font-style", "text-anchor", "letter-spacing"];
+    [
+        "font-family",
+        "font-size",
+        "font-weight",
+        "font-style",
+        "text-anchor",
+        "letter-spacing",
+    ];
 
     [GeneratedRegex(@"-?[\d.]+(e[-+]?\d+)?")]
     private static partial Regex pathNumber { get; }
@@ -47,13 +54,22 @@ public static partial class TextOutliner
         };
         var (path, width) = Typeface
             .For(weight, inherited(text, "font-style") == "italic")
-            .Set(text.Value.Trim(), number(inherited(text, "font-size"), 16), number(inherited(text, "letter-spacing"), 0));
+            .Set(
+                text.Value.Trim(),
+                number(inherited(text, "font-size"), 16),
+                number(inherited(text, "letter-spacing"), 0)
+            );
 
         using (path)
         {
             var room = number(text.Attribute("data-max-width")?.Value, float.MaxValue);
             var squeeze = width > room ? room / width : 1;
-            var anchor = inherited(text, "text-anchor") switch { "middle" => 0.5f, "end" => 1f, _ => 0f };
+            var anchor = inherited(text, "text-anchor") switch
+            {
+                "middle" => 0.5f,
+                "end" => 1f,
+                _ => 0f,
+            };
             var x = number(text.Attribute("x")?.Value, 0) - anchor * width * squeeze;
             path.Transform(SKMatrix.CreateScaleTranslation(squeeze, 1, x, number(text.Attribute("y")?.Value, 0)));
 
