@@ -37,6 +37,8 @@ public sealed class Runtime : IDisposable
 
     public LayoutRegistry Layouts { get; } = new();
 
+    public PlatformServices Platform { get; } = new();
+
     /// <summary>Whether anything visible has changed. The host clears it when it has drawn a frame.</summary>
     public bool NeedsRedraw { get; set; } = true;
 
@@ -58,6 +60,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Time.Advance(seconds);
         Log.Guard(this, static runtime => runtime.runFrame());
+        Platform.SavePreferences();
     }
 
     /// <summary>Hands an action to the main thread, which runs it at the start of a frame. Safe on any thread.</summary>
@@ -80,6 +83,7 @@ public sealed class Runtime : IDisposable
         foreach (var node in Root.Children)
             node.Destroy();
         Lifecycle.FlushDestroyed();
+        Platform.End();
         current = null;
     }
 
@@ -89,6 +93,7 @@ public sealed class Runtime : IDisposable
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
             Log.Guard(action);
 
+        Platform.BeginFrame();
         Scenes.Advance(this);
         Lifecycle.Update();
         Motion.AdvanceTweens(Time.GameDelta);

@@ -1,0 +1,94 @@
+using System.Text;
+
+namespace Orvo.Engine;
+
+/// <summary>
+/// One web request, without cookies or redirects. It always ends in a later frame than it was sent in, and reports
+/// every failure through <see cref="Error"/>.
+/// </summary>
+public sealed class WebRequest : Operation, IDisposable
+{
+    /// <summary>How long a request may go without receiving anything before it fails.</summary>
+    public const float TimeoutSeconds = 45;
+
+    private readonly Func<WebTransfer, Task<WebReply>> start;
+    private readonly WebTransfer transfer = new();
+    private WebReply reply = new(WebResult.InProgress);
+    private Task<WebReply>? outcome;
+    private long lastReceived;
+    private double lastActivity;
+
+    private WebRequest(Func<WebTransfer, Task<WebReply>> start) => this.start = start;
+
+    public WebResult Result => reply.Result;
+
+    /// <summary>What went wrong, or null. For a status of 400 or more it reads like "HTTP/1.1 404 Not Found".</summary>
+    public string? Error => reply.Error;
+
+    /// <summary>Zero when no reply arrived.</summary>
+    public int Status => reply.Status;
+
+    /// <summary>Several "Set-Cookie" values are joined with ";".</summary>
+    public IReadOnlyDictionary<string, string> ResponseHeaders => reply.Headers;
+
+    /// <summary>The body; empty for a download.</summary>
+    public byte[] Bytes => reply.Body;
+
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    internal bool IsTransferring => outcome is { IsCompleted: false };
+
+    public static WebRequest Get(string url) => new(transfer => transfer.Exchange(HttpMethod.Get, url));
+
+    public static WebRequest PostForm(string url, IEnumerable<KeyValuePair<string, string>> fields) =>
+        post(url, new FormUrlEncodedContent(fields));
+
+    public static WebRequest Post(string url, byte[] body) => post(url, new ByteArrayContent(body));
+
+    /// <summary>Streams the body into a file, creating its folder. After a failure the file may be incomplete.</summary>
+    public static WebRequest Download(string url, string path) =>
+        new(transfer => transfer.Exchange(HttpMethod.Get, url, targetPath: path));
+
+    /// <summary>Reads a local file. Addresses come from servers, so no address can stand for a file.</summary>
+    public static WebRequest GetFile(string path) => new(transfer => transfer.ReadFile(path));
+
+    /// <summary>Sets a header, in place of an earlier one of that name.</summary>
+    public void SetHeader(string name, string value) => transfer.Headers[name] = value.ReplaceLineEndings(" ");
+
+    public WebRequest Send()
+    {
+        if (outcome is not null)
+            throw new InvalidOperationException("A request can be sent only once.");
+        var runtime = Runtime.Current;
+        lastActivity = runtime.Time.Real;
+        outcome = start(transfer);
+        runtime.Platform.Track(this);
+        return this;
+    }
+
+    /// <summary>Aborts the request if it is still under way; it then ends with an error.</summary>
+    public void Dispose() => transfer.Abort("Request aborted");
+
+    internal void Poll()
+    {
+        var now = Runtime.Current.Time.Real;
+        var received = transfer.Received;
+        if (outcome is { IsCompleted: true })
+        {
+            reply = outcome.Result;
+            Complete();
+        }
+        else if (received != lastReceived)
+        {
+            (lastReceived, lastActivity) = (received, now);
+            Progress = transfer.Fraction;
+        }
+        else if (now - lastActivity >= TimeoutSeconds)
+        {
+            transfer.Abort("Request timed out");
+        }
+    }
+
+    private static WebRequest post(string url, HttpContent content) =>
+        new(transfer => transfer.Exchange(HttpMethod.Post, url, content));
+}

@@ -1,0 +1,109 @@
+using System.Net.Sockets;
+using System.Text;
+using Orvo.Testing;
+using IPAddress = System.Net.IPAddress;
+
+namespace Orvo.Engine.Tests;
+
+public sealed class WebRequestTests : IDisposable
+{
+    private readonly Driver game = new();
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public WebRequestTests() => listener.Start();
+
+    private string url => $"http://{listener.LocalEndpoint}/file";
+
+    public void Dispose()
+    {
+        listener.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void AFormIsPostedAndNeitherRedirectsNorCookiesAreFollowed()
+    {
+        serve("302 Found\r\nLocation: /other\r\nSet-Cookie: a=1\r\nset-cookie: b=2\r\nContent-Length: 2\r\n\r\nä");
+        var request = WebRequest.PostForm(url, [new("json", "a&b=ü"), new("locale", "de")]);
+        request.SetHeader("Cookie", "sid=abc; Path=/\r\nX: y");
+
+        finish(request);
+
+        Assert.Equal((null, 302, "ä"), (request.Error, request.Status, request.Text));
+        Assert.Equal("a=1;b=2", request.ResponseHeaders["Set-Cookie"]);
+        var sent = Assert.Single(game.Network.Requests);
+        Assert.Equal("json=a%26b%3D%C3%BC&locale=de", sent.Body);
+        Assert.Equal("sid=abc; Path=/ X: y", sent.Headers["Cookie"]);
+    }
+
+    [Theory]
+    [InlineData("200 OK\r\nContent-Length: 4\r\n\r\nbody", WebResult.Success, "body")]
+    [InlineData("200 OK\r\n\r\nno length", WebResult.Success, "no length")]
+    [InlineData("200 OK\r\nContent-Length: 40\r\n\r\n", WebResult.ConnectionError, "")]
+    [InlineData("404 Not Found\r\n\r\npage", WebResult.ProtocolError, null)]
+    [InlineData("302 Found\r\n\r\npage", WebResult.ProtocolError, null)]
+    public void ADownloadSucceedsOnlyWithTheWholeFile(string reply, WebResult result, string? content)
+    {
+        serve(reply);
+        var path = Path.Combine(game.DataFolder, "new", "file");
+
+        var request = finish(WebRequest.Download(url, path));
+
+        Assert.Equal(result, request.Result);
+        Assert.Equal(content, File.Exists(path) ? File.ReadAllText(path) : null);
+    }
+
+    [Fact]
+    public void FailuresAreValues()
+    {
+        var file = Path.Combine(game.DataFolder, "file");
+        File.WriteAllText(file, "local");
+        game.Network.Reply("missing", "", 404);
+        game.Network.Reply("fine", "body");
+
+        Assert.Equal("HTTP/1.1 404 Not Found", finish(WebRequest.Get("http://host/missing")).Error);
+        Assert.Equal(WebResult.ConnectionError, finish(WebRequest.Get("no address")).Result);
+        Assert.Equal(WebResult.ConnectionError, finish(WebRequest.Get($"file://{file}")).Result);
+        Assert.Equal(WebResult.FileError, finish(WebRequest.Download("http://host/fine", $"{file}/below")).Result);
+        Assert.Equal(WebResult.FileError, finish(WebRequest.GetFile(file + "2")).Result);
+        Assert.Equal("local", finish(WebRequest.GetFile(file)).Text);
+    }
+
+    [Fact]
+    public void AStalledRequestTimesOutUnlessItsReplyComesFirst()
+    {
+        game.Network.Reply("host", "late");
+        game.Network.Stall("never");
+        var slow = game.Network.Stall("slow");
+        var lost = WebRequest.Get("http://host/never").Send();
+        var late = WebRequest.Get("http://host/slow").Send();
+
+        game.Wait(WebRequest.TimeoutSeconds - 1);
+        Assert.False(lost.IsDone || late.IsDone);
+        slow.Dispose();
+        game.Wait(2);
+
+        Assert.Equal("Request timed out", lost.Error);
+        Assert.Equal("late", late.Text);
+    }
+
+    private WebRequest finish(WebRequest request)
+    {
+        Assert.False(request.Send().IsDone);
+        game.Step();
+        Assert.True(request.IsDone);
+        return request;
+    }
+
+    private void serve(string reply) =>
+        _ = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptSocketAsync();
+            var request = new byte[4096];
+            await client.ReceiveAsync(request);
+            await client.SendAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {reply}"));
+            client.Shutdown(SocketShutdown.Send);
+            // Closing with unread data would reset the connection.
+            while (await client.ReceiveAsync(request) > 0) { }
+        });
+}
