@@ -100,7 +100,9 @@ public sealed class Runtime : IDisposable
         Scheduler.ResumeInFrame(Time);
         Motion.AdvanceClips(Time.GameDelta);
         Lifecycle.LateUpdate();
+        Root.LayOutNow();
         Scheduler.ResumeAtEndOfFrame();
         Lifecycle.FlushDestroyed();
+        Root.LayOutNow();
     }
 }

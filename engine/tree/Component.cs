@@ -8,7 +8,7 @@ namespace Orvo.Engine;
 /// Behaviour attached to a <see cref="Engine.Node"/>. Its steps run in the order enter scene, wake, enable, start,
 /// update and late update, disable, destroy. An exception in a step is logged and stops nothing else.
 /// </summary>
-public abstract class Component
+public abstract class Component : IOnNode
 {
     private static readonly ConcurrentDictionary<Type, bool> typesWithFrameSteps = new();
 
@@ -50,6 +50,9 @@ public abstract class Component
             GetType(),
             static type => overrides(type, nameof(OnUpdate)) || overrides(type, nameof(OnLateUpdate))
         );
+
+    /// <summary>Lets a layout store a component in its mapping and nest that component's node in one expression.</summary>
+    public static implicit operator Node(Component component) => component.Node;
 
     /// <summary>The first component of a type on the same node.</summary>
     public T? Get<T>()
@@ -98,6 +101,16 @@ public abstract class Component
             node?.Detach(this);
             MarkDestroyed();
         });
+    }
+
+    /// <summary>Stores a value that layout depends on, and tells whether it is new.</summary>
+    protected bool SetContent<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+            return false;
+        storage = value;
+        node?.InvalidateContent();
+        return true;
     }
 
     /// <summary>Runs once, when the component first is in the scene, whether or not its node is active.</summary>

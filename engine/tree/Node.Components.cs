@@ -19,6 +19,7 @@ public sealed partial class Node
     {
         component.AttachTo(alive());
         components = [.. components, component];
+        InvalidateContent();
         if (IsInScene)
         {
             component.EnterScene(withLayout: false);

@@ -96,7 +96,7 @@ public sealed partial class Node
         refreshRect();
     }
 
-    private void refreshRect()
+    private void refreshRect(bool byLayout = false)
     {
         var size = anchorSpan + sizeDelta;
         var previous = rect;
@@ -107,12 +107,12 @@ public sealed partial class Node
         foreach (var child in children.ToArray())
         {
             child.invalidateWorld();
-            child.refreshRect();
+            child.refreshRect(byLayout);
         }
         if (size == previous.Size)
             return;
 
-        InvalidateContent();
+        noteResize(byLayout);
         foreach (var component in components)
         {
             if (component.IsActiveAndEnabled)

@@ -134,9 +134,6 @@ public sealed partial class Node(string name = "Node")
             runtime.NeedsRedraw = true;
     }
 
-    /// <summary>Reports a change of what the node holds (children, components, text), which may move things.</summary>
-    public void InvalidateContent() => Invalidate();
-
     public override string ToString() => Path;
 
     internal static Node CreateTreeRoot(Runtime owner) => new("Root") { runtime = owner, ActiveInHierarchy = true };

@@ -1,0 +1,9 @@
+namespace Orvo.Engine;
+
+public enum FontWeight
+{
+    Regular,
+    Medium,
+    Bold,
+    Black,
+}
