@@ -1,0 +1,116 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using JsonObject = Orvo.Collections.Dictionary<string, object?>;
+
+namespace Orvo.Remote.Mapping;
+
+/// <summary>
+/// Typed reads of decoded JSON that never fail. A missing object, a missing key and a JSON null all give the caller's
+/// fallback, and so does a value of another type unless the reader says otherwise.
+/// </summary>
+public static class Reader
+{
+    private static readonly Logger logger = new("Reader");
+
+    public static bool Bool(JsonObject? data, string key, bool fallback = false) => data?.Get(key) as bool? ?? fallback;
+
+    /// <summary>A value of another type gives null.</summary>
+    public static bool? BoolNullable(JsonObject? data, string key, bool? fallback = null) =>
+        data?.Get(key) is { } value ? value as bool? : fallback;
+
+    /// <summary>A larger integer is cut to its low 32 bits.</summary>
+    public static int Int(JsonObject? data, string key, int fallback = 0) => unchecked((int)Long(data, key, fallback));
+
+    public static long Long(JsonObject? data, string key, long fallback = 0) => LongNullable(data, key) ?? fallback;
+
+    public static long? LongNullable(JsonObject? data, string key, long? fallback = null) =>
+        data?.Get(key) switch
+        {
+            long value => value,
+            int value => value,
+            _ => fallback,
+        };
+
+    /// <summary>A value of another type gives null.</summary>
+    public static string? String(JsonObject? data, string key, string? fallback = null) =>
+        data?.Get(key) is { } value ? value as string : fallback;
+
+    /// <summary>For texts that are never null: anything but a text gives the empty one.</summary>
+    public static string StringOrEmpty(JsonObject? data, string key) => String(data, key) ?? "";
+
+    /// <summary>Reads a list of the four numbers x, y, z and w.</summary>
+    public static Quaternion Quaternion(JsonObject? data, string key, Quaternion fallback) =>
+        listAt(data, key)?.ConvertAll(asFloat) is [{ } x, { } y, { } z, { } w] ? new Quaternion(x, y, z, w) : fallback;
+
+    public static T? Nested<T>(JsonObject? data, string key, IDataMapper<T> mapper) =>
+        data?.Get(key) is { } value ? mapper.Read(value as JsonObject) : default;
+
+    public static T Nested<T>(JsonObject? data, string key, IDataMapper<T> mapper, T fallback) =>
+        data?.Get(key) is { } value ? mapper.Read(value as JsonObject) : fallback;
+
+    private static List<object?>? listAt(JsonObject? data, string key) => data?.Get(key) as List<object?>;
+
+    private static float? asFloat(object? value) =>
+        value is double or long or float or int ? Convert.ToSingle(value, CultureInfo.InvariantCulture) : null;
+
+    /// <summary>Readers of JSON lists. Elements of the wrong type are left out, with a warning.</summary>
+    public static class Lists
+    {
+        [return: NotNullIfNotNull(nameof(fallback))]
+        public static List<long>? Long(JsonObject? data, string key, List<long>? fallback = null) =>
+            listAt(data, key) is { } list ? keep<long>(list, element => warn("long", key, element)) : fallback;
+
+        [return: NotNullIfNotNull(nameof(fallback))]
+        public static List<double>? Double(JsonObject? data, string key, List<double>? fallback = null) =>
+            listAt(data, key) is { } list ? keep<double>(list, element => warn("double", key, element)) : fallback;
+
+        /// <summary>Gives the text form of each element; null stays null.</summary>
+        [return: NotNullIfNotNull(nameof(fallback))]
+        public static List<string?>? String(JsonObject? data, string key, List<string?>? fallback = null) =>
+            listAt(data, key)?.ConvertAll(textOf) ?? fallback;
+
+        [return: NotNullIfNotNull(nameof(fallback))]
+        public static List<List<long>>? ListOfLong(JsonObject? data, string key, List<List<long>>? fallback = null)
+        {
+            if (listAt(data, key) is not { } list)
+                return fallback;
+            return keep<List<object?>>(list).ConvertAll(row => keep<long>(row, onSkipped));
+
+            void onSkipped(object? element)
+            {
+                warn("nested long", key, element);
+                logger.Warn(Json.Serialize(data));
+            }
+        }
+
+        /// <summary>Always gives a new list, with one model per element.</summary>
+        public static List<T> OfType<T>(JsonObject? data, string key, IDataMapper<T> mapper) =>
+            listAt(data, key)?.ConvertAll(element => mapper.Read(element as JsonObject)) ?? [];
+
+        private static List<T> keep<T>(List<object?> list, Action<object?>? onSkipped = null)
+        {
+            var kept = new List<T>(list.Count);
+            foreach (var element in list)
+            {
+                if (element is T item)
+                    kept.Add(item);
+                else
+                    onSkipped?.Invoke(element);
+            }
+            return kept;
+        }
+
+        private static string? textOf(object? element) =>
+            element is null ? null : Convert.ToString(element, CultureInfo.InvariantCulture);
+
+        private static void warn(string type, string key, object? element) =>
+            logger.Warn(
+                $"Couldn't parse type {type} for list. DataKey=",
+                key,
+                " Value=",
+                textOf(element),
+                "Type=",
+                element?.GetType().Name
+            );
+    }
+}

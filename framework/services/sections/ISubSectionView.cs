@@ -1,0 +1,7 @@
+namespace Orvo.Sections;
+
+/// <summary>The view of a widget inside a section, as its mediator sees it.</summary>
+public interface ISubSectionView
+{
+    void Init();
+}

@@ -1,0 +1,106 @@
+namespace Orvo.Sections;
+
+/// <summary>
+/// Plays each switch as one script: old section out, new section prepared, new section in. Switches are not queued;
+/// only the input block keeps a player from starting a second one.
+/// </summary>
+public sealed class Switcher : ISwitcher
+{
+    private readonly RouteMap map = new();
+    private readonly RouteHistory history = new();
+    private readonly Logger logger = new("Switcher");
+    private readonly DelayObject suspendWhileSwitching = new("SuspendWhileSwitching");
+    private readonly DelayObject suspendWhilePreparing = new("SuspendWhilePreparing");
+
+    [Inject]
+    public ISuspender Suspender { get; set; } = null!;
+
+    public SwitchSignals Signals { get; } = new();
+    public RouteEntry? Current { get; private set; }
+    public RouteEntry? Last { get; private set; }
+    public RouteHistoryEntry? CurrentHistoryEntry => history.Peek;
+
+    public RouteEntry Map(string key, ISection section) => map.Add(key, section);
+
+    public void To(string target, object? data = null)
+    {
+        if (checkRoute(target))
+            switchToSection(history.Peek, target, data);
+    }
+
+    public void RootAndTo(string target, object? data = null, object? rootData = null)
+    {
+        if (!checkRoute(target))
+            return;
+
+        var root = map.Root;
+        var from = history.Peek;
+        history.Clear();
+        if (target != root.Name)
+            history.Add(root.Name, rootData);
+        switchToSection(from, target, data);
+    }
+
+    public void ForgetAndTo(string target, object? data = null)
+    {
+        if (checkRoute(target))
+            switchToSection(history.Pop(), target, data);
+    }
+
+    public void ReplaceCurrent(string target, object? data = null) => history.ReplaceCurrent(target, data);
+
+    public void Back()
+    {
+        var from = history.Pop();
+        if (history.Pop() is { } previous)
+            switchToSection(from, previous.Name, previous.Data);
+    }
+
+    private bool checkRoute(string target)
+    {
+        if (map.Has(target))
+            return true;
+        logger.Warn($"No route defined for: {target}");
+        return false;
+    }
+
+    private void switchToSection(RouteHistoryEntry? from, string target, object? data)
+    {
+        logger.Log(() => $"Switch to: {target}");
+        Last = Current;
+        var entry = map.Get(target);
+
+        var script = Q.Script(block(suspendWhileSwitching), Q.Yielding(null));
+        if (Last is not null)
+            script.Add(
+                Q.Script(
+                    announce(Signals.FromStart, from?.Name),
+                    Last.Section.Out(),
+                    announce(Signals.FromFinish, from?.Name)
+                )
+            );
+        script.Add(enter(entry, data));
+        script.Add(Q.Delegation(() => Suspender.Finish(suspendWhileSwitching)));
+        script.Play();
+    }
+
+    private IQueueable enter(RouteEntry entry, object? data) =>
+        Q.Script(
+            block(suspendWhilePreparing),
+            entry.Section.Prepare(entry.Name, data),
+            Q.Delegation(() =>
+            {
+                Suspender.Finish(suspendWhilePreparing);
+                history.Add(entry.Name, data);
+                Current = entry;
+                Signals.ToStart.Dispatch(entry.Name);
+            }),
+            entry.Section.In(),
+            announce(Signals.ToFinish, entry.Name)
+        );
+
+    private IQueueable block(DelayObject holder) => Q.Delegation(() => Suspender.Delay(holder, silentMode: false));
+
+    private static IQueueable announce(Signal<string> signal, string? route) =>
+        route is null ? Q.Base(true) : Q.Delegation(() => signal.Dispatch(route));
+}
