@@ -1,0 +1,73 @@
+using Orvo.Testing;
+using static Orvo.ModelPersistence.ModelPersistence;
+
+namespace Orvo.Tests.Models;
+
+public sealed class ModelPersistenceTests : IDisposable
+{
+    private static readonly Dictionary<string, DumpType> mapping = new()
+    {
+        ["name"] = DumpType.String,
+        ["count"] = DumpType.Integer,
+        ["volume"] = DumpType.Float,
+        ["agreed"] = DumpType.Bool,
+    };
+
+    private readonly Driver game = new();
+    private readonly Settings model = new();
+    private readonly ModelPersistence.ModelPersistence persistence;
+
+    public ModelPersistenceTests() => persistence = new(model, "one", mapping);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void MappedAttributesSurviveARestart()
+    {
+        model.Update(
+            new()
+            {
+                ["name"] = "Ada",
+                ["count"] = 3,
+                ["volume"] = 0.5f,
+                ["agreed"] = true,
+                ["unmapped"] = 1,
+            }
+        );
+        persistence.Save();
+        game.Step();
+        game.Restart();
+        model.Clear();
+
+        persistence.Load();
+
+        Assert.Equal(["Ada", 3, 0.5f, true], model.attributes.ConvertAll(name => model[name]));
+        Assert.Equal(1, Preferences.GetInt("ModelPersistence.2020.Settings.one.agreed", 0));
+    }
+
+    [Fact]
+    public void OnlyWhatIsStoredIsLoadedAndNullDeletes()
+    {
+        model.Update(
+            new()
+            {
+                ["name"] = "Ada",
+                ["count"] = 3,
+                ["agreed"] = false,
+            }
+        );
+        persistence.Save();
+        model.Update(new() { ["name"] = null });
+        persistence.Save();
+        List<string> changes = [];
+        model.ChangeSignal.AddListener(changed => changes.Add(changed.Join("+")));
+
+        persistence.Load();
+        persistence.Delete();
+        persistence.Load();
+
+        Assert.Equal(["count+agreed"], changes);
+    }
+
+    private sealed class Settings : EventModel;
+}
