@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvo.Remote;
 
 namespace Orvo.Models;
 
@@ -47,6 +48,14 @@ public abstract class Model
     public virtual void Update(Dictionary<string, object?> data) => data.ForEach((name, value) => this[name] = value);
 
     public virtual void Clear() => values.Clear();
+
+    /// <summary>The attributes that are not null. The values are shared, not copied.</summary>
+    public virtual ApiObject ToApiObject()
+    {
+        var result = new ApiObject();
+        values.FindAll((_, value) => value is not null).ForEach(result.Add);
+        return result;
+    }
 
     // Attributes can hold tokens and personal data, which must stay out of logs.
     public override string ToString() => $"<{GetType().Name} (data ommited outside of editor)>";

@@ -47,6 +47,7 @@ public sealed class ModelTests
         Assert.Equal("fallback", model.Val("none", "fallback"));
         Assert.Throws<InvalidCastException>(() => model.Val("token", false));
         Assert.DoesNotContain("secret", model.ToString());
+        Assert.Equal(["count", "token"], model.ToApiObject().Keys);
     }
 
     [Fact]
