@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Orvo.Engine;
+
+/// <summary>A texture whose picture is replaced while it is shown, as by a film or a webcam.</summary>
+public sealed class LiveTexture(string name) : Texture(name, Vector2.One), IDisposable
+{
+    private SKImage? image;
+
+    public override bool IsResident => image is not null;
+
+    /// <summary>Takes the image over, and frees the one before it.</summary>
+    public void Show(SKImage next)
+    {
+        image?.Dispose();
+        image = next;
+        Size = new Vector2(next.Width, next.Height);
+        Runtime.Current.NeedsRedraw = true;
+    }
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        image = null;
+    }
+
+    internal override SKImage? ImageFor(Vector2 pixels) => image;
+}

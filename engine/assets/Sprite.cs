@@ -1,0 +1,41 @@
+namespace Orvo.Engine;
+
+/// <summary>A piece of art by name.</summary>
+public sealed class Sprite(Texture texture)
+{
+    private static readonly string[] bitmapExtensions = [".png", ".webp", ".jpg"];
+    private static readonly RunLocal<Dictionary<string, Sprite?>> loaded = new(() => []);
+
+    public Texture Texture { get; } = texture;
+
+    public string Name => Texture.Name;
+
+    public Vector2 Size => Texture.Size;
+
+    /// <summary>
+    /// The SVG or bitmap at a path in the content folder, without its extension, such as "art/album/cover"; none if
+    /// there is none. The same path gives the same sprite, named after the file.
+    /// </summary>
+    public static Sprite? Load(string path)
+    {
+        if (!loaded.Value.TryGetValue(path, out var sprite))
+            loaded.Value[path] = sprite = read(path) is { } found ? new Sprite(found) : null;
+        return sprite;
+    }
+
+    public override string ToString() => Name;
+
+    private static Texture? read(string path)
+    {
+        // Names can come from a server, and must not lead out of the content folder.
+        if (Path.IsPathRooted(path) || path.Split('/', '\\').Contains(".."))
+            return null;
+
+        var stem = Path.Combine(AppContext.BaseDirectory, "content", path);
+        var name = Path.GetFileName(path);
+        if (File.Exists(stem + ".svg"))
+            return Texture.FromSvg(name, File.ReadAllText(stem + ".svg"));
+        var bitmap = bitmapExtensions.Select(extension => stem + extension).FirstOrDefault(File.Exists);
+        return bitmap is null ? null : Texture.FromBytes(name, File.ReadAllBytes(bitmap));
+    }
+}

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Orvo.Engine;
+
+/// <summary>
+/// A bitmap or a piece of vector art. Its pixels are made when they are needed and freed by
+/// <see cref="Textures.CleanUp"/>, so a texture stays usable for as long as anyone holds it.
+/// </summary>
+public abstract class Texture
+{
+    private protected Texture(string name, Vector2 size) => (Name, Size) = (name, size);
+
+    public string Name { get; }
+
+    /// <summary>Pixels for a bitmap, the drawing's own units for vector art.</summary>
+    public Vector2 Size { get; private protected set; }
+
+    public int Width => (int)MathF.Round(Size.X);
+
+    public int Height => (int)MathF.Round(Size.Y);
+
+    /// <summary>Whether the texture has pixels in memory.</summary>
+    public abstract bool IsResident { get; }
+
+    /// <summary>The texture of <see cref="Sprite.Load"/>.</summary>
+    public static Texture? Load(string path) => Sprite.Load(path)?.Texture;
+
+    /// <summary>A PNG, JPEG or WebP picture, decoded when it is first shown; none if the bytes are no picture.</summary>
+    public static Texture? FromBytes(string name, byte[] encoded) => BitmapTexture.Open(name, encoded);
+
+    /// <summary>Decodes a picture on another thread. The result is none if the bytes are no picture or a damaged one.</summary>
+    public static Operation<Texture> DecodeAsync(string name, byte[] encoded)
+    {
+        var operation = new Operation<Texture>();
+        BitmapTexture.OpenAsync(name, encoded, operation.Complete);
+        return operation;
+    }
+
+    /// <summary>Vector art from SVG text; none if that is no SVG with a size.</summary>
+    public static Texture? FromSvg(string name, string svg) => SvgArt.Open(name, svg);
+
+    /// <summary>Vector art that code draws, once and at once, from the top left with y down.</summary>
+    public static Texture FromDrawing(string name, Vector2 size, Action<SKCanvas> draw)
+    {
+        var picture = VectorTexture.Record(size, draw);
+        return new VectorTexture(name, size, () => picture);
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>Mipmaps cost time and sharpness, so only a clearly shrunken image uses them.</summary>
+    internal static SKSamplingOptions SamplingFor(SKImage image, Vector2 pixels) =>
+        new(SKFilterMode.Linear, pixels.X < image.Width * 0.6f && pixels.Y < image.Height * 0.6f ? SKMipmapMode.Linear : SKMipmapMode.None);
+
+    /// <summary>The pixels for showing the texture at a size; none if it is damaged. They last for this frame.</summary>
+    internal abstract SKImage? ImageFor(Vector2 pixels);
+
+    /// <summary>Starts making, on another thread, what <see cref="ImageFor"/> will give.</summary>
+    internal virtual void Prepare(Vector2 pixels) { }
+
+    internal virtual void Free() { }
+
+    /// <summary>Copies a bitmap into an image. One known to be opaque is drawn without blending.</summary>
+    private protected static SKImage ToImage(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        using var described = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(described);
+    }
+}

@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Orvo.Engine;
+
+/// <summary>Decides when the pixels of the current run's textures are in memory.</summary>
+public sealed class Textures
+{
+    private static readonly RunLocal<Textures> current = new(() => new Textures());
+
+    private readonly HashSet<Texture> resident = [];
+    private bool gpuHoldsFreed;
+
+    private Textures() { }
+
+    /// <summary>
+    /// Frees the pixels of every texture that no graphic in the scene holds, active or not, and starts a garbage
+    /// collection in the background.
+    /// </summary>
+    public static void CleanUp()
+    {
+        var textures = current.Value;
+        var unused = new HashSet<Texture?>(textures.resident);
+        spareHeld(Runtime.Current.Root, unused);
+        foreach (var texture in unused.OfType<Texture>())
+        {
+            texture.Free();
+            textures.resident.Remove(texture);
+            textures.gpuHoldsFreed = true;
+        }
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
+    /// <summary>
+    /// Makes the pixels for the pictures of a subtree on other threads, at the sizes they have now, so that showing
+    /// it later costs no frame. The subtree may be inactive.
+    /// </summary>
+    public static void Prepare(Node subtree)
+    {
+        foreach (var picture in subtree.GetAllInChildren<Picture>(includeInactive: true))
+            picture.Prepare();
+    }
+
+    internal static void Track(Texture texture) => current.Value.resident.Add(texture);
+
+    /// <summary>Runs work on another thread and hands its result to the main thread. A failure is logged and gives none.</summary>
+    internal static void InBackground<T>(Func<T?> work, Action<T?> done)
+        where T : class =>
+        Runtime.Current.RunInBackground(
+            () => Task.FromResult(work()),
+            task =>
+            {
+                if (task.Exception is { } failure)
+                    Log.Exception(failure.GetBaseException());
+                done(task.IsCompletedSuccessfully ? task.Result : null);
+            }
+        );
+
+    internal static void BeginFrame(SKCanvas canvas)
+    {
+        var textures = current.Value;
+        if (!textures.gpuHoldsFreed || canvas.Context is not GRContext gpu)
+            return;
+
+        // Skia keeps the copies of freed images as scratch textures; the flush makes it notice which those are.
+        gpu.Flush();
+        gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        textures.gpuHoldsFreed = false;
+    }
+
+    private static void spareHeld(Node node, HashSet<Texture?> unused)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Picture picture)
+                unused.Remove(picture.Texture);
+            if (component is Graphic { Material: { } material })
+                unused.ExceptWith(material.Textures);
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            spareHeld(node.Children[i], unused);
+    }
+}

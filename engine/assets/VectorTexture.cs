@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Orvo.Engine;
+
+/// <summary>Vector art, rasterised at the sizes at which it is shown so that each showing costs one textured quad.</summary>
+internal sealed class VectorTexture(string name, Vector2 size, Func<SKPicture> load) : Texture(name, size)
+{
+    private const int MostRasters = 6;
+    private const float LongestSide = 4096;
+
+    private readonly Lazy<SKPicture> picture = new(load);
+
+    // The most recently used one comes last.
+    private readonly List<SKImage> rasters = [];
+    private SKSizeI? beingPrepared;
+    private bool isDamaged;
+
+    public override bool IsResident => rasters.Count > 0;
+
+    public static SKPicture Record(Vector2 size, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
+        return recorder.EndRecording();
+    }
+
+    internal override SKImage? ImageFor(Vector2 pixels)
+    {
+        var wanted = rasterSize(pixels);
+        if (find(wanted) is { } known)
+            return known;
+        if (isDamaged)
+            return null;
+
+        // If rasterising throws, the renderer logs it once and not in every frame.
+        isDamaged = true;
+        var raster = rasterise(wanted);
+        isDamaged = false;
+        return adopt(raster);
+    }
+
+    internal override void Prepare(Vector2 pixels)
+    {
+        var wanted = rasterSize(pixels);
+        if (isDamaged || beingPrepared == wanted || find(wanted) is not null)
+            return;
+
+        beingPrepared = wanted;
+        Textures.InBackground(
+            () => rasterise(wanted),
+            raster =>
+            {
+                beingPrepared = null;
+                if (raster is not null && find(wanted) is null)
+                    adopt(raster);
+                else
+                    raster?.Dispose();
+            }
+        );
+    }
+
+    internal override void Free()
+    {
+        rasters.ForEach(static raster => raster.Dispose());
+        rasters.Clear();
+    }
+
+    private static SKSizeI rasterSize(Vector2 pixels)
+    {
+        var limited = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
+        return new SKSizeI((int)limited.X, (int)limited.Y);
+    }
+
+    // The slack spares a window that is being resized a new raster for every pixel.
+    private static bool serves(int has, int wanted) => has >= wanted * 0.97f && has <= wanted * 1.15f;
+
+    private SKImage? find(SKSizeI wanted)
+    {
+        for (var i = rasters.Count - 1; i >= 0; i--)
+        {
+            var raster = rasters[i];
+            if (!serves(raster.Width, wanted.Width) || !serves(raster.Height, wanted.Height))
+                continue;
+            rasters.RemoveAt(i);
+            rasters.Add(raster);
+            return raster;
+        }
+        return null;
+    }
+
+    private SKImage rasterise(SKSizeI pixels)
+    {
+        using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
+        canvas.DrawPicture(picture.Value);
+        return ToImage(bitmap);
+    }
+
+    private SKImage adopt(SKImage raster)
+    {
+        if (rasters.Count == MostRasters)
+        {
+            rasters[0].Dispose();
+            rasters.RemoveAt(0);
+        }
+        rasters.Add(raster);
+        Textures.Track(this);
+        return raster;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Orvo.Engine;
+
+/// <summary>Finds the graphics of the UI under a screen point. The letterbox and the 3D world take no hits.</summary>
+public static class HitTest
+{
+    private static readonly RunLocal<DisplayList> displayList = new(() => new DisplayList(forHits: true));
+
+    /// <summary>Everything under the point, front first.</summary>
+    public static List<Graphic> All(Vector2 screenPoint)
+    {
+        var hits = new List<Graphic>();
+        var list = collect();
+        for (var i = nextHit(list, list.Items.Length, screenPoint); i >= 0; i = nextHit(list, i, screenPoint))
+            hits.Add(list.Items[i].Graphic);
+        return hits;
+    }
+
+    public static Graphic? Top(Vector2 screenPoint)
+    {
+        var list = collect();
+        var index = nextHit(list, list.Items.Length, screenPoint);
+        return index >= 0 ? list.Items[index].Graphic : null;
+    }
+
+    private static DisplayList collect()
+    {
+        displayList.Value.Collect();
+        return displayList.Value;
+    }
+
+    private static int nextHit(DisplayList list, int behind, Vector2 screenPoint)
+    {
+        if (!Screen.Viewport.Contains(screenPoint))
+            return -1;
+
+        for (var i = behind - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref list.Items[i];
+            if (
+                item.Placement.TryToLocal(screenPoint, out var local)
+                && item.Graphic.Contains(local)
+                && isInsideMasks(list, item.Clip, screenPoint)
+            )
+                return i;
+        }
+        return -1;
+    }
+
+    private static bool isInsideMasks(DisplayList list, int index, Vector2 screenPoint)
+    {
+        if (index == DisplayList.NoClip)
+            return true;
+        var (mask, placement, outer) = list.Clips[index];
+        return placement.TryToLocal(screenPoint, out var local)
+            && mask.Contains(local)
+            && isInsideMasks(list, outer, screenPoint);
+    }
+}

@@ -1,0 +1,15 @@
+using SkiaSharp;
+
+namespace Orvo.Engine;
+
+/// <summary>Conversions from the engine's values to Skia's.</summary>
+public static class SkiaExtensions
+{
+    public static SKColor ToSkia(this Color color) =>
+        new(toByte(color.R), toByte(color.G), toByte(color.B), toByte(color.A));
+
+    /// <summary>Converts between a screen point and a pixel of Skia, which counts from the top.</summary>
+    internal static Vector2 FlipOnScreen(this Vector2 point) => new(point.X, Screen.Height - point.Y);
+
+    private static byte toByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+}
