@@ -27,7 +27,10 @@ internal sealed class BitmapTexture : Texture
     public static void OpenAsync(string name, byte[] encoded, Action<Texture?> done)
     {
         var texture = Open(name, encoded);
-        Textures.InBackground(() => texture?.decode(), decoded => done(texture?.adopt(decoded) is null ? null : texture));
+        Textures.InBackground(
+            () => texture?.decode(),
+            decoded => done(texture?.adopt(decoded) is null ? null : texture)
+        );
     }
 
     internal override SKImage? ImageFor(Vector2 pixels) => image ?? (isDamaged ? null : adopt(decode()));

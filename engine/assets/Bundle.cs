@@ -27,7 +27,11 @@ public sealed class Bundle
     public Operation<Sprite> LoadSpriteAsync(string name)
     {
         var operation = new Operation<Sprite>();
-        BitmapTexture.OpenAsync(name, bytesOf(name), texture => operation.Complete(texture is null ? null : new Sprite(texture)));
+        BitmapTexture.OpenAsync(
+            name,
+            bytesOf(name),
+            texture => operation.Complete(texture is null ? null : new Sprite(texture))
+        );
         return operation;
     }
 
@@ -54,7 +58,8 @@ public sealed class Bundle
             }
             return new Bundle(Path.GetFileName(path), pictures);
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             return null;
         }

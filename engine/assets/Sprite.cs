@@ -31,7 +31,7 @@ public sealed class Sprite(Texture texture)
         if (Path.IsPathRooted(path) || path.Split('/', '\\').Contains(".."))
             return null;
 
-        var stem = Path.Combine(AppContext.BaseDirectory, "content", path);
+        var stem = Path.Combine(Host.ContentFolder, path);
         var name = Path.GetFileName(path);
         if (File.Exists(stem + ".svg"))
             return Texture.FromSvg(name, File.ReadAllText(stem + ".svg"));

@@ -31,7 +31,8 @@ internal static class SvgArt
         }
     }
 
-    private static float number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    private static float number(string? text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     private static SKPicture parse(string name, string svg, Vector2 size)
     {

@@ -50,7 +50,10 @@ public abstract class Texture
 
     /// <summary>Mipmaps cost time and sharpness, so only a clearly shrunken image uses them.</summary>
     internal static SKSamplingOptions SamplingFor(SKImage image, Vector2 pixels) =>
-        new(SKFilterMode.Linear, pixels.X < image.Width * 0.6f && pixels.Y < image.Height * 0.6f ? SKMipmapMode.Linear : SKMipmapMode.None);
+        new(
+            SKFilterMode.Linear,
+            pixels.X < image.Width * 0.6f && pixels.Y < image.Height * 0.6f ? SKMipmapMode.Linear : SKMipmapMode.None
+        );
 
     /// <summary>The pixels for showing the texture at a size; none if it is damaged. They last for this frame.</summary>
     internal abstract SKImage? ImageFor(Vector2 pixels);

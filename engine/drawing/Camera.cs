@@ -23,28 +23,53 @@ public sealed class Camera : Visual
         }
     }
 
-    public bool IsMain { get; set => Set(ref field, value); }
+    public bool IsMain
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>
     /// The vertical angle, in degrees, that the reference height covers. A window of another shape sees more, just as
     /// its canvas grows, so that 3D things keep their place among the UI.
     /// </summary>
-    public float FieldOfView { get; set => Set(ref field, value); } = 60;
+    public float FieldOfView
+    {
+        get;
+        set => Set(ref field, value);
+    } = 60;
 
     /// <summary>A face whose centre is nearer than this is not drawn.</summary>
-    public float NearClipPlane { get; set => Set(ref field, value); } = 0.3f;
+    public float NearClipPlane
+    {
+        get;
+        set => Set(ref field, value);
+    } = 0.3f;
 
     /// <summary>A face whose centre is farther than this is not drawn.</summary>
-    public float FarClipPlane { get; set => Set(ref field, value); } = 1000;
+    public float FarClipPlane
+    {
+        get;
+        set => Set(ref field, value);
+    } = 1000;
 
-    public float Depth { get; set => Set(ref field, value); }
+    public float Depth
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>One bit for each <see cref="Node.Layer"/> that the camera shows.</summary>
-    public int CullingMask { get; set => Set(ref field, value); } = ~0;
+    public int CullingMask
+    {
+        get;
+        set => Set(ref field, value);
+    } = ~0;
 
     internal Projection Projection =>
         new(
-            Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation)),
+            Matrix4x4.CreateTranslation(-Node.Position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation)),
             focalLength
         );
 

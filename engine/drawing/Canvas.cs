@@ -9,13 +9,25 @@ public sealed class Canvas : Visual
     private (Vector2 SizeDelta, Vector3 Scale)? beforeFitting;
 
     /// <summary>None means the layer of the canvas above, or that of the sections for a root canvas.</summary>
-    public CanvasLayer? Layer { get; set => Set(ref field, value); }
+    public CanvasLayer? Layer
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>Within a layer, higher orders are in front. Equal ones follow the tree.</summary>
-    public int Order { get; set => Set(ref field, value); }
+    public int Order
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>The camera through which a root canvas is seen; none for the fixed one of the UI.</summary>
-    public Camera? Camera { get; set => Set(ref field, value); }
+    public Camera? Camera
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     public Canvas Root => Node.Parent?.GetInParents<Canvas>()?.Root ?? this;
 

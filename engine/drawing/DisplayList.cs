@@ -134,7 +134,15 @@ internal sealed class DisplayList(bool forHits)
                 continue;
             var placement = graphic.FacesViewer ? scope.Projection.PlaceUpright(node) : scope.Projection.Place(node);
             if (float.IsNormal(placement.Determinant) && placement.Reaches(node.Rect, graphic.Overhang, scope.Area))
-                items.Add(new Item(graphic, placement, scope.Opacity, scope.Clip, (scope.Layer, scope.Order, -depth, items.Count)));
+                items.Add(
+                    new Item(
+                        graphic,
+                        placement,
+                        scope.Opacity,
+                        scope.Clip,
+                        (scope.Layer, scope.Order, -depth, items.Count)
+                    )
+                );
         }
     }
 

@@ -7,10 +7,18 @@ namespace Orvo.Engine;
 public sealed class Face : Visual
 {
     /// <summary>Whether the face also shows, mirrored, from behind.</summary>
-    public bool DoubleSided { get; set => Set(ref field, value); }
+    public bool DoubleSided
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>In the world, a higher order is in front whatever the distance: the floor takes a low one.</summary>
-    public int Order { get; set => Set(ref field, value); }
+    public int Order
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     internal bool IsSeen(in Projection projection) =>
         DoubleSided || projection.Place(Node).Determinant < 0 == Node.LocalToWorld.GetDeterminant() >= 0;

@@ -21,13 +21,21 @@ public sealed class Gradient
     public static Gradient Horizontal(params Color[] colors) => Linear(Vector2.Zero, Vector2.UnitX, colors);
 
     public static Gradient Linear(Vector2 from, Vector2 to, params Color[] colors) =>
-        new((blend, stops, matrix) => SKShader.CreateLinearGradient(from, to, blend, stops, SKShaderTileMode.Clamp, matrix), colors);
+        new(
+            (blend, stops, matrix) =>
+                SKShader.CreateLinearGradient(from, to, blend, stops, SKShaderTileMode.Clamp, matrix),
+            colors
+        );
 
     /// <summary>From the middle to the edges.</summary>
     public static Gradient Radial(params Color[] colors) => Radial(new Vector2(0.5f), 0.5f, colors);
 
     public static Gradient Radial(Vector2 center, float radius, params Color[] colors) =>
-        new((blend, stops, matrix) => SKShader.CreateRadialGradient(center, radius, blend, stops, SKShaderTileMode.Clamp, matrix), colors);
+        new(
+            (blend, stops, matrix) =>
+                SKShader.CreateRadialGradient(center, radius, blend, stops, SKShaderTileMode.Clamp, matrix),
+            colors
+        );
 
     /// <summary>The same colours at the given places from 0 to 1, rather than evenly spaced.</summary>
     public Gradient At(params float[] places) =>

@@ -9,7 +9,11 @@ public abstract class Graphic : Visual
     private SKColor filterColor;
     private MaterialShader? materialShader;
 
-    public Color Color { get; set => Set(ref field, value); } = Color.White;
+    public Color Color
+    {
+        get;
+        set => Set(ref field, value);
+    } = Color.White;
 
     /// <summary>The alpha of <see cref="Color"/>.</summary>
     public float Alpha
@@ -19,10 +23,18 @@ public abstract class Graphic : Visual
     }
 
     /// <summary>Whether the pointer stops here. A transparent graphic takes hits like any other.</summary>
-    public bool TakesHits { get; set => Set(ref field, value); } = true;
+    public bool TakesHits
+    {
+        get;
+        set => Set(ref field, value);
+    } = true;
 
     /// <summary>The shader that fills a picture or a shape in place of its own colours.</summary>
-    public Material? Material { get; set => Set(ref field, value); }
+    public Material? Material
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>How far the drawing can reach beyond the rectangle.</summary>
     protected internal virtual float Overhang => 0;

@@ -3,7 +3,11 @@ namespace Orvo.Engine;
 /// <summary>Confines the node's descendants to its rectangle, for drawing and for hits. Its own graphics stay whole.</summary>
 public sealed class Mask : Visual
 {
-    public float CornerRadius { get; set => Set(ref field, value); }
+    public float CornerRadius
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     internal bool Contains(Vector2 local)
     {

@@ -82,14 +82,20 @@ public sealed class Material
         var samplers = new List<SKShader>();
         foreach (var name in effect.Children)
         {
-            var source = textures.GetValueOrDefault(name) is { } texture
-                ? texture.ImageFor(Vector2.Max(pixels, texture.Size * Screen.PixelsPerUnit))
-                : name == ImageUniform ? image : null;
+            var source =
+                textures.GetValueOrDefault(name) is { } texture
+                    ? texture.ImageFor(Vector2.Max(pixels, texture.Size * Screen.PixelsPerUnit))
+                : name == ImageUniform ? image
+                : null;
             samplers.Add(sampler(source, pixels));
             children[name] = samplers[^1];
         }
 
-        var shader = effect.ToShader(uniforms, children, SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left, area.Top));
+        var shader = effect.ToShader(
+            uniforms,
+            children,
+            SKMatrix.CreateScaleTranslation(area.Width, area.Height, area.Left, area.Top)
+        );
         samplers.ForEach(static sampler => sampler.Dispose());
         return shader;
     }
@@ -104,7 +110,8 @@ public sealed class Material
             SKShaderTileMode.Clamp,
             Texture.SamplingFor(image, pixels),
             SKMatrix.CreateScale(1f / image.Width, 1f / image.Height)
-        ) ?? SKShader.CreateColor(SKColors.White);
+        )
+        ?? SKShader.CreateColor(SKColors.White);
 
     private void set(string name, ReadOnlySpan<float> value)
     {

@@ -10,7 +10,14 @@ internal sealed class MaterialShader
 
     public SKShader For(Material material, SKRect area, SKImage? image, float pixelsPerUnit)
     {
-        var wanted = (material, material.Version, material.IsAnimated ? Clock.Time : 0, area, image, Screen.PixelsPerUnit);
+        var wanted = (
+            material,
+            material.Version,
+            material.IsAnimated ? Clock.Time : 0,
+            area,
+            image,
+            Screen.PixelsPerUnit
+        );
         if (shader is not null && wanted == inputs)
             return shader;
 

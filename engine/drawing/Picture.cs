@@ -29,10 +29,18 @@ public sealed class Picture : Graphic
     }
 
     /// <summary>A material fills the whole picture, and so knows neither slices nor tiles.</summary>
-    public PictureMode Mode { get; set => Set(ref field, value); }
+    public PictureMode Mode
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>The width and the height of a sliced picture's corners, in the texture's units.</summary>
-    public Vector2 Corner { get; set => Set(ref field, value); }
+    public Vector2 Corner
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     protected internal override void Draw(in DrawContext context)
     {

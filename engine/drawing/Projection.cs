@@ -58,7 +58,9 @@ internal readonly struct Projection
         if (m.M44 > 0 && Math.Abs(m.M14) + Math.Abs(m.M24) < m.M44 * NoPerspective)
         {
             var w = m.M44;
-            return new Placement(new SKMatrix(m.M11 / w, m.M21 / w, m.M41 / w, m.M12 / w, m.M22 / w, m.M42 / w, 0, 0, 1));
+            return new Placement(
+                new SKMatrix(m.M11 / w, m.M21 / w, m.M41 / w, m.M12 / w, m.M22 / w, m.M42 / w, 0, 0, 1)
+            );
         }
         return new Placement(new SKMatrix(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, m.M14, m.M24, m.M44));
     }

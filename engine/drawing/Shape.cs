@@ -11,19 +11,43 @@ public sealed class Shape : Graphic
     private (Gradient Gradient, SKSize Size, SKShader Shader)? blend;
     private (float Length, SKPathEffect Effect)? dashes;
 
-    public ShapeForm Form { get; set => Set(ref field, value); }
+    public ShapeForm Form
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
-    public float CornerRadius { get; set => Set(ref field, value); }
+    public float CornerRadius
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>A clear fill leaves only the border and the shadow.</summary>
-    public Color Fill { get; set => Set(ref field, value); } = Color.White;
+    public Color Fill
+    {
+        get;
+        set => Set(ref field, value);
+    } = Color.White;
 
     /// <summary>Takes the place of <see cref="Fill"/>.</summary>
-    public Gradient? Gradient { get; set => Set(ref field, value); }
+    public Gradient? Gradient
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
-    public Border? Border { get; set => Set(ref field, value); }
+    public Border? Border
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
-    public Shadow? Shadow { get; set => Set(ref field, value); }
+    public Shadow? Shadow
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     protected internal override float Overhang => Shadow?.Reach ?? 0;
 

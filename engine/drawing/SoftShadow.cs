@@ -65,7 +65,9 @@ internal sealed class SoftShadow
         }
 
         var (width, height, radiusX, radiusY, margin) = outline;
-        using var surface = SKSurface.Create(new SKImageInfo(width + 2 * margin, height + 2 * margin, SKColorType.Alpha8));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(width + 2 * margin, height + 2 * margin, SKColorType.Alpha8)
+        );
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, margin / SigmasInBlur);
         using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur };
         surface.Canvas.DrawRoundRect(margin, margin, width, height, radiusX, radiusY, paint);
