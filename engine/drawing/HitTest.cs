@@ -22,6 +22,22 @@ public static class HitTest
         return index >= 0 ? list.Items[index].Graphic : null;
     }
 
+    /// <summary>Whether something that spans the screen, such as a modal's backdrop, lies in front of a node.</summary>
+    public static bool IsCovered(Node node)
+    {
+        var items = collect().Items;
+        var viewport = Screen.Viewport;
+        for (var i = items.Length - 1; i >= 0 && !items[i].Graphic.Node.IsWithin(node); i--)
+        {
+            if (contains(items[i], viewport.Min + Vector2.One) && contains(items[i], viewport.Max - Vector2.One))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool contains(in DisplayList.Item item, Vector2 screenPoint) =>
+        item.Placement.TryToLocal(screenPoint, out var local) && item.Graphic.Contains(local);
+
     private static DisplayList collect()
     {
         displayList.Value.Collect();
@@ -36,11 +52,7 @@ public static class HitTest
         for (var i = behind - 1; i >= 0; i--)
         {
             ref readonly var item = ref list.Items[i];
-            if (
-                item.Placement.TryToLocal(screenPoint, out var local)
-                && item.Graphic.Contains(local)
-                && isInsideMasks(list, item.Clip, screenPoint)
-            )
+            if (contains(item, screenPoint) && isInsideMasks(list, item.Clip, screenPoint))
                 return i;
         }
         return -1;

@@ -37,6 +37,8 @@ public sealed class Runtime : IDisposable
 
     public LayoutRegistry Layouts { get; } = new();
 
+    public InputQueue Input { get; } = new();
+
     public PlatformServices Platform { get; } = new();
 
     /// <summary>Whether anything visible has changed. The host clears it when it has drawn a frame.</summary>
@@ -95,6 +97,7 @@ public sealed class Runtime : IDisposable
 
         Platform.BeginFrame();
         Scenes.Advance(this);
+        Input.Dispatch();
         Lifecycle.Update();
         Motion.AdvanceTweens(Time.GameDelta);
         Scheduler.ResumeInFrame(Time);

@@ -1,0 +1,49 @@
+namespace Orvo.Engine;
+
+/// <summary>Takes the host's raw input and plays it to the scene at the start of the next frames, in order.</summary>
+public sealed class InputQueue
+{
+    private readonly Queue<(Action Play, bool EndsFrame)> pending = new();
+
+    public bool IsEmpty => pending.Count == 0;
+
+    internal PointerRouter Pointer { get; } = new();
+
+    internal KeyboardRouter Keyboard { get; } = new();
+
+    /// <param name="position">Screen pixels, origin bottom left.</param>
+    public void MovePointer(Vector2 position) => pending.Enqueue((() => Pointer.Move(position), false));
+
+    public void LeaveWindow() => pending.Enqueue((Pointer.Leave, false));
+
+    // A press, a release, Tab or Enter ends the frame's input, so the game has reacted to it before the next one comes.
+    public void Press() => pending.Enqueue((Pointer.Press, true));
+
+    public void Release() => pending.Enqueue((Pointer.Release, true));
+
+    /// <summary>Ends a press without a click or a drop, as when the window loses the focus.</summary>
+    public void CancelPress() => pending.Enqueue((Pointer.Cancel, true));
+
+    public void Scroll(Vector2 notches) => pending.Enqueue((() => Pointer.Scroll(notches), false));
+
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        pending.Enqueue((() => Keyboard.Press(key, modifiers), key is Key.Tab or Key.Enter));
+
+    public void Type(string text) => pending.Enqueue((() => Keyboard.Send(field => field.OnText(text)), false));
+
+    public void Compose(string text) =>
+        pending.Enqueue((() => Keyboard.Send(field => field.OnComposition(text)), false));
+
+    internal void Dispatch()
+    {
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+        while (pending.TryDequeue(out var next))
+        {
+            next.Play();
+            if (next.EndsFrame)
+                break;
+        }
+        Pointer.Track();
+    }
+}
