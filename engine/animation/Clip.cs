@@ -76,6 +76,15 @@ public sealed class Clip
     public Clip Active(Node node, params Keyframe<bool>[] keys) =>
         Value(() => node.Active, value => node.Active = value, (from, to, share) => share < 1 ? from : to, keys);
 
+    public Clip Alpha(CanvasGroup group, params Keyframe<float>[] keys) =>
+        Float(() => group.Alpha, value => group.Alpha = value, keys);
+
+    public Clip Alpha(Graphic graphic, params Keyframe<float>[] keys) =>
+        Float(() => graphic.Alpha, value => graphic.Alpha = value, keys);
+
+    public Clip Tint(Graphic graphic, params Keyframe<Color>[] keys) =>
+        Value(() => graphic.Color, value => graphic.Color = value, Color.Lerp, keys);
+
     public Clip Float(Func<float> read, Action<float> write, params Keyframe<float>[] keys) =>
         Value(read, write, float.Lerp, keys);
 
