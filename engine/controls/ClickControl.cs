@@ -1,0 +1,28 @@
+namespace Orvo.Engine;
+
+/// <summary>A control that acts on a click, and on Enter or the space bar while it has the focus.</summary>
+public abstract class ClickControl : Control, IClickHandler
+{
+    public void OnClick(PointerEvent pointer) => Click();
+
+    /// <summary>Acts as a click does, which is not at all while the control accepts no input.</summary>
+    public void Click()
+    {
+        if (AcceptsInput)
+            Act();
+    }
+
+    public override void OnKey(Key key, KeyModifiers modifiers)
+    {
+        if (key == Key.Enter)
+            Click();
+    }
+
+    public override void OnText(string text)
+    {
+        if (text == " ")
+            Click();
+    }
+
+    protected abstract void Act();
+}
