@@ -1,0 +1,28 @@
+namespace Ostralbum.Scenarios;
+
+public sealed class CompositionTests
+{
+    [Fact]
+    public void ADataFolderKeepsItsDeviceIdAndSecretsToItself()
+    {
+        using var folder = new TempFolder();
+        var options = new LaunchOptions { DataFolder = folder.File("data") };
+        string deviceId;
+        string stored;
+        using (Player.Start(options))
+            (deviceId, stored) = (Host.DeviceId, Host.Protect("token"));
+
+        using (Player.Start(options))
+        {
+            Assert.Equal((deviceId, "token"), (Host.DeviceId, Host.Unprotect(stored)));
+            Assert.Null(Host.Unprotect("not base 64!"));
+        }
+        using (Player.Start())
+        {
+            Assert.NotEqual(deviceId, Host.DeviceId);
+            Assert.Null(Host.Unprotect(stored));
+        }
+        if (!OperatingSystem.IsWindows())
+            Assert.False(File.GetUnixFileMode(options.DataFolder).HasFlag(UnixFileMode.OtherExecute));
+    }
+}
