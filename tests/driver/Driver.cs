@@ -169,11 +169,12 @@ public partial class Driver : IDisposable
 
     private DriverException failure(string message)
     {
-        Runtime.MakeCurrent();
+        var texts = string.Join(" | ", Texts);
         string[] lines =
         [
             message,
             $"Scene: {Scene.Name}",
+            $"Texts: {texts}",
             .. Warnings.TakeLast(5).Select(warning => $"Warning: {warning}"),
         ];
         return new(string.Join('\n', lines));
