@@ -23,9 +23,6 @@ public partial class Driver
     /// <summary>Plays until the node rests and can be reached, then clicks it. Fails when it stays covered.</summary>
     public void Click(Node node) => Click(reach(node));
 
-    /// <inheritdoc cref="Click(Node)"/>
-    public void Click(Component component) => Click(component.Node);
-
     /// <summary>Clicks the first node with the name that can be reached, waiting for one if need be.</summary>
     public void Click(string name) => Click(reach(() => FindAll(name), $"a node \"{name}\""));
 
@@ -93,9 +90,6 @@ public partial class Driver
         PressKey(Key.Backspace);
         Type(text);
     }
-
-    /// <inheritdoc cref="Fill(Node, string)"/>
-    public void Fill(Component field, string text) => Fill(field.Node, text);
 
     public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
         play(input => input.PressKey(key, modifiers));
