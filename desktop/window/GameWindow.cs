@@ -29,6 +29,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             OpenGlProblem = SDL_GetError() ?? "";
             SDL_DestroyWindow(Handle);
+            // Under X11, SDL would reopen the window for each way of showing the pixels that it tries.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = SDL_CreateWindow(Title, width, height, Flags);
             if (Handle is null)
                 throw new StartupException($"Cannot open a window: {SDL_GetError()}");
@@ -53,7 +56,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return (Math.Max(width, 1), Math.Max(height, 1));
         }

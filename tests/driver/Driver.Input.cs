@@ -133,7 +133,10 @@ public partial class Driver
         foreach (var point in aims.SelectMany(_ => aims, (y, x) => PointOn(node, x, y)))
         {
             // A caption takes no hits, but the control that it is on does.
-            if (HitTest.Top(point)?.Node is { } hit && (hit.IsWithin(node) || (control is not null && controlOf(hit) == control)))
+            if (
+                HitTest.Top(point)?.Node is { } hit
+                && (hit.IsWithin(node) || (control is not null && controlOf(hit) == control))
+            )
                 return point;
         }
         return null;

@@ -13,7 +13,8 @@ public partial class Driver
         Runtime
             .Root.Subtree(includeInactive: false)
             .FindAll(node =>
-                node.Name == name || (name.Contains('/') && $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal))
+                node.Name == name
+                || (name.Contains('/') && $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal))
             );
 
     public List<T> FindAll<T>()
@@ -69,7 +70,8 @@ public partial class Driver
     // A label that says just the text wins over those that only contain it: "Swap" is not "Swap stack".
     private List<Node> labelsWith(string text)
     {
-        var labels = visibleLabels().FindAll(label => label.ShownText.Contains(text, StringComparison.InvariantCultureIgnoreCase));
+        var labels = visibleLabels()
+            .FindAll(label => label.ShownText.Contains(text, StringComparison.InvariantCultureIgnoreCase));
         var exact = labels.FindAll(label => label.ShownText.Trim().Length == text.Length);
         return (exact.Count > 0 ? exact : labels).ConvertAll(label => label.Node);
     }

@@ -50,7 +50,10 @@ public sealed class CommandLineTests
         using var folder = new TempFolder();
         File.WriteAllText(folder.File("file"), "");
 
-        var code = run("--development", options => Player.Start(options with { DataFolder = folder.File("file/data") }));
+        var code = run(
+            "--development",
+            options => Player.Start(options with { DataFolder = folder.File("file/data") })
+        );
 
         Assert.Equal(1, code);
         Assert.Contains("data folder", Assert.Single(error.ToString().TrimEnd().Split('\n')));
