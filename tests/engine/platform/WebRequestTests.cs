@@ -1,29 +1,26 @@
-using System.Net.Sockets;
-using System.Text;
 using Orvo.Testing;
-using IPAddress = System.Net.IPAddress;
 
 namespace Orvo.Engine.Tests;
 
 public sealed class WebRequestTests : IDisposable
 {
     private readonly Driver game = new();
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly LoopbackServer server = new();
 
-    public WebRequestTests() => listener.Start();
-
-    private string url => $"http://{listener.LocalEndpoint}/file";
+    private string url => $"{server.Url}/file";
 
     public void Dispose()
     {
-        listener.Dispose();
+        server.Dispose();
         game.Dispose();
     }
 
     [Fact]
     public void AFormIsPostedAndNeitherRedirectsNorCookiesAreFollowed()
     {
-        serve("302 Found\r\nLocation: /other\r\nSet-Cookie: a=1\r\nset-cookie: b=2\r\nContent-Length: 2\r\n\r\nä");
+        server.Serve(
+            "302 Found\r\nLocation: /other\r\nSet-Cookie: a=1\r\nset-cookie: b=2\r\nContent-Length: 2\r\n\r\nä"
+        );
         var request = WebRequest.PostForm(url, [new("json", "a&b=ü"), new("locale", "de")]);
         request.SetHeader("Cookie", "sid=abc; Path=/\r\nX: y");
 
@@ -44,7 +41,7 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("302 Found\r\n\r\npage", WebResult.ProtocolError, null)]
     public void ADownloadSucceedsOnlyWithTheWholeFile(string reply, WebResult result, string? content)
     {
-        serve(reply);
+        server.Serve(reply);
         var path = Path.Combine(game.DataFolder, "new", "file");
 
         var request = finish(WebRequest.Download(url, path));
@@ -94,16 +91,4 @@ public sealed class WebRequestTests : IDisposable
         Assert.True(request.IsDone);
         return request;
     }
-
-    private void serve(string reply) =>
-        _ = Task.Run(async () =>
-        {
-            using var client = await listener.AcceptSocketAsync();
-            var request = new byte[4096];
-            await client.ReceiveAsync(request);
-            await client.SendAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {reply}"));
-            client.Shutdown(SocketShutdown.Send);
-            // Closing with unread data would reset the connection.
-            while (await client.ReceiveAsync(request) > 0) { }
-        });
 }

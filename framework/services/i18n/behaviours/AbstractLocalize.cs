@@ -33,6 +33,14 @@ public abstract class AbstractLocalize : View
             localize();
     }
 
+    protected void FillLabel(string text, bool markup)
+    {
+        if (Node.Get<Label>() is not { } label)
+            return;
+        label.Markup = markup;
+        label.Text = text;
+    }
+
     private void localize()
     {
         if (Babel is null || Babel.CurrentLocale == lastLocale)

@@ -1,0 +1,31 @@
+namespace Orvo.Notifications;
+
+/// <summary>A translated error message with an OK button.</summary>
+public sealed class ErrorView : AbstractNotificationView
+{
+    public const string POPUP_PREFAB = "Orvo/Notifications/Error";
+
+    [Inject]
+    public IBabel Babel { get; set; } = null!;
+
+    public Signal CloseSignal { get; } = new();
+
+    public static ErrorView CreateInstance() => EngineFactory.Create<ErrorView>(POPUP_PREFAB);
+
+    /// <param name="debug">Not meant for players, and never shown.</param>
+    public void Init(string message, Dictionary<string, string>? args, string? debug)
+    {
+        Init();
+        var ui = Node.Require<ErrorMapping>();
+        ui.MessageLabel.Text = localizeMessage(message, args);
+        UIHelper.DetectClick(ui.OkButton, Hide);
+    }
+
+    protected override void OnHide() => CloseSignal.Dispatch();
+
+    private string localizeMessage(string message, Dictionary<string, string>? args)
+    {
+        var key = Babel.Has(message) ? message : $"errors.{message}";
+        return Babel.Has(key) ? Babel.Get(key, args) : message;
+    }
+}

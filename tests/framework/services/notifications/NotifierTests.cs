@@ -1,0 +1,95 @@
+using Orvo.Gestures;
+
+namespace Orvo.Tests.Services;
+
+public sealed class NotifierTests : SceneTest
+{
+    private readonly List<string> closed = [];
+    private readonly Notifier notifier;
+
+    public NotifierTests()
+    {
+        notifier = new() { PopupQueue = new PopupQueue { Swiping = Swiping.Instance } };
+        var layouts = Game.Runtime.Layouts;
+        layouts.Register<NotificationMapping>(
+            NotificationView.POPUP_PREFAB,
+            ui => popup(ui, ui.MessageLabel = part<Label>(), ui.OkButton = part<Button>())
+        );
+        layouts.Register<ErrorMapping>(
+            ErrorView.POPUP_PREFAB,
+            ui => popup(ui, ui.MessageLabel = part<Label>(), ui.OkButton = part<Button>())
+        );
+        layouts.Register<QuestionMapping>(
+            QuestionView.POPUP_PREFAB,
+            ui =>
+                popup(
+                    ui,
+                    ui.MessageLabel = part<Label>(),
+                    ui.YesLabel = part<Label>(),
+                    ui.NoLabel = part<Label>(),
+                    ui.YesButton = part<Button>(),
+                    ui.NoButton = part<Button>()
+                )
+        );
+    }
+
+    [Fact]
+    public void PopupsShowOneAtATimeAndHoldSwipesOff()
+    {
+        notifier.ShowNotification("first", () => notifier.ShowNotification("third"));
+        notifier.ShowNotification("second");
+
+        foreach (var text in new[] { "first", "second", "third" })
+        {
+            var ui = shown<NotificationMapping>();
+            Assert.Equal((text, false), (ui.MessageLabel.Text, Swiping.Instance.IsEnabled));
+            ui.OkButton.Click();
+            ui.OkButton.Click();
+            Game.Wait(1);
+        }
+
+        Assert.Null(Holder.GetInChildren<NotificationView>());
+        Assert.True(Swiping.Instance.IsEnabled);
+    }
+
+    [Theory]
+    [InlineData("own", "Own 3")]
+    [InlineData("full", "Full 3")]
+    [InlineData("Plain %{n}", "Plain %{n}")]
+    public void AnErrorIsTranslatedWhereItCanBe(string message, string text)
+    {
+        notifier.ShowError(message, new() { ["n"] = "3" }, "debug");
+
+        Assert.Equal(text, shown<ErrorMapping>().MessageLabel.Text);
+    }
+
+    [Fact]
+    public void TheFirstAnswerCountsAndAMissingCallbackDoesNothing()
+    {
+        notifier.ShowQuestion("?", null, "", onYes: null, () => closed.Add("first no"));
+        notifier.ShowQuestion("?", null, null, () => closed.Add("second yes"), () => closed.Add("second no"));
+
+        var first = shown<QuestionMapping>();
+        Assert.Equal(("Yes", ""), (first.YesLabel.Text, first.NoLabel.Text));
+        first.YesButton.Click();
+        Game.Wait(1);
+        var second = shown<QuestionMapping>();
+        second.NoButton.Click();
+        second.YesButton.Click();
+        Game.Wait(1);
+
+        Assert.Equal(["second no"], closed);
+    }
+
+    private T shown<T>()
+        where T : ViewMapping => Assert.Single(Holder.GetAllInChildren<T>());
+
+    private static T part<T>()
+        where T : Component, new() => new Node().Add<T>();
+
+    private static Node popup(AbstractNotificationMapping ui, params Node[] parts) =>
+        new Node().With(
+            ui.NotificationBackdrop = part<CanvasGroup>(),
+            (ui.NotificationWindow = part<CanvasGroup>()).Node.With(parts)
+        );
+}

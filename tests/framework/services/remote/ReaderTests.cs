@@ -1,0 +1,70 @@
+using Orvo.Testing;
+
+namespace Orvo.Tests.Services;
+
+public sealed class ReaderTests
+{
+    [Theory]
+    [InlineData("null", 7, 7, "x", true)]
+    [InlineData("4294967297", 1, 4294967297, null, null)]
+    [InlineData("3.0", 7, 7, null, null)]
+    [InlineData("\"3\"", 7, 7, "3", null)]
+    [InlineData("false", 7, 7, null, false)]
+    public void EachReaderTakesOnlyItsOwnType(string json, int small, long large, string? text, bool? flag)
+    {
+        var data = holding(json);
+
+        Assert.Equal(small, Reader.Int(data, "v", 7));
+        Assert.Equal(large, Reader.Long(data, "v", 7));
+        Assert.Equal(text, Reader.String(data, "v", "x"));
+        Assert.Equal(flag, Reader.BoolNullable(data, "v", true));
+        Assert.Equal(flag ?? true, Reader.Bool(data, "v", true));
+    }
+
+    [Theory]
+    [InlineData("[0, 0.5, 0.0, 1]", 0.5f)]
+    [InlineData("[0.0, 0.5, 1.0]", 0)]
+    [InlineData("[0.0, 0.5, null, 1.0]", 0)]
+    public void ARotationIsFourNumbersOfEitherKind(string json, float y) =>
+        Assert.Equal(new Quaternion(0, y, 0, 1), Reader.Quaternion(holding(json), "v", Quaternion.Identity));
+
+    [Fact]
+    public void ListsSkipWhatDoesNotFit()
+    {
+        using var game = new Driver();
+        var data = holding("""[1, "2", 3.5, null, [4, "x"], []]""");
+
+        Assert.Equal([1L], Reader.Lists.Long(data, "v", []));
+        Assert.Equal(5, game.Warnings.Count);
+        Assert.Equal([3.5], Reader.Lists.Double(data, "v", []));
+        Assert.Equal(
+            [
+                [4L],
+                [],
+            ],
+            Reader.Lists.ListOfLong(data, "v", [])
+        );
+        Assert.Equal(["1", "2", "3.5", null], Reader.Lists.String(data, "v", []).Splice(0, 4));
+        Assert.Equal([9L], Reader.Lists.Long(holding("5"), "v", [9]));
+    }
+
+    [Fact]
+    public void MappersAreGivenNothingForWhatIsNoObject()
+    {
+        var mapper = new NameMapper();
+
+        Assert.Equal(["a", ""], Reader.Lists.OfType(holding("""[{"name":"a"}, 5]"""), "v", mapper));
+        Assert.Empty(Reader.Lists.OfType(holding("5"), "v", mapper));
+        Assert.Equal("", Reader.Nested(holding("5"), "v", mapper, "fallback"));
+        Assert.Null(Reader.Nested(holding("null"), "v", mapper));
+    }
+
+    private static Dictionary<string, object?> holding(string json) => new() { ["v"] = Json.Deserialize(json) };
+
+    private sealed class NameMapper : IDataMapper<string>
+    {
+        public string Read(Dictionary<string, object?>? data) => Reader.StringOrEmpty(data, "name");
+
+        public Dictionary<string, object?> Write(string model) => new() { ["name"] = model };
+    }
+}
