@@ -1,6 +1,6 @@
 namespace Orvo.Engine;
 
-/// <summary>A control that acts on a click, and on Enter or the space bar while it has the focus.</summary>
+/// <summary>A control that acts on a click, and on Enter while it has the focus.</summary>
 public abstract class ClickControl : Control, IClickHandler
 {
     public void OnClick(PointerEvent pointer) => Click();
@@ -15,12 +15,6 @@ public abstract class ClickControl : Control, IClickHandler
     public override void OnKey(Key key, KeyModifiers modifiers)
     {
         if (key == Key.Enter)
-            Click();
-    }
-
-    public override void OnText(string text)
-    {
-        if (text == " ")
             Click();
     }
 
