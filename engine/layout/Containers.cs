@@ -19,5 +19,5 @@ public static class Containers
     /// <summary>Takes up the spare room of a row or a column.</summary>
     public static Node Spacer() => new Node("Spacer").Grow();
 
-    public static Node Gap(float length) => new Node("Gap").Sized(length, length);
+    public static Node Gap(float length) => new Node("Gap").Add(new FixedGap(length));
 }

@@ -6,7 +6,9 @@ namespace Orvo.Engine.Tests;
 public sealed class ScrollViewTests : IDisposable
 {
     private readonly Driver game = new();
-    private readonly Node rows = Column(Enumerable.Range(0, 20).Select(_ => new Node().Sized(0, 100).Add<Button>().Node));
+    private readonly Node rows = Column(
+        Enumerable.Range(0, 20).Select(_ => new Node().Sized(0, 100).Add<Button>().Node)
+    );
     private readonly ScrollBar bar = new Node().Sized(20, 400).At(Anchor.Right).Add<ScrollBar>();
     private readonly ScrollView view;
 

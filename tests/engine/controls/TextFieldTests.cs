@@ -52,7 +52,8 @@ public sealed class TextFieldTests : IDisposable
         field.Text = text;
         foreach (var key in keys.Split(' '))
         {
-            var modifiers = (key.Contains('^') ? KeyModifiers.Control : 0) | (key.Contains('+') ? KeyModifiers.Shift : 0);
+            var modifiers =
+                (key.Contains('^') ? KeyModifiers.Control : 0) | (key.Contains('+') ? KeyModifiers.Shift : 0);
             game.PressKey(Enum.Parse<Key>(key.TrimStart('^', '+')), modifiers);
         }
         game.Type("|");
