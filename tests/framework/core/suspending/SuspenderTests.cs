@@ -1,0 +1,84 @@
+using Orvo.Testing;
+
+namespace Orvo.Tests.Suspending;
+
+public sealed class SuspenderTests : IDisposable
+{
+    private readonly Driver game = new();
+    private readonly Suspender suspender = new();
+    private readonly DelayObject first = new("first");
+    private readonly DelayObject second = new("second");
+    private BlockPopupMapping overlay = null!;
+
+    public SuspenderTests()
+    {
+        var root = Node.CreateInScene("Sections");
+        root.Tag = EngineFactory.HolderTag;
+        new SceneContext(root).Start();
+        Runtime.Current.Layouts.Register<BlockPopupMapping>(
+            BlockPopupView.PopupPrefab,
+            ui =>
+            {
+                overlay = ui;
+                return new Node().With(ui.Kringler = new Node());
+            }
+        );
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AShortWaitBlocksWithoutASpinnerAndLingersBriefly()
+    {
+        suspender.Delay(first);
+        suspender.Delay(first);
+        assertAfter(1.45f, blocks: true, spins: false);
+
+        suspender.Finish(first);
+        Assert.False(suspender.IsBlocked);
+        assertAfter(0.08f, blocks: true, spins: false);
+        assertAfter(0.05f, blocks: false, spins: false);
+    }
+
+    [Fact]
+    public void TheSpinnerComesLateAndLeavesWhenOnlySilentHoldersRemain()
+    {
+        Clock.Scale = 0;
+        suspender.Delay(first);
+        assertAfter(1, blocks: true, spins: false);
+        suspender.Delay(second, silentMode: true);
+        assertAfter(0.6f, blocks: true, spins: true);
+
+        suspender.Finish(first);
+        assertAfter(0.4f, blocks: true, spins: true);
+        assertAfter(0.2f, blocks: true, spins: false);
+    }
+
+    [Fact]
+    public void ANewHolderCancelsAPendingHide()
+    {
+        suspender.Delay(first);
+        suspender.Finish(first);
+        suspender.Delay(second, silentMode: true);
+        assertAfter(2, blocks: true, spins: false);
+    }
+
+    [Fact]
+    public void HoldersCountByIdentityAndOutliveTheOverlay()
+    {
+        suspender.Delay(new Version(1, 0));
+        overlay.Node.Destroy();
+        game.Step();
+        suspender.Finish(new Version(1, 0));
+
+        suspender.Delay(first, silentMode: true);
+
+        assertAfter(2, blocks: true, spins: true);
+    }
+
+    private void assertAfter(float seconds, bool blocks, bool spins)
+    {
+        game.Wait(seconds);
+        Assert.Equal((blocks, spins), (overlay.ActiveSelf, overlay.Kringler.Active));
+    }
+}
