@@ -1,0 +1,7 @@
+namespace Orvo.UI.Animation;
+
+public static class AnimationExtensions
+{
+    /// <summary>Wraps an animation so that it ignores repeated requests to show.</summary>
+    public static IAnimation Guarded(this IAnimation animation) => new GuardedAnimation(animation);
+}
