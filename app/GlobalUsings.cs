@@ -4,6 +4,7 @@ global using Orvo;
 global using Orvo.Async;
 global using Orvo.Collections;
 global using Orvo.Engine;
+global using static Orvo.Engine.Containers;
 global using Orvo.Engine.Injection;
 global using Orvo.I18n;
 global using Orvo.Logging;
@@ -17,6 +18,8 @@ global using Orvo.Sections;
 global using Orvo.Signals;
 global using Orvo.Suspending;
 global using Orvo.UI;
+global using Ostralbum.Look;
+global using static Ostralbum.Look.Kit;
 // Importing .NET's collection namespaces would make List, Dictionary and others ambiguous.
 global using Generic = System.Collections.Generic;
 global using IEnumerable = System.Collections.IEnumerable;

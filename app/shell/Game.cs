@@ -1,5 +1,3 @@
-using Orvo.Engine;
-
 namespace Ostralbum;
 
 /// <summary>The game's entry point.</summary>
@@ -10,15 +8,13 @@ public static class Game
     /// <summary>Registers the scenes and layouts with the current run and loads the first scene.</summary>
     public static void Start()
     {
-        Runtime.Current.Scenes.Register(FirstScene, felt);
+        RegisterLayouts(Runtime.Current.Layouts);
+        Runtime.Current.Scenes.Register(FirstScene, () => Stage(FirstScene));
         Scene.Load(FirstScene);
     }
 
-    private static Node felt()
+    public static void RegisterLayouts(LayoutRegistry layouts)
     {
-        var node = new Node(FirstScene);
-        node.Add<Canvas>();
-        node.Add(new Picture { Sprite = Sprite.Load("art/shell/felt") });
-        return node;
+        PopupLayouts.Register(layouts);
     }
 }

@@ -8,6 +8,10 @@ public static class Containers
     public static Node Column(params IEnumerable<Node> children) =>
         new Node("Column").With(children).Add<ColumnLayout>();
 
+    /// <summary>Children on top of each other, all as large as the largest.</summary>
+    public static Node Overlay(params IEnumerable<Node> children) =>
+        new Node("Overlay").With(children).Add<OverlayLayout>();
+
     /// <summary>As many cells of one size in a row as fit.</summary>
     public static Node Grid(Vector2 cellSize, params IEnumerable<Node> children) =>
         new Node("Grid").With(children).Add(new GridLayout { CellSize = cellSize, Justify = Align.Center });

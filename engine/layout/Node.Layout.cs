@@ -68,6 +68,8 @@ public sealed partial class Node : IOnNode
         AnchoredPosition = new(topLeft.X + size.X * pivot.X, -topLeft.Y - size.Y * (1 - pivot.Y));
     }
 
+    internal void Stretch(Vector2 margins) => takeSize(-margins, Vector2.Zero, Vector2.One);
+
     private bool isStretched(int axis) => anchorMin[axis] != anchorMax[axis];
 
     private void invalidateLayout(bool sizeMayChange)

@@ -9,7 +9,7 @@ public sealed class BlockOverlayTests
     public void CoversSelectorsMadeLaterButNotPopups()
     {
         using var game = new Driver();
-        BlockOverlayLayout.Register(game.Runtime.Layouts);
+        PopupLayouts.Register(game.Runtime.Layouts);
         var sections = Node.CreateInScene("Sections");
         sections.Tag = EngineFactory.HolderTag;
         sections.Add<Canvas>();

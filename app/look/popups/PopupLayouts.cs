@@ -1,0 +1,82 @@
+using Orvo.UI.Selection;
+
+namespace Ostralbum.Look;
+
+/// <summary>The layouts of the framework's own popups and of its input block.</summary>
+public static class PopupLayouts
+{
+    private const float SelectionWidth = 680;
+    private const float SelectionRowHeight = 76;
+    private const int SelectionPadding = 28;
+
+    public static void Register(LayoutRegistry layouts)
+    {
+        layouts.Register<NotificationMapping>(NotificationView.POPUP_PREFAB, notice);
+        layouts.Register<ErrorMapping>(ErrorView.POPUP_PREFAB, error);
+        layouts.Register<QuestionMapping>(QuestionView.POPUP_PREFAB, question);
+        layouts.Register<SelectionPopupMapping>(SelectionPopupView.PREFAB, selection);
+        layouts.Register<BlockPopupMapping>(BlockPopupView.PopupPrefab, inputBlock);
+    }
+
+    private static Node notice(NotificationMapping ui) =>
+        Popup(ui, Crown("info", Theme.Teal), ui.MessageLabel = message(), Buttons(ui.OkButton = MainButton("gen.ok")));
+
+    private static Node error(ErrorMapping ui) =>
+        Popup(
+            ui,
+            Crown("alert", Theme.Coral),
+            Heading("general.error_title").Centered(),
+            ui.MessageLabel = message(),
+            Buttons(ui.OkButton = MainButton("gen.ok"))
+        );
+
+    private static Node question(QuestionMapping ui) =>
+        Popup(
+            ui,
+            Crown("question", Theme.Gold),
+            ui.MessageLabel = message(),
+            Buttons(
+                ui.NoButton = PillButton(ui.NoLabel = ButtonText(), Theme.White).Named("No"),
+                ui.YesButton = PillButton(ui.YesLabel = ButtonText(), Theme.Teal).Named("Yes")
+            )
+        );
+
+    // A server may send a text of any length, and the button below it must stay on the screen.
+    private static Label message() =>
+        Paragraph()
+            .OfSize(Theme.LeadSize)
+            .Centered()
+            .Shrinking()
+            .AtMost(height: 520)
+            .Also(text => text.Ellipsis = true);
+
+    private static Node selection(SelectionPopupMapping ui)
+    {
+        var rowSize = new Vector2(SelectionWidth - 2 * SelectionPadding - Theme.SpaceS, SelectionRowHeight);
+        ui.PopupBaseHeight = 2 * SelectionPadding;
+        ui.Popup = Dialog(
+                ui.ScrollRect = RecyclingList(ui, selectionRow, rowSize).Fill(SelectionPadding),
+                ui.CloseButton = DialogCloseButton()
+            )
+            // Half a row shows that the list goes on.
+            .Sized(SelectionWidth, 11.5f * SelectionRowHeight + ui.PopupBaseHeight);
+        return Holder("Selection", ui.Backdrop = Backdrop(), ui.Popup).Fill().InLayer(CanvasLayer.Selectors);
+    }
+
+    private static Node selectionRow()
+    {
+        var ui = new ItemMapping();
+        ui.Button = FlatButton(
+            Row(ui.Label = Paragraph().Weighted(FontWeight.Medium).OneLine().Grow(), Icon("right", 26))
+                .Padded(Theme.SpaceM, 0)
+                .OnPaper()
+        );
+        return ui.On(ui.Button);
+    }
+
+    private static Node inputBlock(BlockPopupMapping ui) =>
+        Holder("InputBlock", ui.Kringler = Disc(Theme.BarFill, 112).Node.With(Spinner(64)))
+            .Carrying(new HitArea())
+            .Fill()
+            .InLayer(CanvasLayer.InputBlock);
+}
