@@ -42,7 +42,9 @@ public sealed class LoopbackServer : IDisposable
 
         var length = head.Find(line => line.StartsWith(LengthHeader, StringComparison.Ordinal));
         var body = new char[int.Parse(length?[LengthHeader.Length..] ?? "0")];
-        await reader.ReadBlockAsync(body);
+        // Even a read of nothing would wait for data.
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
         return (head, new string(body));
     }
 }
