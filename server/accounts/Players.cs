@@ -1,0 +1,98 @@
+namespace Ostralbum.LocalServer;
+
+/// <summary>Finds, creates and changes players.</summary>
+internal sealed class Players(Database db, Rules rules, TimeProvider clock)
+{
+    public List<Player> All() => db.Query<Player>("SELECT * FROM players ORDER BY id");
+
+    public List<Player> Simulated() => db.Query<Player>("SELECT * FROM players WHERE simulated ORDER BY id");
+
+    public Player Get(long id) => db.Single<Player>("SELECT * FROM players WHERE id = @id", new { id });
+
+    public Player? FindByUid(string uid) => db.Find<Player>("SELECT * FROM players WHERE uid = @uid", new { uid });
+
+    public Player? FindByName(string name) =>
+        db.Find<Player>("SELECT * FROM players WHERE username = @name", new { name });
+
+    public Player? FindByInvite(string? token) =>
+        db.Find<Player>("SELECT * FROM players WHERE invite_token = @token", new { token });
+
+    public Player? FindOwner(Identity identity) =>
+        db.Find<Player>("SELECT * FROM players WHERE identity_id = @Id", new { identity.Id });
+
+    public int FriendsInvitedBy(Player player) =>
+        db.Single<int>("SELECT count(*) FROM players WHERE invited_by = @Id", new { player.Id });
+
+    /// <summary>The device id is all that it takes to log in as the guest, so it is stored like a token.</summary>
+    public Player GuestOf(string deviceId, string? inviteToken)
+    {
+        var hash = Secrets.Hash(deviceId);
+        return db.Find<Player>("SELECT * FROM players WHERE device_hash = @hash", new { hash })
+            ?? create(deviceHash: hash, inviteToken: inviteToken);
+    }
+
+    public Player MemberOf(Identity identity, string? inviteToken) =>
+        FindOwner(identity) ?? create(identityId: identity.Id, inviteToken: inviteToken);
+
+    public Player CreateSimulated(string name, string country) => SetProfile(create(simulated: true), name, country);
+
+    /// <summary>Makes the guest a member. Their device gets a new guest the next time it asks for one.</summary>
+    public Player Connect(Player guest, Identity identity) =>
+        db.Single<Player>(
+            "UPDATE players SET identity_id = @identityId, device_hash = NULL WHERE id = @Id RETURNING *",
+            new { guest.Id, identityId = identity.Id }
+        );
+
+    public Player SetProfile(Player player, string? username, string? country) =>
+        db.Single<Player>(
+            "UPDATE players SET username = @username, country = @country WHERE id = @Id RETURNING *",
+            new
+            {
+                player.Id,
+                username,
+                country,
+            }
+        );
+
+    public Player SetLocale(Player player, Language language)
+    {
+        if (player.Locale != language.Code)
+            db.Execute("UPDATE players SET locale = @Code WHERE id = @Id", new { player.Id, language.Code });
+
+        return player with
+        {
+            Locale = language.Code,
+        };
+    }
+
+    public void AcceptTerms(Player player) =>
+        db.Execute("UPDATE players SET terms_accepted = 1 WHERE id = @Id", new { player.Id });
+
+    public void SetPushToken(Player player, string token) =>
+        db.Execute("UPDATE players SET push_token = nullif(@token, '') WHERE id = @Id", new { player.Id, token });
+
+    private Player create(
+        string? deviceHash = null,
+        long? identityId = null,
+        bool simulated = false,
+        string? inviteToken = null
+    ) =>
+        db.Single<Player>(
+            """
+            INSERT INTO players (uid, device_hash, identity_id, simulated, invite_token, invited_by, packs, created_at)
+            VALUES (@uid, @deviceHash, @identityId, @simulated, @ownToken, @invitedBy, @StartingPacks, @now)
+            RETURNING *
+            """,
+            new
+            {
+                uid = Secrets.NewId(),
+                deviceHash,
+                identityId,
+                simulated,
+                ownToken = Secrets.NewId(),
+                invitedBy = FindByInvite(inviteToken)?.Id,
+                rules.StartingPacks,
+                now = clock.Now(),
+            }
+        );
+}

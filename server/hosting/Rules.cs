@@ -1,0 +1,38 @@
+namespace Ostralbum.LocalServer;
+
+/// <summary>The figures of the game. They are read on each request, so a change takes effect at once.</summary>
+public sealed class Rules
+{
+    /// <summary>The newest version of the game; an older one is told to update.</summary>
+    public string Version { get; set; } = "3.4.0";
+    public bool GameOver { get; set; }
+
+    /// <summary>Shown after every login, when both texts are set.</summary>
+    public string LoginNoticeTitle { get; set; } = "";
+    public string LoginNoticeText { get; set; } = "";
+    public TimeSpan PollInterval { get; set; } = TimeSpan.FromSeconds(5);
+    public TimeSpan ConnectReminderInterval { get; set; } = TimeSpan.FromDays(1);
+    public int PasswordHashIterations { get; set; } = 210_000;
+
+    public int StartingPacks { get; set; } = 5;
+    public int StickersPerPack { get; set; } = 5;
+    public int DailyPacks { get; set; } = 3;
+    public int GuestDailyPacks { get; set; } = 2;
+    public TimeSpan DailyPacksInterval { get; set; } = TimeSpan.FromDays(1);
+    public int GuestOpensPerDay { get; set; } = 20;
+
+    public int BonusChancePercent { get; set; } = 25;
+    public TimeSpan BonusChanceInterval { get; set; } = TimeSpan.FromDays(1);
+
+    public int SwapsPerBonus { get; set; } = 5;
+
+    /// <summary>How long real players have a request to themselves before a simulated collector takes it.</summary>
+    public TimeSpan SimulatedSwapDelay { get; set; } = TimeSpan.FromSeconds(15);
+
+    public int MaxTeamMembers { get; set; } = 11;
+    public string SimulatedTeamPassword { get; set; } = "welcome";
+
+    /// <summary>Challenges start afresh after this time, for everyone who has not won them.</summary>
+    public TimeSpan ChallengeRound { get; set; } = TimeSpan.FromDays(14);
+    public bool GrantAchievements { get; set; } = true;
+}

@@ -1,0 +1,159 @@
+namespace Ostralbum.LocalServer;
+
+/// <summary>
+/// Sign-in and sign-up as an OAuth authorisation-code exchange with PKCE. The game's dialog plays the part of the
+/// login page, so it posts the credentials together with the authorisation request.
+/// </summary>
+internal sealed class IdentityEndpoints(
+    Database db,
+    Identities identities,
+    SignOnTokens tokens,
+    SignOnClient client,
+    TimeProvider clock
+) : IEndpoints
+{
+    private const int CodeLifetimeSeconds = 60;
+    private const int ChallengeLength = 43;
+
+    public void Map(IEndpointRouteBuilder app)
+    {
+        app.MapPost("/as/authorize", authorizeAsync);
+        app.MapPost("/as/token", tokenAsync);
+    }
+
+    private static Task rejectAsync(HttpResponse response, string error)
+    {
+        response.StatusCode = StatusCodes.Status400BadRequest;
+        return Wire.WriteJsonAsync(response, new { Error = error });
+    }
+
+    private async Task authorizeAsync(HttpContext http)
+    {
+        var form = await Wire.ReadFormAsync(http.Request);
+        try
+        {
+            var request = Wire.ReadRequest<AuthorizeRequest>(form);
+            Refusal.Unless(isWellFormed(request), Reason.InvalidRequest);
+            var code = db.Transact(() => issueCode(request));
+            http.Response.Redirect($"{request.RedirectUri}?code={code}&state={Uri.EscapeDataString(request.State)}");
+        }
+        catch (Refusal refusal) when (refusal.Reason == Reason.InvalidRequest)
+        {
+            await rejectAsync(http.Response, "invalid_request");
+        }
+        catch (Refusal refusal)
+        {
+            await Wire.WriteJsonAsync(http.Response, new { Error = refusal.Reason });
+        }
+    }
+
+    private bool isWellFormed(AuthorizeRequest request) =>
+        request
+            is {
+                ResponseType: "code",
+                CodeChallengeMethod: "S256",
+                CodeChallenge.Length: ChallengeLength,
+                State.Length: > 0 and <= 512
+            }
+        && client.HasId(request.ClientId)
+        && client.RedirectsTo(request.RedirectUri);
+
+    private string issueCode(AuthorizeRequest request)
+    {
+        var identity =
+            request.Prompt == "create"
+                ? identities.Register(request.Email, request.Password)
+                : identities.Authenticate(request.Email, request.Password);
+        var code = Secrets.NewToken();
+        db.Execute(
+            """
+            DELETE FROM authorization_codes WHERE expires_at <= @now;
+            INSERT INTO authorization_codes VALUES (@hash, @Id, @ClientId, @RedirectUri, @CodeChallenge, @now + @lifetime)
+            """,
+            new
+            {
+                hash = Secrets.Hash(code),
+                identity.Id,
+                request.ClientId,
+                request.RedirectUri,
+                request.CodeChallenge,
+                now = clock.Now(),
+                lifetime = CodeLifetimeSeconds,
+            }
+        );
+        return code;
+    }
+
+    private async Task tokenAsync(HttpContext http)
+    {
+        var form = await Wire.ReadFormAsync(http.Request);
+        try
+        {
+            var request = Wire.ReadRequest<TokenRequest>(form);
+            if (request.GrantType != "authorization_code")
+                await rejectAsync(http.Response, "unsupported_grant_type");
+            else if (!client.HasId(request.ClientId) || !client.HasSecret(request.ClientSecret))
+                await rejectAsync(http.Response, "invalid_client");
+            else if (db.Transact(() => redeem(request)) is not { } identity)
+                await rejectAsync(http.Response, "invalid_grant");
+            else
+                await Wire.WriteJsonAsync(
+                    http.Response,
+                    new TokenReply(tokens.Issue(identity), "Bearer", SignOnTokens.Lifetime.InSeconds())
+                );
+        }
+        catch (Refusal)
+        {
+            await rejectAsync(http.Response, "invalid_request");
+        }
+    }
+
+    // A failed attempt uses the code up as well.
+    private Identity? redeem(TokenRequest request)
+    {
+        var grant = db.Find<Grant>(
+            "DELETE FROM authorization_codes WHERE code_hash = @hash RETURNING *",
+            new { hash = Secrets.Hash(request.Code) }
+        );
+        return
+            grant is not null
+            && grant.ExpiresAt > clock.Now()
+            && grant.ClientId == request.ClientId
+            && grant.RedirectUri == request.RedirectUri
+            && grant.CodeChallenge == Secrets.Hash(request.CodeVerifier)
+            ? identities.Get(grant.IdentityId)
+            : null;
+    }
+
+    private sealed record AuthorizeRequest(
+        string ResponseType,
+        string ClientId,
+        string RedirectUri,
+        string State,
+        string CodeChallenge,
+        string CodeChallengeMethod,
+        string Email,
+        string Password,
+        string Prompt = "login"
+    );
+
+    private sealed record TokenRequest(
+        string GrantType,
+        string Code,
+        string CodeVerifier,
+        string RedirectUri,
+        string ClientId,
+        string ClientSecret = ""
+    );
+
+    private sealed record TokenReply(string AccessToken, string TokenType, long ExpiresIn);
+
+    private sealed class Grant
+    {
+        public long IdentityId { get; init; }
+        public required string ClientId { get; init; }
+        public required string RedirectUri { get; init; }
+        public required string CodeChallenge { get; init; }
+        public long ExpiresAt { get; init; }
+    }
+}

@@ -1,0 +1,95 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Ostralbum.LocalServer;
+
+/// <summary>
+/// The one connection to the SQLite file. Transactions run one at a time, so code inside <see cref="Transact{T}"/>
+/// needs no other locking, for the database or for the shared random source.
+/// </summary>
+internal sealed class Database : IDisposable
+{
+    private const int SchemaVersion = 1;
+
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+
+    static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
+
+    public Database(ServerOptions options, TimeProvider clock)
+    {
+        PrivateFolder.Create(options.DataFolder);
+        var file = Path.Combine(options.DataFolder, "album.db");
+        connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = file,
+                ForeignKeys = true,
+                Pooling = false,
+            }.ToString()
+        );
+        connection.Open();
+        connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        Transact(() => createSchema(clock));
+    }
+
+    /// <summary>Applies the work wholly or, when it throws, not at all.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Transact(Action work) =>
+        Transact(() =>
+        {
+            work();
+            return true;
+        });
+
+    /// <summary>Within a transaction: undoes the work when it is refused, and gives the reason.</summary>
+    public Reason? Attempt(Action work)
+    {
+        Execute("SAVEPOINT attempt");
+        try
+        {
+            work();
+            return null;
+        }
+        catch (Refusal refusal)
+        {
+            Execute("ROLLBACK TO attempt");
+            return refusal.Reason;
+        }
+    }
+
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters);
+
+    public List<T> Query<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters).AsList();
+
+    public T Single<T>(string sql, object? parameters = null) => connection.QuerySingle<T>(sql, parameters);
+
+    public T? Find<T>(string sql, object? parameters = null) => connection.QuerySingleOrDefault<T>(sql, parameters);
+
+    public void Dispose()
+    {
+        lock (gate)
+            connection.Dispose();
+    }
+
+    private void createSchema(TimeProvider clock)
+    {
+        if (Single<int>("PRAGMA user_version") == SchemaVersion)
+            return;
+
+        Execute(Embedded.Text("schema.sql"));
+        Execute("INSERT INTO season VALUES (@now)", new { now = clock.Now() });
+        Execute($"PRAGMA user_version = {SchemaVersion}");
+    }
+}

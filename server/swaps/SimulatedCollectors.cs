@@ -1,0 +1,63 @@
+namespace Ostralbum.LocalServer;
+
+/// <summary>The collectors who keep a lone player company: they answer swap requests, and four of them have a team.</summary>
+internal sealed class SimulatedCollectors(
+    Players players,
+    Collections collections,
+    Teams teams,
+    Catalogue catalogue,
+    Rules rules
+)
+{
+    private const string TeamUid = "ROVERS";
+    private const int TeamSize = 4;
+
+    private static readonly (string Name, string Country, int Percent)[] collectors =
+    [
+        ("Marisol_10", "ARG", 82),
+        ("KentaCollects", "JPN", 64),
+        ("Abena.Star", "GHA", 47),
+        ("Freja88", "DEN", 29),
+        ("MapleMatt", "CAN", 71),
+        ("OutbackOllie", "AUS", 38),
+        ("Tiago_Gol", "BRA", 55),
+        ("Yasmine7", "MAR", 18),
+    ];
+
+    /// <summary>Creates them at the first start. Later starts only bring the team's password up to date.</summary>
+    public void MoveIn()
+    {
+        if (teams.Find(TeamUid) is { } team)
+            teams.Update(team with { Password = rules.SimulatedTeamPassword });
+        else
+            foundTeam([.. collectors.Select(create)]);
+    }
+
+    private Player create((string Name, string Country, int Percent) collector)
+    {
+        var player = players.CreateSimulated(collector.Name, collector.Country);
+        var stickers = new Random(collector.Percent).Shuffled(catalogue.Regular);
+        collections.Glue(
+            player,
+            stickers.Take(stickers.Length * collector.Percent / 100).Select(sticker => sticker.Id)
+        );
+        return player;
+    }
+
+    // What simulated collectors write is stored as a translation key, so that everyone reads it in their own language.
+    private void foundTeam(List<Player> founders)
+    {
+        var team = teams.Create(
+            founders[0],
+            TeamUid,
+            "Globe Rovers",
+            "server.rovers.slogan",
+            rules.SimulatedTeamPassword
+        );
+        foreach (var member in founders[1..TeamSize])
+            teams.Join(team, member);
+
+        teams.Post(team, founders[0], "server.rovers.welcome");
+        teams.Post(team, founders[1], "server.rovers.tip");
+    }
+}

@@ -1,0 +1,73 @@
+namespace Ostralbum.LocalServer;
+
+internal sealed record ReceivedSwap(string Id, long[] Received, long[] Given, UserInfo Myself, UserInfo TradingPartner)
+    : Message("received_swap");
+
+/// <summary>
+/// Matched swaps. The given sticker leaves the swap stack at the match, and the received one reaches the temp stack at
+/// the execution. The game makes both changes by itself, so neither is sent as a transaction.
+/// </summary>
+internal sealed class Swaps(Database db, Players players, Collections collections, UserInfos userInfos)
+{
+    public bool HasAny(Player player) =>
+        db.Single<bool>("SELECT count(*) > 0 FROM swaps WHERE player_id = @Id", new { player.Id });
+
+    public int ExecutedBy(Player player) =>
+        db.Single<int>("SELECT count(*) FROM swaps WHERE player_id = @Id AND executed", new { player.Id });
+
+    /// <summary>Records the player's side of a match.</summary>
+    public void Open(Player player, Player partner, Sticker given, Sticker received)
+    {
+        collections.Take(player, Stack.Swap, given.Id);
+        db.Execute(
+            "INSERT INTO swaps (player_id, partner_id, given, received) VALUES (@Id, @partner, @given, @received)",
+            new
+            {
+                player.Id,
+                partner = partner.Id,
+                given = given.Id,
+                received = received.Id,
+            }
+        );
+    }
+
+    public void Execute(Player player, string swapId)
+    {
+        var received = db.Find<long?>(
+            "UPDATE swaps SET executed = 1 WHERE id = @swapId AND player_id = @Id AND announced AND NOT executed RETURNING received",
+            new { swapId, player.Id }
+        );
+        collections.Add(player, Stack.Temp, received ?? throw new Refusal(Reason.SwapNotFound));
+    }
+
+    /// <summary>Every open swap, for a game that is starting afresh.</summary>
+    public List<ReceivedSwap> AnnounceAll(Call call) => announce(call, again: true);
+
+    /// <summary>The swaps that the game has not heard of. A second push would take the given sticker twice.</summary>
+    public List<ReceivedSwap> AnnounceNew(Call call) => announce(call, again: false);
+
+    private List<ReceivedSwap> announce(Call call, bool again)
+    {
+        var parameters = new { call.Player.Id, again };
+        var rows = db.Query<Row>(
+            "SELECT * FROM swaps WHERE player_id = @Id AND NOT executed AND (@again OR NOT announced) ORDER BY id",
+            parameters
+        );
+        db.Execute("UPDATE swaps SET announced = 1 WHERE player_id = @Id AND NOT announced", parameters);
+        return rows.ConvertAll(row => new ReceivedSwap(
+            row.Id,
+            [row.Received],
+            [row.Given],
+            userInfos.Of(call.Player, call),
+            userInfos.Of(players.Get(row.PartnerId), call)
+        ));
+    }
+
+    private sealed class Row
+    {
+        public required string Id { get; init; }
+        public long PartnerId { get; init; }
+        public long Given { get; init; }
+        public long Received { get; init; }
+    }
+}

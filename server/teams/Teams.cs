@@ -1,0 +1,98 @@
+namespace Ostralbum.LocalServer;
+
+internal sealed record Team
+{
+    public long Id { get; init; }
+    public required string Uid { get; init; }
+    public required string Label { get; init; }
+    public required string Slogan { get; init; }
+    public required string Password { get; init; }
+    public long LeaderId { get; init; }
+
+    /// <summary>The leader leaves last.</summary>
+    public bool CanLeave(Player member, IReadOnlyCollection<Player> members) =>
+        member.Id != LeaderId || members.Count == 1;
+}
+
+internal sealed class BoardMessage
+{
+    public long Id { get; init; }
+    public long AuthorId { get; init; }
+    public required string Text { get; init; }
+}
+
+/// <summary>Collectors teams, their members and their boards.</summary>
+internal sealed class Teams(Database db)
+{
+    private const int BoardLength = 50;
+
+    public Team? Find(string uid) => db.Find<Team>("SELECT * FROM teams WHERE uid = @uid", new { uid });
+
+    public Team? TeamOf(Player player) =>
+        db.Find<Team>(
+            "SELECT t.* FROM team_members m JOIN teams t ON t.id = m.team_id WHERE m.player_id = @Id",
+            new { player.Id }
+        );
+
+    public bool AreTeamMates(Player a, Player b) => TeamOf(a) is { } team && TeamOf(b)?.Id == team.Id;
+
+    public List<Player> MembersOf(Team team) =>
+        db.Query<Player>(
+            "SELECT p.* FROM team_members m JOIN players p ON p.id = m.player_id WHERE m.team_id = @Id ORDER BY p.id",
+            new { team.Id }
+        );
+
+    public Team Create(Player leader, string uid, string label, string slogan, string password)
+    {
+        var team = db.Single<Team>(
+            "INSERT INTO teams (uid, label, slogan, password, leader_id) VALUES (@uid, @label, @slogan, @password, @Id) RETURNING *",
+            new
+            {
+                uid,
+                label,
+                slogan,
+                password,
+                leader.Id,
+            }
+        );
+        Join(team, leader);
+        return team;
+    }
+
+    public void Update(Team team) =>
+        db.Execute("UPDATE teams SET label = @Label, slogan = @Slogan, password = @Password WHERE id = @Id", team);
+
+    public void Join(Team team, Player player) =>
+        db.Execute("INSERT INTO team_members VALUES (@Id, @team)", new { player.Id, team = team.Id });
+
+    /// <summary>The team ends when its leader goes.</summary>
+    public void Remove(Player member) =>
+        db.Execute(
+            "DELETE FROM team_members WHERE player_id = @Id; DELETE FROM teams WHERE leader_id = @Id",
+            new { member.Id }
+        );
+
+    /// <summary>Oldest first.</summary>
+    public List<BoardMessage> BoardOf(Team team) =>
+        db.Query<BoardMessage>("SELECT * FROM team_messages WHERE team_id = @Id ORDER BY id", new { team.Id });
+
+    public void Post(Team team, Player author, string text) =>
+        db.Execute(
+            """
+            INSERT INTO team_messages (team_id, author_id, text) VALUES (@Id, @author, @text);
+            DELETE FROM team_messages WHERE id IN
+              (SELECT id FROM team_messages WHERE team_id = @Id ORDER BY id DESC LIMIT -1 OFFSET @keep)
+            """,
+            new
+            {
+                team.Id,
+                author = author.Id,
+                text,
+                keep = BoardLength,
+            }
+        );
+
+    public bool DeleteMessage(Team team, long messageId) =>
+        db.Execute("DELETE FROM team_messages WHERE team_id = @Id AND id = @messageId", new { team.Id, messageId })
+        == 1;
+}

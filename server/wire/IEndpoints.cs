@@ -1,0 +1,7 @@
+namespace Ostralbum.LocalServer;
+
+/// <summary>A group of HTTP addresses.</summary>
+internal interface IEndpoints
+{
+    void Map(IEndpointRouteBuilder app);
+}

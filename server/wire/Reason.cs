@@ -1,0 +1,52 @@
+namespace Ostralbum.LocalServer;
+
+/// <summary>Why a request is refused. The game shows the translation of "errors." and the name in snake case.</summary>
+internal enum Reason
+{
+    InvalidRequest,
+    LoginRequired,
+    AccountRequired,
+
+    WrongCredentials,
+    InvalidEmail,
+    EmailTaken,
+    WeakPassword,
+    InvalidToken,
+    AccountNotFound,
+    AlreadyConnected,
+    IdentityHasAlbum,
+
+    NoPacks,
+    DailyPacksNotReady,
+    UnknownSticker,
+    StickerNotHeld,
+    WrongSlot,
+    AlreadyGlued,
+
+    CodeUnknown,
+    CodeUsed,
+    AlreadyScanned,
+
+    SwapRequestNotFound,
+    SwapRequestLimit,
+    SwapRequestInvalid,
+    NotSwappable,
+    SwapNotFound,
+
+    NotInTeam,
+    AlreadyInTeam,
+    WrongTeamPassword,
+    TeamFull,
+    TeamTextInvalid,
+    LeaderOnly,
+    LeaderLeavesLast,
+    MemberNotFound,
+    MessageNotFound,
+    MessageInvalid,
+
+    ChallengeNotFound,
+    ChallengeClosed,
+    ChallengeRequirements,
+    CheckInNotNeeded,
+    CheckInNotEarned,
+}

@@ -1,0 +1,65 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Ostralbum.LocalServer;
+
+/// <summary>Reads forms and JSON into records, and writes replies. Unreadable input is a <see cref="Refusal"/>.</summary>
+internal static class Wire
+{
+    private static readonly JsonSerializerOptions options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.SnakeCaseLower, allowIntegerValues: false) },
+    };
+
+    public static string NameOf(Enum value) => JsonNamingPolicy.SnakeCaseLower.ConvertName(value.ToString());
+
+    public static string ToJson<T>(T value) => JsonSerializer.Serialize(value, options);
+
+    public static T FromJson<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("Expected a value, not null.");
+
+    public static T ReadRequest<T>(string? json)
+    {
+        try
+        {
+            return FromJson<T>(json ?? "");
+        }
+        catch (JsonException)
+        {
+            throw new Refusal(Reason.InvalidRequest);
+        }
+    }
+
+    public static T ReadRequest<T>(IFormCollection form) =>
+        ReadRequest<T>(ToJson(form.ToDictionary(field => field.Key, field => field.Value[0])));
+
+    /// <summary>A body that is oversized, malformed or no form gives no fields, which a handler then misses.</summary>
+    public static async Task<IFormCollection> ReadFormAsync(HttpRequest request)
+    {
+        try
+        {
+            return request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or NotSupportedException)
+        {
+            return FormCollection.Empty;
+        }
+    }
+
+    public static Task WriteJsonAsync(HttpResponse response, object body) =>
+        WriteAsync(response, "application/json", ToJson(body));
+
+    public static Task WriteAsync(HttpResponse response, string mediaType, string body)
+    {
+        var bytes = Encoding.UTF8.GetBytes(body);
+        response.ContentType = $"{mediaType}; charset=utf-8";
+        response.ContentLength = bytes.Length;
+        response.Headers.CacheControl = "no-store";
+        return response.Body.WriteAsync(bytes).AsTask();
+    }
+}

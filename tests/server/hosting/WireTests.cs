@@ -1,0 +1,125 @@
+using System.Net;
+using System.Text;
+
+namespace Ostralbum.LocalServer.Tests;
+
+public sealed class WireTests : ServerTest
+{
+    [Fact]
+    public void BootLeadsToEveryFileOfTheManifest()
+    {
+        var client = NewClient();
+        var boot = client.Mobile("boot", new { client = "mobile_hires_android" });
+
+        Assert.Equal("3.4.0", client.Mobile("version").Text("version"));
+        Assert.Equal($"{Server.Address}/api/", boot.Text("api.endpoint"));
+        Assert.Null(boot["game_over"]);
+        Assert.All(
+            client.Get(boot.Text("assets.manifest")).Json().AsObject(),
+            entry =>
+            {
+                var file = client.Get(boot.Text("assets.host") + entry.Value);
+                Assert.Equal(HttpStatusCode.OK, file.StatusCode);
+                Assert.Null(file.Headers.TransferEncodingChunked);
+            }
+        );
+
+        Rules.GameOver = true;
+        client.Locale = "de";
+        Assert.Equal("Abpfiff!", client.Mobile("boot", new { }).Text("game_over.title"));
+    }
+
+    [Fact]
+    public void NoPathLeadsOutOfTheContent()
+    {
+        string[] paths =
+        [
+            "..%2FOstralbum.LocalServer.dll",
+            "..%5COstralbum.LocalServer.dll",
+            "/etc/passwd",
+            "babel",
+            "",
+        ];
+
+        Assert.All(paths, path => Assert.Equal(HttpStatusCode.NotFound, NewClient().Get($"/assets/{path}").StatusCode));
+    }
+
+    [Fact]
+    public void WithoutASessionThereIsOnlyLoginRequired()
+    {
+        var stranger = NewClient();
+        stranger.Cookie = "ostralbum_session=forged; path=/";
+
+        Assert.Equal(["login_required"], stranger.Send("init").Actions);
+        Assert.Equal("login_required", stranger.Mobile("user_profile/status").Text("error"));
+    }
+
+    [Fact]
+    public void MalformedDataIsRefusedUnderTheActionsOwnName()
+    {
+        (string Action, string Json)[] requests =
+        [
+            ("no_such_action", "{}"),
+            ("open_pack", "{"),
+            ("open_pack", "null"),
+            ("open_pack", "[]"),
+            ("unlock_pack", """{"code":null}"""),
+            ("unlock_pack", """{"code":"\ud800"}"""),
+            ("sticker_stats", """{"sticker_id":1e99}"""),
+            ("move_stickers", """{"from":"album","to":{"temp":[1]}}"""),
+            ("move_stickers", """{"from":"temp, swap","to":{}}"""),
+            ("move_stickers", """{"from":"temp","to":{"temp":[1]}}"""),
+            ("move_stickers", """{"from":"temp","to":{"album":[null,[1]]}}"""),
+            ("glue_golden_stickers", """{"glue":[null]}"""),
+            ("update_swap_request", """{"offer":null,"demand":{}}"""),
+            ("kick_from_team", """{"member_id":"1"}"""),
+            ("scan_object", """{"object_uid":"x","context":"moon"}"""),
+        ];
+        var member = NewMember();
+
+        Assert.All(
+            requests,
+            request => Assert.Equal("invalid_request", member.Send(request.Action, request.Json).Error)
+        );
+    }
+
+    [Fact]
+    public void BodiesThatAreNoUsableFormAreRefused()
+    {
+        const string form = "application/x-www-form-urlencoded";
+        (string Type, string Body)[] bodies =
+        [
+            ("application/json", "{}"),
+            ("multipart/form-data", "--x"),
+            ($"{form}; charset=utf-7", "a=b"),
+            (form, "device_unique_identifier=%00"),
+            (form, "device_unique_identifier=" + new string('x', 300_000)),
+        ];
+
+        Assert.All(
+            bodies,
+            body =>
+            {
+                var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body.Body));
+                content.Headers.TryAddWithoutValidation("Content-Type", body.Type);
+                var answer = NewClient().Request(HttpMethod.Post, "/mobile/session/login_via_device.json", content);
+                Assert.Equal("invalid_request", answer.Json().Text("error"));
+            }
+        );
+    }
+
+    [Fact]
+    public void EveryRefusalChallengeAndAchievementHasItsTexts()
+    {
+        using var content = new BuiltContent(new ServerOptions { DataFolder = DataFolder });
+        var english = new Languages(content).For("en");
+        string[] keys =
+        [
+            .. Enum.GetValues<Reason>().Select(reason => $"errors.{Wire.NameOf(reason)}"),
+            .. Challenge.All.Select(challenge => $"server.challenge.{challenge.Uid}.description"),
+            .. Achievement.All.Select(achievement => $"achievements.uid.{achievement.Uid}.tooltip"),
+        ];
+
+        Assert.All(keys, key => Assert.True(english.Has(key), key));
+    }
+}

@@ -1,0 +1,99 @@
+using System.Net;
+using System.Text.Json.Nodes;
+
+namespace Ostralbum.LocalServer.Tests;
+
+public sealed class IdentityTests : ServerTest
+{
+    private const string Email = "ann@example.com";
+
+    public IdentityTests() => Seed.AddMember(Email, Password, "Ann");
+
+    [Theory]
+    [InlineData("login", Email, "wrong password", "wrong_credentials")]
+    [InlineData("login", "nobody@example.com", Password, "wrong_credentials")]
+    [InlineData("create", " ANN@example.com", Password, "email_taken")]
+    [InlineData("create", "Bob <bob@example.com>", Password, "invalid_email")]
+    [InlineData("create", "bob@example.com", "short", "weak_password")]
+    public void MistakesInTheDialogAreNamed(string prompt, string email, string password, string error)
+    {
+        var answer = NewClient().Authorize(email, password, prompt);
+
+        Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+        Assert.Equal(error, answer.Json().Text("error"));
+    }
+
+    [Fact]
+    public void ACodeWorksOnceBrieflyAndOnlyWithItsVerifier()
+    {
+        var client = NewClient();
+        var (used, guessed, late) = (newCode(), newCode(), newCode());
+
+        Assert.Equal(HttpStatusCode.OK, client.Exchange(used).StatusCode);
+        Assert.Equal("invalid_grant", client.Exchange(used).Json().Text("error"));
+        Assert.Equal("invalid_grant", client.Exchange(guessed, verifier: "other").Json().Text("error"));
+        Assert.Equal("invalid_grant", client.Exchange(guessed).Json().Text("error"));
+        Pass(TimeSpan.FromMinutes(1));
+        Assert.Equal("invalid_grant", client.Exchange(late).Json().Text("error"));
+
+        string newCode() => client.Authorize(Email, Password).Code();
+    }
+
+    [Fact]
+    public void OnlyTheRegisteredClientGetsATokenAndNoWebSiteACode()
+    {
+        var client = NewClient();
+        Assert.Equal(
+            HttpStatusCode.BadRequest,
+            client.Authorize(Email, Password, redirect: "https://auth/steal").StatusCode
+        );
+
+        Registration.Secret = "secret";
+        var code = client.Authorize(Email, Password).Code();
+        Assert.Equal("invalid_client", client.Exchange(code, secret: "guess").Json().Text("error"));
+        Assert.Equal(HttpStatusCode.OK, client.Exchange(code, secret: "secret").StatusCode);
+
+        Registration.Id = "another game";
+        Assert.Equal(HttpStatusCode.BadRequest, client.Authorize(Email, Password).StatusCode);
+    }
+
+    [Fact]
+    public void ForgedAndExpiredTokensDoNotLogIn()
+    {
+        var client = NewClient();
+        var jwt = client.SignOnToken(Email, Password);
+        var parts = jwt.Split('.');
+        var others = client.SignOnToken("bob@example.com", Password, "create").Split('.');
+        string[] forged = ["", "nonsense", $"{parts[0]}.{parts[1]}.{others[2]}", $"eyJhbGciOiJub25lIn0.{parts[1]}."];
+
+        Assert.All(forged, token => Assert.Equal("invalid_token", logIn(token).Text("error")));
+        Assert.Equal("Ann", logIn(jwt).Text("profile.username"));
+        Pass(TimeSpan.FromMinutes(10));
+        Assert.Equal("invalid_token", logIn(jwt).Text("error"));
+
+        JsonNode logIn(string token) => client.Mobile("session/login_via_ostra", new { jwt = token });
+    }
+
+    [Fact]
+    public void TheLinkInAResetLetterSetsANewPasswordOnceAndLogsEveryoneOut()
+    {
+        var client = NewClient();
+        client.Mobile("session/login_via_credentials", new { login = "ann", password = Password });
+        Assert.Equal(
+            "account_not_found",
+            client.Mobile("session/reset_password", new { username = "Bob", email = Email }).Text("error")
+        );
+        Assert.Null(client.Mobile("session/reset_password", new { username = "Ann", email = Email })["error"]);
+
+        var link = File.ReadLines(Directory.GetFiles(Path.Combine(DataFolder, "outbox")).Single()).Last();
+        Assert.Contains("<form", client.Get(link).Body());
+        client.Post(link, new { password = "short" });
+        client.Post(link, new { password = "a new password" });
+        client.Post(link, new { password = "a third password" });
+
+        Assert.Equal(["login_required"], client.Send("poll").Actions);
+        Assert.Null(
+            client.Mobile("session/login_via_credentials", new { login = Email, password = "a new password" })["error"]
+        );
+    }
+}

@@ -1,0 +1,83 @@
+namespace Ostralbum.LocalServer.Tests;
+
+/// <summary>Gives each test a real server of its own, with an empty database and a clock that only the test moves.</summary>
+public abstract class ServerTest : IDisposable
+{
+    protected const string Password = "correct horse";
+
+    private readonly HandClock clock = new();
+    private readonly List<Client> clients = [];
+    private int members;
+
+    protected ServerTest() => Server = start();
+
+    protected string DataFolder { get; } = Directory.CreateTempSubdirectory("ostralbum-server").FullName;
+
+    protected Rules Rules { get; } = new() { PasswordHashIterations = 1, GrantAchievements = false };
+
+    protected SignOnClient Registration { get; } = new();
+
+    protected AlbumServer Server { get; private set; }
+
+    protected ISeeder Seed => Server.Seeder;
+
+    public void Dispose()
+    {
+        clients.ForEach(client => client.Dispose());
+        Server.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected static IEnumerable<long> Ids(int first, int last) =>
+        Enumerable.Range(first, last - first + 1).Select(id => (long)id);
+
+    protected void Pass(TimeSpan time) => clock.Now += time;
+
+    protected void Restart()
+    {
+        Server.Dispose();
+        Server = start();
+    }
+
+    protected Client NewClient()
+    {
+        clients.Add(new Client(() => Server.Address));
+        return clients[^1];
+    }
+
+    protected Client NewGuest(string device = "device")
+    {
+        var guest = NewClient();
+        guest.Mobile("session/login_via_device", new { device_unique_identifier = device });
+        return guest;
+    }
+
+    protected Client NewMember(string? name = null)
+    {
+        var login = $"player{++members}@example.com";
+        Seed.AddMember(login, Password, name ?? $"Player {members}");
+        var member = NewClient();
+        member.Mobile("session/login_via_credentials", new { login, password = Password });
+        return member;
+    }
+
+    private AlbumServer start() =>
+        AlbumServer.Start(
+            new ServerOptions
+            {
+                DataFolder = DataFolder,
+                Clock = clock,
+                RandomSeed = 1,
+                Rules = Rules,
+                Client = Registration,
+            }
+        );
+
+    private sealed class HandClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
