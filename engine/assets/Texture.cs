@@ -52,7 +52,7 @@ public abstract class Texture
     internal static SKSamplingOptions SamplingFor(SKImage image, Vector2 pixels) =>
         new(
             SKFilterMode.Linear,
-            pixels.X < image.Width * 0.6f && pixels.Y < image.Height * 0.6f ? SKMipmapMode.Linear : SKMipmapMode.None
+            pixels.X < image.Width * 0.43f && pixels.Y < image.Height * 0.43f ? SKMipmapMode.Linear : SKMipmapMode.None
         );
 
     /// <summary>The pixels for showing the texture at a size; none if it is damaged. They last for this frame.</summary>

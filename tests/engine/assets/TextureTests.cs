@@ -1,0 +1,98 @@
+using System.IO.Compression;
+using Orvo.Testing;
+using SkiaSharp;
+
+namespace Orvo.Engine.Tests;
+
+public sealed class TextureTests : DrawingTest
+{
+    private const string GreenSvg =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="20"><rect width="40" height="20" fill="#0f0"/></svg>""";
+
+    [Fact]
+    public void BundleTexturesOutliveItAndDamagedOnesAreMissing()
+    {
+        var path = Path.Combine(Game.DataFolder, "team.zip");
+        using (var zip = ZipFile.Open(path, ZipArchiveMode.Create))
+        {
+            foreach (var (name, bytes) in new[] { ("0.png", stripes()), ("1.png", stripes()[..200]) })
+            {
+                using var entry = zip.CreateEntry(name).Open();
+                entry.Write(bytes);
+            }
+        }
+
+        var bundle = resultOf(Bundle.LoadAsync(path))!;
+        File.WriteAllText(path, "no zip");
+        var sprite = resultOf(bundle.LoadSpriteAsync("0"));
+        Assert.Null(resultOf(bundle.LoadTextureAsync("1")));
+        Assert.Null(resultOf(bundle.LoadTextureAsync("2")));
+        Assert.Null(resultOf(Bundle.LoadAsync(path)));
+        Assert.Null(resultOf(Bundle.LoadAsync(path + ".missing")));
+
+        bundle.Unload();
+        Textures.CleanUp();
+        Put(Ui, new Picture { Sprite = sprite }, 600, 600);
+        Assert.NotEqual(SKColors.Black, ColorAt(1, 0));
+    }
+
+    [Theory]
+    [InlineData(90, 1)]
+    [InlineData(600, 0.15f)]
+    public void ShrunkenPictureAveragesItsDetail(float size, float scale)
+    {
+        var picture = Put(Ui, new Picture { Texture = Texture.FromBytes("stripes", stripes()) }, size, size);
+        picture.Node.LocalScale = new(scale);
+
+        for (var x = -20; x < 20; x += 6)
+            AssertNear(new Color(0.5f, 0.5f, 0.5f), ColorAt(x, 0));
+    }
+
+    [Fact]
+    public void CleanUpFreesOnlyWhatNothingHoldsAndThatComesBack()
+    {
+        var (held, dropped) = (Texture.FromBytes("held", stripes())!, Texture.FromSvg("dropped", GreenSvg)!);
+        var hidden = Put(Ui, new Picture { Texture = held }, 100, 100);
+        var picture = Put(Ui, new Picture { Texture = dropped }, 100, 100);
+        hidden.Node.Active = false;
+        Textures.Prepare(Ui);
+        Game.WaitUntil(() => held.IsResident && dropped.IsResident);
+
+        picture.Texture = null;
+        Textures.CleanUp();
+        Assert.Equal((true, false), (held.IsResident, dropped.IsResident));
+
+        picture.Texture = dropped;
+        AssertNear(Green, ColorAt(0, 0));
+    }
+
+    [Fact]
+    public void SpritesAreFoundByPathInsideTheContentOnly()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.File("content/art"));
+        File.WriteAllText(folder.File("content/art/flag.svg"), GreenSvg);
+        File.WriteAllText(folder.File("content/art/broken.svg"), "<svg");
+        File.WriteAllText(folder.File("outside.svg"), GreenSvg);
+        Game.Host.Installation = Game.Host.Installation with { ContentFolder = folder.File("content") };
+
+        var flag = Sprite.Load("art/flag");
+        Assert.Equal(("flag", new Vector2(40, 20)), (flag?.Name, flag?.Size));
+        Assert.Same(flag, new SpriteAtlas("art").GetSprite("flag"));
+        Assert.All(["art/none", "art/broken", "art/../../outside", folder.File("outside")], path => Assert.Null(Sprite.Load(path)));
+    }
+
+    private static byte[] stripes()
+    {
+        using var bitmap = new SKBitmap(256, 256);
+        bitmap.Pixels = [.. Enumerable.Range(0, 256 * 256).Select(i => i % 2 == 0 ? SKColors.White : SKColors.Black)];
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    private T? resultOf<T>(Operation<T> operation)
+    {
+        Game.WaitUntil(() => operation.IsDone);
+        return operation.Result;
+    }
+}

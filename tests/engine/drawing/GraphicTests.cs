@@ -1,0 +1,99 @@
+namespace Orvo.Engine.Tests;
+
+public sealed class GraphicTests : DrawingTest
+{
+    // Red, with a green square in the top left corner.
+    private const string Art = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+          <rect width="100" height="100" fill="#f00"/><rect width="30" height="30" fill="#0f0"/>
+        </svg>
+        """;
+
+    [Theory]
+    [InlineData(PictureMode.Stretch, -100, 80, 0x00FF00)]
+    [InlineData(PictureMode.KeepAspect, -150, 80, 0x000000)]
+    [InlineData(PictureMode.KeepAspect, -80, 80, 0x00FF00)]
+    [InlineData(PictureMode.Cover, -100, 70, 0xFF0000)]
+    [InlineData(PictureMode.Cover, 0, 120, 0x000000)]
+    [InlineData(PictureMode.Sliced, -180, 80, 0x00FF00)]
+    [InlineData(PictureMode.Sliced, -150, 80, 0xFF0000)]
+    [InlineData(PictureMode.Tiled, 15, -15, 0x00FF00)]
+    public void PictureFillsItsRectangleByItsMode(PictureMode mode, float x, float y, int rgb)
+    {
+        Put(Ui, new Picture { Texture = Texture.FromSvg("art", Art), Mode = mode, Corner = new(40) }, 400, 200);
+
+        AssertNear(Color.FromRgb(rgb), ColorAt(x, y));
+    }
+
+    [Fact]
+    public void ShapeDrawsFillBorderAndShadow()
+    {
+        var shape = Put(Ui, new Shape { CornerRadius = 80, Color = Red, Border = new(Green, 10) }, 800, 400);
+        AssertNear(Red, ColorAt(0, 0));
+        AssertNear(Green, ColorAt(0, 195));
+        AssertNear(Color.Black, ColorAt(392, 192));
+
+        shape.Shadow = new(Blue, Blur: 40, Offset: new(0, -20));
+        Assert.InRange(ColorAt(0, -220).Blue, 110, 145);
+        AssertNear(Color.Black, ColorAt(0, 225));
+
+        shape.Color = new(0, 1, 1);
+        shape.Gradient = Gradient.Vertical(Color.White, Red).At(0.4f, 0.6f);
+        AssertNear(shape.Color, ColorAt(0, 100));
+        AssertNear(Color.Black, ColorAt(0, -100));
+    }
+
+    [Fact]
+    public void MaterialReadsItsOwnValuesAndThePicture()
+    {
+        var material = new Material(
+            "mix",
+            """
+            uniform shader image; uniform float _Amount; uniform float4 wash; uniform float2 size;
+            half4 main(float2 p) { return mix(image.eval(p), half4(wash), _Amount * size.x / 400); }
+            """
+        );
+        material.SetColor("wash", Blue);
+        var picture = Put(Ui, new Picture { Texture = Texture.FromSvg("art", Art), Material = material.Clone() }, 400, 200);
+        material.SetFloat("_Amount", 1);
+        AssertNear(Green, ColorAt(-150, 80));
+        AssertNear(Red, ColorAt(150, 80));
+
+        picture.Material!.SetFloat("_Amount", 1);
+        AssertNear(Blue, ColorAt(-150, 80));
+        Assert.False(WantsAnotherFrame());
+        Assert.Contains("broken", Assert.Throws<ArgumentException>(() => new Material("broken", "?")).Message);
+    }
+
+    [Fact]
+    public void AnimatedMaterialNeedsFramesOnlyWhileItIsSeen()
+    {
+        var material = new Material("pulse", "uniform float time; half4 main(float2 p) { return half4(time, 0, 0, 1); }");
+        var mask = Put(Ui, new Mask(), 400, 400);
+        var picture = Put(mask.Node, new Picture { Material = material }, 100, 100);
+        Assert.True(WantsAnotherFrame());
+        Game.Wait(1);
+        AssertNear(Red, ColorAt(0, 0));
+
+        picture.Node.AnchoredPosition = new(400, 0);
+        Game.Step();
+        Assert.False(WantsAnotherFrame());
+    }
+
+    [Fact]
+    public void ParticlesLiveToTheirEndAndThenNeedNoFrames()
+    {
+        var emitter = Put(Ui, new ParticleEmitter { Look = ParticleLook.Confetti, Burst = 5, Rate = 20, Size = 300, Colors = [Red] }, 0, 0);
+        emitter.Node.EulerAngles = new(0, 90, 0);
+        emitter.Play();
+        Game.Wait(0.52f);
+        emitter.Stop();
+
+        Assert.Equal(15, emitter.ParticleCount);
+        AssertNear(Red, ColorAt(8, 8));
+        Assert.True(WantsAnotherFrame());
+        Game.Wait(1.1f);
+        Assert.False(emitter.IsPlaying);
+        Assert.False(WantsAnotherFrame());
+    }
+}
