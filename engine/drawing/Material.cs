@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Orvo.Engine;
@@ -6,8 +7,9 @@ namespace Orvo.Engine;
 /// An SkSL shader with named values. Its <c>main</c> gets a point from (0, 0) at the graphic's top left to (1, 1) and
 /// returns a premultiplied colour. Three uniforms are filled in if it declares them: <c>float time</c> (seconds),
 /// <c>float2 size</c> (layout units) and <c>shader image</c> (the picture's texture). Textures take the same points.
+/// The others are floats or float vectors and start at zero; setting one that is not declared does nothing.
 /// </summary>
-public sealed class Material
+public sealed partial class Material
 {
     private const string TimeUniform = "time";
     private const string SizeUniform = "size";
@@ -19,7 +21,16 @@ public sealed class Material
 
     /// <exception cref="ArgumentException">The source does not compile.</exception>
     public Material(string name, string source)
-        : this(name, compile(name, source)) { }
+        : this(name, compile(name, source))
+    {
+        // Skia neither tells a uniform's type nor clears one that is left unset.
+        foreach (Match declaration in uniformDeclaration().Matches(source))
+        {
+            var length = int.TryParse(declaration.Groups["length"].Value, out var given) ? given : 1;
+            foreach (var uniform in declaration.Groups["names"].Value.Split(',', StringSplitOptions.TrimEntries))
+                values[uniform] = new float[length];
+        }
+    }
 
     private Material(string name, SKRuntimeEffect effect)
     {
@@ -42,7 +53,7 @@ public sealed class Material
     {
         var clone = new Material(Name, effect);
         foreach (var (name, value) in values)
-            clone.values[name] = value;
+            clone.values[name] = [.. value];
         foreach (var (name, texture) in textures)
             clone.textures[name] = texture;
         return clone;
@@ -50,13 +61,20 @@ public sealed class Material
 
     public float GetFloat(string name) => values.TryGetValue(name, out var value) ? value[0] : 0;
 
-    public void SetFloat(string name, float value) => set(name, [value]);
+    public void SetFloat(string name, float value) => SetVector(name, new Vector4(value));
 
-    /// <summary>Sets a <c>float4</c>.</summary>
-    public void SetVector(string name, Vector4 value) => set(name, [value.X, value.Y, value.Z, value.W]);
+    /// <summary>Sets as many components as the uniform has.</summary>
+    public void SetVector(string name, Vector4 value)
+    {
+        ReadOnlySpan<float> components = [value.X, value.Y, value.Z, value.W];
+        if (!values.TryGetValue(name, out var stored) || components.StartsWith(stored))
+            return;
+        components[..stored.Length].CopyTo(stored);
+        changed();
+    }
 
-    /// <summary>Sets a <c>float4</c> to a colour with straight alpha.</summary>
-    public void SetColor(string name, Color value) => set(name, [value.R, value.G, value.B, value.A]);
+    /// <summary>The shader gets the colour with straight alpha.</summary>
+    public void SetColor(string name, Color value) => SetVector(name, new Vector4(value.R, value.G, value.B, value.A));
 
     public void SetTexture(string name, Texture? texture)
     {
@@ -73,7 +91,8 @@ public sealed class Material
             {
                 TimeUniform => Clock.Time,
                 SizeUniform => area.Size,
-                _ => values.TryGetValue(name, out var value) ? value : SKRuntimeEffectUniform.Empty,
+                _ when values[name] is [var single] => single,
+                _ => values[name],
             };
         }
 
@@ -113,13 +132,8 @@ public sealed class Material
         )
         ?? SKShader.CreateColor(SKColors.White);
 
-    private void set(string name, ReadOnlySpan<float> value)
-    {
-        if (values.TryGetValue(name, out var known) && value.SequenceEqual(known))
-            return;
-        values[name] = [.. value];
-        changed();
-    }
+    [GeneratedRegex(@"uniform\s+(?:float|half)(?<length>[2-4])?\s+(?<names>[^;]+);")]
+    private static partial Regex uniformDeclaration();
 
     private void changed()
     {
