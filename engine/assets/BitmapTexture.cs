@@ -36,7 +36,10 @@ internal sealed class BitmapTexture : Texture
     public static void OpenAsync(string name, byte[] encoded, Action<Texture?> done)
     {
         var texture = Open(name, encoded);
-        Textures.InBackground(() => texture?.decode(0), image => done(texture?.adopt(0, image) is null ? null : texture));
+        Textures.InBackground(
+            () => texture?.decode(0),
+            image => done(texture?.adopt(0, image) is null ? null : texture)
+        );
     }
 
     internal override SKImage? ImageFor(Vector2 pixels)

@@ -96,7 +96,12 @@ public sealed class ParticleEmitter : Graphic
             canvas.Save();
             canvas.Translate(particle.Position.X, -particle.Position.Y);
             canvas.RotateDegrees(-particle.Angle - particle.Spin * particle.Age);
-            canvas.DrawImage(stamp, new SKRect(-half.X, -half.Y, half.X, half.Y), Texture.SamplingFor(stamp, 2 * half * context.PixelsPerUnit), context.Paint);
+            canvas.DrawImage(
+                stamp,
+                new SKRect(-half.X, -half.Y, half.X, half.Y),
+                Texture.SamplingFor(stamp, 2 * half * context.PixelsPerUnit),
+                context.Paint
+            );
             canvas.Restore();
         }
     }

@@ -79,7 +79,10 @@ public sealed class TextureTests : DrawingTest
         var flag = Sprite.Load("art/flag");
         Assert.Equal(("flag", new Vector2(40, 20)), (flag?.Name, flag?.Size));
         Assert.Same(flag, new SpriteAtlas("art").GetSprite("flag"));
-        Assert.All(["art/none", "art/broken", "art/../../outside", folder.File("outside")], path => Assert.Null(Sprite.Load(path)));
+        Assert.All(
+            ["art/none", "art/broken", "art/../../outside", folder.File("outside")],
+            path => Assert.Null(Sprite.Load(path))
+        );
     }
 
     private static byte[] stripes()

@@ -111,7 +111,9 @@ public sealed class CanvasTests : DrawingTest
         Assert.Equal(isThere, HitTest.Top(At(100, 50)) is not null);
         AssertNear(isThere ? Color.White : Color.Black, ColorAt(100, 50));
         if (isThere)
-            Assert.True(Vector2.Distance(new(250, 90), shape.Node.ScreenToLocal(shape.Node.LocalToScreen(new(250, 90)))) < 0.1f);
+            Assert.True(
+                Vector2.Distance(new(250, 90), shape.Node.ScreenToLocal(shape.Node.LocalToScreen(new(250, 90)))) < 0.1f
+            );
     }
 
     [Fact]
@@ -123,7 +125,12 @@ public sealed class CanvasTests : DrawingTest
         var near = face(Red, 0);
         face(Green, 5);
         face(Color.White, -20);
-        Put(Put(Game.Runtime.Root, new Canvas { Layer = CanvasLayer.Backdrop }, 0, 0).Node, new Shape { Color = Blue, TakesHits = false }, 500, 500);
+        Put(
+            Put(Game.Runtime.Root, new Canvas { Layer = CanvasLayer.Backdrop }, 0, 0).Node,
+            new Shape { Color = Blue, TakesHits = false },
+            500,
+            500
+        );
         Put(Ui, new Shape(), 20, 20, x: 40);
 
         AssertNear(Red, ColorAt(0, 0));

@@ -20,7 +20,17 @@ public sealed class GraphicTests : DrawingTest
     [InlineData(PictureMode.Tiled, 15, -15, 0x00FF00)]
     public void PictureFillsItsRectangleByItsMode(PictureMode mode, float x, float y, int rgb)
     {
-        Put(Ui, new Picture { Texture = Texture.FromSvg("art", Art), Mode = mode, Corner = new(40) }, 400, 200);
+        Put(
+            Ui,
+            new Picture
+            {
+                Texture = Texture.FromSvg("art", Art),
+                Mode = mode,
+                Corner = new(40),
+            },
+            400,
+            200
+        );
 
         AssertNear(Color.FromRgb(rgb), ColorAt(x, y));
     }
@@ -28,7 +38,17 @@ public sealed class GraphicTests : DrawingTest
     [Fact]
     public void ShapeDrawsFillBorderAndShadow()
     {
-        var shape = Put(Ui, new Shape { CornerRadius = 80, Color = Red, Border = new(Green, 10) }, 800, 400);
+        var shape = Put(
+            Ui,
+            new Shape
+            {
+                CornerRadius = 80,
+                Color = Red,
+                Border = new(Green, 10),
+            },
+            800,
+            400
+        );
         AssertNear(Red, ColorAt(0, 0));
         AssertNear(Green, ColorAt(0, 195));
         AssertNear(Color.Black, ColorAt(392, 192));
@@ -54,7 +74,12 @@ public sealed class GraphicTests : DrawingTest
             """
         );
         material.SetColor("wash", Blue);
-        var picture = Put(Ui, new Picture { Texture = Texture.FromSvg("art", Art), Material = material.Clone() }, 400, 200);
+        var picture = Put(
+            Ui,
+            new Picture { Texture = Texture.FromSvg("art", Art), Material = material.Clone() },
+            400,
+            200
+        );
         material.SetFloat("_Amount", 1);
         AssertNear(Green, ColorAt(-150, 80));
         AssertNear(Red, ColorAt(150, 80));
@@ -68,7 +93,10 @@ public sealed class GraphicTests : DrawingTest
     [Fact]
     public void AnimatedMaterialNeedsFramesOnlyWhileItIsSeen()
     {
-        var material = new Material("pulse", "uniform float time; half4 main(float2 p) { return half4(time, 0, 0, 1); }");
+        var material = new Material(
+            "pulse",
+            "uniform float time; half4 main(float2 p) { return half4(time, 0, 0, 1); }"
+        );
         var mask = Put(Ui, new Mask(), 400, 400);
         var picture = Put(mask.Node, new Picture { Material = material }, 100, 100);
         Assert.True(WantsAnotherFrame());
@@ -83,7 +111,19 @@ public sealed class GraphicTests : DrawingTest
     [Fact]
     public void ParticlesLiveToTheirEndAndThenNeedNoFrames()
     {
-        var emitter = Put(Ui, new ParticleEmitter { Look = ParticleLook.Confetti, Burst = 5, Rate = 20, Size = 300, Colors = [Red] }, 0, 0);
+        var emitter = Put(
+            Ui,
+            new ParticleEmitter
+            {
+                Look = ParticleLook.Confetti,
+                Burst = 5,
+                Rate = 20,
+                Size = 300,
+                Colors = [Red],
+            },
+            0,
+            0
+        );
         emitter.Node.EulerAngles = new(0, 90, 0);
         emitter.Play();
         Game.Wait(0.52f);
