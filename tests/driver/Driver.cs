@@ -14,7 +14,7 @@ public partial class Driver : IDisposable
     private const float DefaultBound = 30;
 
     // Only reached when something hangs.
-    private static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan patience = TimeSpan.FromMinutes(1);
 
     private readonly Action? start;
     private readonly TempFolder? ownFolder;
