@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ostralbum.LocalServer;
 
 namespace Ostralbum.Desktop;
 
@@ -10,14 +11,16 @@ public sealed class Composition : IDisposable
 {
     private readonly LaunchOptions options;
 
-    /// <param name="calendar">The date and time of the local server.</param>
-    public Composition(LaunchOptions options, TimeProvider calendar)
+    /// <param name="adjustServer">Lets a test choose the local server's clock, luck and rules.</param>
+    public Composition(LaunchOptions options, Func<ServerOptions, ServerOptions>? adjustServer = null)
     {
         this.options = options;
         var data = DataFolder.Open(options.DataFolder);
         var settings = DeploymentSettings.Read();
-        if (options.Server is { } address)
-            goOnline(settings, address);
+        if (options.Online)
+            LocalServer = EmbeddedServer.Start(data.Location, settings, adjustServer);
+        if ((LocalServer?.Address ?? options.Server?.AbsoluteUri) is { } address)
+            goOnline(settings, address.TrimEnd('/'));
 
         Installation = new()
         {
@@ -33,6 +36,9 @@ public sealed class Composition : IDisposable
 
     public Installation Installation { get; }
 
+    /// <summary>The server that runs inside this process, if one does.</summary>
+    public AlbumServer? LocalServer { get; }
+
     /// <summary>Starts the game in the current run.</summary>
     public void Start()
     {
@@ -41,11 +47,25 @@ public sealed class Composition : IDisposable
         Game.Start();
     }
 
-    public void Dispose() { }
+    public void Dispose() => LocalServer?.Dispose();
 
-    private static void goOnline(Dictionary<string, string> settings, Uri server)
+    private static void goOnline(Dictionary<string, string> settings, string server)
     {
         settings["Online"] = "true";
-        settings["Server:Url"] = server.AbsoluteUri;
+        settings["Server:Url"] = $"{server}/";
+        standIn("Identity:Host", server);
+        standIn("Links:Website", $"{server}/");
+        foreach (var link in new[] { "Publisher", "Sponsor", "Association", "Studio" })
+            standIn($"Links:{link}", $"{server}/pages/about");
+
+        // The server stands in for every address that the deployment has left at its example.
+        void standIn(string key, string address)
+        {
+            if (
+                !Uri.TryCreate(settings.GetValueOrDefault(key), UriKind.Absolute, out var configured)
+                || configured.Host.EndsWith(".example.com", StringComparison.Ordinal)
+            )
+                settings[key] = address;
+        }
     }
 }

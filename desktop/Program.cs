@@ -13,7 +13,7 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, quitCleanly);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, quitCleanly);
 
-        using var composition = new Composition(options, TimeProvider.System);
+        using var composition = new Composition(options);
         using var window = new GameWindow(options.Size);
         using var loop = new WindowLoop(window, composition.Installation);
         composition.Start();

@@ -15,6 +15,7 @@ internal static class DeploymentSettings
                 .AddEnvironmentVariables("OSTRALBUM_")
                 .Build()
                 .AsEnumerable()
+                .Where(pair => pair.Value is not null)
                 .ToDictionary(pair => pair.Key, pair => pair.Value ?? "", StringComparer.OrdinalIgnoreCase);
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)

@@ -13,8 +13,17 @@ public sealed class Player : Driver
         this.ownFolder = ownFolder;
     }
 
+    /// <summary>The server of a game that was started online. It keeps this player's calendar.</summary>
+    public AlbumServer Server =>
+        composition.LocalServer ?? throw new InvalidOperationException("This game runs no server of its own.");
+
     /// <summary>Starts the game. Unless the options say otherwise it is in English, with a fresh data folder.</summary>
-    public static Player Start(LaunchOptions? options = null, ManualCalendar? calendar = null)
+    /// <param name="rules">Changes the local server's rules.</param>
+    public static Player Start(
+        LaunchOptions? options = null,
+        Action<Rules>? rules = null,
+        ManualCalendar? calendar = null
+    )
     {
         options ??= new();
         calendar ??= new();
@@ -24,8 +33,19 @@ public sealed class Player : Driver
             DataFolder = options.DataFolder ?? folder?.Path,
             Language = options.Language ?? SystemLanguage.English,
         };
-        return new(new Composition(options, calendar), calendar, folder);
+        return new(new Composition(options, repeatable), calendar, folder);
+
+        ServerOptions repeatable(ServerOptions server)
+        {
+            server.Rules.PasswordHashIterations = 1;
+            rules?.Invoke(server.Rules);
+            return server with { Clock = calendar, RandomSeed = 1 };
+        }
     }
+
+    /// <summary>Starts a second player on this one's server. The frames of both move the shared date on.</summary>
+    public Player StartAnother(LaunchOptions? options = null) =>
+        Start((options ?? new()) with { Server = new(Server.Address) }, calendar: Calendar);
 
     protected override void OnDisposed()
     {

@@ -3,6 +3,23 @@ namespace Ostralbum.Scenarios;
 public sealed class CompositionTests
 {
     [Fact]
+    public void TwoPlayersReachTheServerInsideTheFirstOnesProcess()
+    {
+        using var first = Player.Start(new() { Online = true });
+        using var second = first.StartAnother();
+
+        foreach (var player in new[] { first, second })
+        {
+            player.Runtime.MakeCurrent();
+            var page = WebRequest.Get(Host.Setting("Links:Studio")).Send();
+            player.WaitUntil(() => page.IsDone);
+
+            Assert.Null(page.Error);
+            Assert.Equal($"{first.Server.Address}/", Host.Setting("Server:Url"));
+        }
+    }
+
+    [Fact]
     public void ADataFolderKeepsItsDeviceIdAndSecretsToItself()
     {
         using var folder = new TempFolder();
