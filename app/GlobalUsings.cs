@@ -20,6 +20,11 @@ global using Orvo.Suspending;
 global using Orvo.UI;
 global using Ostralbum.Look;
 global using static Ostralbum.Look.Kit;
+global using Ostralbum.Models;
+global using Ostralbum.Services;
+global using Ostralbum.Tracking.Behaviours;
+global using Ostralbum.Tracking.Models;
+global using Ostralbum.Tracking.Services;
 // Importing .NET's collection namespaces would make List, Dictionary and others ambiguous.
 global using Generic = System.Collections.Generic;
 global using IEnumerable = System.Collections.IEnumerable;

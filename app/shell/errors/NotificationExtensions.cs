@@ -1,5 +1,4 @@
 using Ostralbum.Controllers;
-using Ostralbum.Models;
 
 namespace Orvo.Notifications;
 

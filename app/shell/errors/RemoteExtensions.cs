@@ -1,5 +1,3 @@
-using Ostralbum.Models;
-
 namespace Orvo.Remote;
 
 /// <summary>Reads the failure out of a server message.</summary>

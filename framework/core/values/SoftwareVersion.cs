@@ -1,7 +1,7 @@
 namespace Orvo.Types;
 
 /// <summary>A dotted version of two to four numbers. A missing number sorts before any other: 1.2 before 1.2.0.</summary>
-public sealed class SoftwareVersion(string version) : IEquatable<SoftwareVersion>, IComparable<SoftwareVersion>
+public class SoftwareVersion(string version) : IEquatable<SoftwareVersion>, IComparable<SoftwareVersion>
 {
     public Version SemanticVersion { get; set; } = Version.Parse(version);
 

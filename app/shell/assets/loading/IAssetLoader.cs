@@ -1,0 +1,13 @@
+namespace Ostralbum.Assets;
+
+/// <summary>Reads texts and pictures from local files. A cached picture arrives at once, one that fails to load never.</summary>
+public interface IAssetLoader
+{
+    bool IsAvailable(string bundlePath);
+    string LoadText(string path);
+    void LoadTexture(string bundlePath, string textureName, Action<Texture> callback);
+    void LoadSprite(string bundlePath, string spriteName, Action<Sprite> callback);
+
+    /// <summary>Forgets the cached pictures and, when nothing is loading, the bundles.</summary>
+    void Reset();
+}

@@ -1,0 +1,7 @@
+namespace Ostralbum.Services.I18n;
+
+/// <summary>Chooses the language in which the game starts.</summary>
+public interface ILocaleInitializer
+{
+    void InitLocale(SystemLanguage language);
+}
