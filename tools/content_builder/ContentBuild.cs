@@ -1,3 +1,4 @@
+using Ostralbum.ContentBuilder.Stickers;
 using Ostralbum.ContentBuilder.Translations;
 
 namespace Ostralbum.ContentBuilder;
@@ -6,14 +7,18 @@ namespace Ostralbum.ContentBuilder;
 public sealed class ContentBuild
 {
     private readonly SourceTree sources;
-    private readonly RenderCache cache;
+    private readonly Press press;
+    private readonly Roster roster;
+    private readonly ArtLibrary art;
     private readonly ContentSet shipped = new();
     private readonly ContentSet server = new();
 
     private ContentBuild(SourceTree sources, RenderCache cache)
     {
         this.sources = sources;
-        this.cache = cache;
+        press = new(cache);
+        roster = Roster.Read(sources);
+        art = new(sources);
     }
 
     /// <summary>Brings the output up to date. Nothing is published unless everything could be built.</summary>
@@ -25,41 +30,68 @@ public sealed class ContentBuild
         if (output.IsBuiltFrom(inputs))
             return;
 
-        var build = new ContentBuild(sources, new RenderCache(output.CacheFolder));
+        var cache = new RenderCache(output.CacheFolder);
+        var build = new ContentBuild(sources, cache);
         build.assemble();
         output.Publish(inputs, build.shipped, build.server);
-        build.cache.RemoveUnused();
+        cache.RemoveUnused();
     }
 
     private void assemble()
     {
-        var roster = Roster.Read(sources);
         var assets = new AssetPublisher(shipped, server);
+        addTranslations(assets);
+        addHandDrawnArt();
+        addComposedArt();
+        addStickers(assets);
+        assets.AddCatalogue(CatalogueFile.Write(roster));
+        assets.WriteManifests();
 
+        shipped.Add("teams.json", TeamTable.Write(roster));
+        shipped.Add("ObbCheck/Testling.txt", "The game can read its content.\n");
+    }
+
+    private void addTranslations(AssetPublisher assets)
+    {
         foreach (var (language, texts) in TranslationMerger.Merge(sources))
         {
             var file = Json.Write(new Dictionary<string, object> { [language] = texts });
             shipped.Add($"Locales/{language}.json", file);
             assets.AddTranslation(language, file);
         }
-
-        assets.AddCatalogue(CatalogueFile.Write(roster));
-        assets.WriteManifests();
-
-        shipped.Add("teams.json", TeamTable.Write(roster));
-        shipped.Add("ObbCheck/Testling.txt", "The game can read its content.\n");
-        foreach (var path in sources.Under("art/"))
-            shipped.Add(path, shippable(path));
     }
 
-    private byte[] shippable(string path)
+    private void addHandDrawnArt()
     {
-        if (!path.EndsWith(".svg"))
-            return sources.Bytes(path);
+        foreach (var path in sources.Under("art/"))
+            shipped.Add(path, path.EndsWith(".svg") ? press.Outlined(path, sources.Svg(path)) : sources.Bytes(path));
+    }
 
-        var svg = sources.Svg(path);
-        return TextOutliner.HasText(svg)
-            ? ContentException.Blame(path, () => cache.Get("outlines", [svg], () => TextOutliner.OutlineToBytes(svg)))
-            : sources.Bytes(path);
+    private void addComposedArt()
+    {
+        foreach (var part in art.Parts)
+        {
+            if (part.Data("ships-as") is { } name)
+                shipped.Add($"art/{name}.svg", press.Outlined(art.Draw(part.Id)));
+        }
+
+        foreach (var team in roster.Teams)
+        {
+            var flag = art.Draw("flag", team.ToValues());
+            shipped.Add($"art/groups/{team.Code}.svg", press.Outlined(flag));
+            shipped.Add($"art/crests/{team.Code}.svg", press.Outlined(art.Draw("crest-icon", team.ToValues())));
+            server.Add($"flags/{team.Code}.png", press.Png(flag, 2));
+        }
+    }
+
+    private void addStickers(AssetPublisher assets)
+    {
+        var drawings = StickerArt.Draw(art, roster);
+        foreach (
+            var group in roster
+                .Groups.Where(g => drawings.ContainsKey(g.Uid))
+                .OrderBy(group => group.Uid.ToLowerInvariant(), StringComparer.Ordinal)
+        )
+            assets.AddBundle(group.Uid, Press.Bundle(Press.Each(drawings[group.Uid], press.Sticker)), group.Ships);
     }
 }

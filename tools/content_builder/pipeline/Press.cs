@@ -1,0 +1,60 @@
+using System.IO.Compression;
+using System.Runtime.ExceptionServices;
+
+namespace Ostralbum.ContentBuilder.Pipeline;
+
+/// <summary>Turns drawings into files, and paints only what the cache does not hold.</summary>
+public sealed class Press(RenderCache cache)
+{
+    private const float StickerScale = 1.5f;
+    private static readonly DateTimeOffset zipTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Runs a slow step for all items on all cores, and keeps their order.</summary>
+    public static TResult[] Each<T, TResult>(IReadOnlyList<T> items, Func<T, TResult> step)
+    {
+        var results = new TResult[items.Count];
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        try
+        {
+            Parallel.For(0, items.Count, options, index => results[index] = step(items[index]));
+        }
+        catch (AggregateException errors)
+        {
+            ExceptionDispatchInfo.Throw(errors.InnerExceptions[0]);
+        }
+        return results;
+    }
+
+    public byte[] Outlined(string file, string svg) => print(file, "outlines", svg, TextOutliner.OutlineToBytes);
+
+    public byte[] Outlined(Drawing drawing) => Outlined(drawing.File, drawing.Svg);
+
+    public byte[] Png(Drawing drawing, float scale) =>
+        print(drawing.File, $"png {scale}", drawing.Svg, svg => Rasterizer.Png(svg, scale));
+
+    public byte[] Webp(Drawing drawing, float scale) =>
+        print(drawing.File, $"webp {scale}", drawing.Svg, svg => Rasterizer.Webp(svg, scale));
+
+    /// <summary>A sticker's picture. A landscape one is stored turned, and its slot turns it back.</summary>
+    public byte[] Sticker(Drawing drawing) =>
+        Webp(drawing.Width > drawing.Height ? drawing.TurnedAnticlockwise() : drawing, StickerScale);
+
+    public static byte[] Bundle(IEnumerable<byte[]> stickers)
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var (index, picture) in stickers.Index())
+            {
+                var entry = zip.CreateEntry($"{index}.webp", CompressionLevel.NoCompression);
+                entry.LastWriteTime = zipTime;
+                using var stream = entry.Open();
+                stream.Write(picture);
+            }
+        }
+        return bytes.ToArray();
+    }
+
+    private byte[] print(string file, string recipe, string svg, Func<string, byte[]> render) =>
+        ContentException.Blame(file, () => cache.Get(recipe, [svg], () => render(svg)));
+}
