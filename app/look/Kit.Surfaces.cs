@@ -77,7 +77,7 @@ public static partial class Kit
         var track = Holder("ScrollBar", handle);
         track.AnchorMin = Anchor.BottomRight;
         track.AnchorMax = Anchor.TopRight;
-        track.SetOffsets(new Vector2(-BarWidth - 2, Theme.SpaceXS), new Vector2(-2, -Theme.SpaceXS));
+        track.SetOffsets(new Vector2(-BarWidth - 2, Theme.SpaceS), new Vector2(-2, -Theme.SpaceS));
         view.Node.With(track.IgnoreLayout());
         view.Bar = track.Add(new ScrollBar { Handle = handle });
         return view;

@@ -39,7 +39,7 @@ public static partial class Kit
     public static Button BackButton() => IconButton("back").At(Anchor.TopLeft, Theme.SpaceL, -Theme.SpaceL);
 
     /// <summary>The cross that sits on the top right corner of a dialog.</summary>
-    public static Button DialogCloseButton() => IconButton("close", Theme.Navy, 68).At(Anchor.TopRight, 20, 20);
+    public static Button DialogCloseButton() => IconButton("close", Theme.Navy, 68).At(Anchor.TopRight, 30, 30);
 
     /// <summary>A minor action: text and perhaps an icon, on a plate that shows only under the pointer.</summary>
     public static Button LinkButton(string key, string? icon = null)

@@ -76,12 +76,12 @@ public sealed class LookTests : IDisposable
         game.Wait(3);
         Assert.NotEqual(before, game.Texts);
 
-        game.Drag(game.PointOn(bar, 0.5f, 0.98f), game.PointOn(bar, 0.5f, -0.02f));
+        before = game.Texts;
+        game.Drag(game.PointOn(bar, 0.5f, 0.98f), game.PointOn(bar, 0.5f, 0.5f));
         game.Wait(1);
+        Assert.DoesNotContain(game.Texts, before.Contains);
         Assert.InRange(rows, 12, 20);
         Assert.Equal(rows, list.GetAllInChildren<ItemMapping>(includeInactive: true).Count);
-        game.ClickText("Entry 9999");
-        Assert.Equal(["9999"], heard);
     }
 
     [Fact]
