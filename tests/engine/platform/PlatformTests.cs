@@ -58,6 +58,25 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(loop, source.IsPlaying);
     }
 
+    [Fact]
+    public void AWavFileIsReadPastChunksOfOtherKinds()
+    {
+        game.Host.Installation = game.Host.Installation with { ContentFolder = game.DataFolder };
+        byte[] format = [.. "fmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, 0x22, 0x56, 0, 0, 0x44, 0xAC, 0, 0, 2, 0, 16, 0];
+        byte[] oddSized = [.. "LIST"u8, 1, 0, 0, 0, 9, 0];
+        byte[] data = [.. "data"u8, 4, 0, 0, 0, 0, 0x40, 0, 0x80];
+        File.WriteAllBytes(
+            Path.Combine(game.DataFolder, "a.wav"),
+            [.. "RIFF????WAVE"u8, .. format, .. oddSized, .. data]
+        );
+
+        var clip = AudioClip.Load("a.wav");
+
+        Assert.Equal(22050, clip?.SampleRate);
+        Assert.Equal([0.5f, -1], clip?.Samples.ToArray() ?? []);
+        Assert.Null(AudioClip.Load("missing.wav"));
+    }
+
     private sealed class Ear(List<string> heard) : Component, IBridgeReceiver
     {
         public void Receive(string message, string text) => heard.Add($"{message} {text}");
