@@ -44,6 +44,7 @@ public sealed class Composition : IDisposable
     {
         if (options.Link is { } link)
             Runtime.Current.Platform.OpenLink(link);
+        PushBridge.Register();
         Game.Start();
     }
 
