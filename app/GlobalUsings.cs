@@ -18,6 +18,7 @@ global using Orvo.Sections;
 global using Orvo.Signals;
 global using Orvo.Suspending;
 global using Orvo.UI;
+global using Ostralbum.Controllers;
 global using Ostralbum.Look;
 global using static Ostralbum.Look.Kit;
 global using Ostralbum.Models;

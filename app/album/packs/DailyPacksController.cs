@@ -1,0 +1,62 @@
+namespace Ostralbum.Controllers;
+
+/// <summary>Knows when the next free packs are due, asks again by then, and claims them.</summary>
+public sealed class DailyPacksController
+{
+    private const string StatusMessage = "daily_packs_status";
+    private const string ClaimMessage = "receive_daily_packs";
+
+    private readonly DailyPacksInfoMapper mapper = new();
+
+    [Inject]
+    public IApi Api { get; set; } = null!;
+
+    [Inject]
+    public ITiming Timing { get; set; } = null!;
+
+    [Inject]
+    public ILevelLoader LevelLoader { get; set; } = null!;
+
+    public DailyPacksInfo Info { get; private set; } = new();
+    public Signal DailyPacksStatusSignal { get; } = new();
+    public Signal<Error> ErrorSignal { get; } = new();
+    public IDeferred? AutoRepoll { get; private set; }
+
+    [PostConstruct]
+    public void Init()
+    {
+        Api.Dispatcher.AddSubscriber(StatusMessage, onStatus);
+        Api.Dispatcher.AddSubscriber(ClaimMessage, onClaimed);
+        LevelLoader.LeaveLevel.AddOnce(stopRepoll);
+    }
+
+    public void GetDailyPackStatus()
+    {
+        stopRepoll();
+        Api.Send(StatusMessage);
+    }
+
+    /// <summary>The packs arrive through the pack controller.</summary>
+    public void GetReceiveDailyPacks() => Api.Send(ClaimMessage);
+
+    private void onStatus(ApiResponse response)
+    {
+        Info = mapper.Read(response.Data);
+        DailyPacksStatusSignal.Dispatch();
+        stopRepoll();
+        if (Info.new_packs_in_sec > 0)
+            AutoRepoll = Timing.After(Info.new_packs_in_sec, GetDailyPackStatus);
+    }
+
+    private void onClaimed(ApiResponse response)
+    {
+        if (response.GetError() is { } error)
+            ErrorSignal.Dispatch(error);
+    }
+
+    private void stopRepoll()
+    {
+        AutoRepoll?.Abort();
+        AutoRepoll = null;
+    }
+}
