@@ -86,12 +86,8 @@ public sealed class ContentBuild
 
     private void addStickers(AssetPublisher assets)
     {
-        var drawings = StickerArt.Draw(art, roster);
-        foreach (
-            var group in roster
-                .Groups.Where(g => drawings.ContainsKey(g.Uid))
-                .OrderBy(group => group.Uid.ToLowerInvariant(), StringComparer.Ordinal)
-        )
+        var drawings = new StickerArt(art).Draw(roster);
+        foreach (var group in roster.Groups.OrderBy(group => group.Uid.ToLowerInvariant(), StringComparer.Ordinal))
             assets.AddBundle(group.Uid, Press.Bundle(Press.Each(drawings[group.Uid], press.Sticker)), group.Ships);
     }
 }

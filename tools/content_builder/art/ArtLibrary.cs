@@ -38,13 +38,16 @@ public sealed partial class ArtLibrary
     [GeneratedRegex(@"(?<=href=""#|url\(#| id="")[\w-]+")]
     private static partial Regex anyId { get; }
 
+    public Part Find(string id, string wantedBy) =>
+        parts.GetValueOrDefault(id) ?? throw new ContentException(wantedBy, $"There is no part \"{id}\".");
+
     /// <summary>The parts whose id is <paramref name="kind"/>, a hyphen and a name.</summary>
     public Part[] Variants(string kind) => [.. Parts.Where(p => p.Id.StartsWith($"{kind}-", StringComparison.Ordinal))];
 
     /// <summary>A whole picture, from a part that has a data-size.</summary>
     public Drawing Draw(string id, Values? values = null)
     {
-        var part = find(id, Folder);
+        var part = Find(id, Folder);
         return
             part.Data("size")?.Split(' ') is [var w, var h]
             && int.TryParse(w, out var width)
@@ -56,7 +59,7 @@ public sealed partial class ArtLibrary
     /// <summary>A part to be placed in another picture, with ids of its own so that its colours stay its own.</summary>
     public Markup Embed(string id, Values values)
     {
-        var markup = compose(find(id, Folder), values).Text;
+        var markup = compose(Find(id, Folder), values).Text;
         var suffix = Hash.Of([markup])[..6];
         return new(anyId.Replace(markup, $"$0-{suffix}"));
     }
@@ -72,7 +75,7 @@ public sealed partial class ArtLibrary
         {
             // Embedded markup brings its own definitions, so it is left out of the search for references.
             var needed = reference.Matches(fill(part, values, withMarkup: false)).Select(match => match.Value);
-            foreach (var definition in needed.Where(seen.Add).Select(id => expand(find(id, part.File))))
+            foreach (var definition in needed.Where(seen.Add).Select(id => expand(Find(id, part.File))))
                 definitions.Append(definition);
             return fill(part, values, withMarkup: true);
         }
@@ -90,7 +93,4 @@ public sealed partial class ArtLibrary
                     ?? throw new ContentException(part.File, $"\"{part.Id}\" uses {match.Value}, which has no value.");
             }
         );
-
-    private Part find(string id, string wantedBy) =>
-        parts.GetValueOrDefault(id) ?? throw new ContentException(wantedBy, $"There is no part \"{id}\".");
 }

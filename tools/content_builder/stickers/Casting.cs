@@ -27,9 +27,9 @@ public sealed class Casting(ArtLibrary art, Looks looks)
 
     private readonly Dictionary<Part, int> timesWorn = [];
 
-    /// <param name="longHaired">Chooses among the long styles, and leaves the chin bare.</param>
     /// <param name="cheering">Chooses among the open mouths.</param>
-    public Values Cast(string name, bool longHaired = false, bool cheering = false)
+    /// <param name="hat">Fixes the hair style by its data-hair, and by its class whether a woman wears it.</param>
+    public Values Cast(string name, bool cheering = false, Part? hat = null)
     {
         var dice = new Dice(name);
         var tone = Math.Clamp(skinTone(dice), 0, skins.Length - 1);
@@ -38,10 +38,11 @@ public sealed class Casting(ArtLibrary art, Looks looks)
             looks.Hair == "straight" ? "straight"
             : tone >= FirstDarkSkin ? "coily"
             : "wavy";
-        var hair = leastWorn(dice, longHaired ? "long" : kind);
+        var hair = hat?.Data("hair") is { } underHat ? art.Find(underHat, hat.File) : leastWorn(dice, kind);
+        var woman = hat?.Is("hers") ?? false;
         var natural = dice.Pick(hairColors(dice, tone));
         var mayBeDyed = hair.Data("sides") is "sides-faded" or "sides-shaved";
-        var bearded = !longHaired && dice.Chance(kind == "straight" ? 0.2 : 0.6);
+        var bearded = !woman && dice.Chance(kind == "straight" ? 0.2 : 0.6);
 
         string any(string part, string? className = null) =>
             dice.Pick(art.Variants(part).Where(p => className is null || p.Is(className)).ToList()).Id;
@@ -58,9 +59,9 @@ public sealed class Casting(ArtLibrary art, Looks looks)
             ["hair"] = hair.Id,
             ["sides"] = hair.Data("sides") ?? ArtLibrary.Nothing,
             ["behind"] = hair.Data("behind") ?? ArtLibrary.Nothing,
-            ["face"] = longHaired ? dice.Pick(["face-oval", "face-heart", "face-round"]) : any("face"),
+            ["face"] = woman ? dice.Pick(["face-oval", "face-heart", "face-round"]) : any("face"),
             ["eye"] = any("eye", kind == "straight" ? kind : "any"),
-            ["brow"] = longHaired ? "brow-thin" : any("brow"),
+            ["brow"] = woman ? "brow-thin" : any("brow"),
             ["nose"] = kind == "coily" && dice.Chance(0.5) ? "nose-broad" : any("nose"),
             ["mouth"] = any("mouth", cheering ? "cheering" : null),
             ["beard"] = bearded ? any("beard") : ArtLibrary.Nothing,
@@ -89,7 +90,7 @@ public sealed class Casting(ArtLibrary art, Looks looks)
         looks.Hair switch
         {
             _ when tone >= FirstDarkSkin - 1 => blackHair,
-            "fair" when tone <= LastFairSkin && dice.Chance(0.7) => fairHair,
+            "fair" or "any" when tone <= LastFairSkin && dice.Chance(0.7) => fairHair,
             "mixed" when tone <= LastFairSkin && dice.Chance(0.3) => fairHair,
             "fair" or "mixed" => brownHair,
             _ => dice.Chance(0.3) ? brownHair : blackHair,
