@@ -1,5 +1,3 @@
-using Ostralbum.Scenes.Dashboard;
-
 namespace Ostralbum.Controllers;
 
 /// <summary>Sends "init" until it is answered, then shows the desk. A lost connection is critical from then on too.</summary>
@@ -36,7 +34,7 @@ public sealed class ConnectController : IConnectController
     [PostConstruct]
     public void Init()
     {
-        Api.Dispatcher.AddSubscriber(DashboardMessage.Init, onInit);
+        Api.Dispatcher.AddSubscriber(Message.Basic.Init, onInit);
         Api.Dispatcher.AddSubscriber(Message.Connection.Error, onFailure);
         LevelLoader.LeaveLevel.AddOnce(abortTimers);
     }
@@ -70,7 +68,7 @@ public sealed class ConnectController : IConnectController
             return;
         }
 
-        Api.Send(DashboardMessage.Init);
+        Api.Send(Message.Basic.Init);
         retryTimer = Timing.After(RetrySeconds, retry);
     }
 
@@ -104,7 +102,7 @@ public sealed class ConnectController : IConnectController
         }
 
         Api.Receive(Message.Connection.Ready, ApiObject.Empty);
-        Switcher.RootAndTo(DashboardRoute.Main);
+        Switcher.RootAndTo(Screens.Dashboard.Main);
     }
 
     private void abortTimers()

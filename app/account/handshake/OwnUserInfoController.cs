@@ -12,7 +12,7 @@ public sealed class OwnUserInfoController : IOwnUserInfoController
     public Signal OwnUserInfoUpdated { get; } = new();
 
     [PostConstruct]
-    public void Init() => Api.Dispatcher.AddSubscriber("own_user_info", onOwnUserInfo);
+    public void Init() => Api.Dispatcher.AddSubscriber(Message.Basic.OwnUserInfo, onOwnUserInfo);
 
     private void onOwnUserInfo(ApiResponse response)
     {

@@ -18,7 +18,7 @@ public sealed class SessionController
     [PostConstruct]
     public void Init() =>
         listeners
-            .Register(Api.Dispatcher, "login_required", onLoginRequired)
+            .Register(Api.Dispatcher, Message.User.LoginRequired, onLoginRequired)
             .Register(LevelLoader.LeaveLevel, listeners.Clear)
             .AddAll();
 

@@ -37,7 +37,7 @@ public sealed class PrefilledCodeController : IPrefilledCodeController
     public void Init()
     {
         listeners
-            .Register(Api.Dispatcher, DashboardMessage.Init, onInit)
+            .Register(Api.Dispatcher, Message.Basic.Init, onInit)
             .Register(ApplicationSignals.ResumeSignal, onResume)
             .Register(LevelLoader.LeaveLevel, listeners.Clear)
             .AddAll();

@@ -3,9 +3,6 @@ namespace Ostralbum.Controllers;
 /// <summary>Keeps the collection in step with the game server.</summary>
 public sealed class StackController : IStackController
 {
-    private const string MoveMessage = "move_stickers";
-    private const string GlueGoldenMessage = "glue_golden_stickers";
-
     private readonly Logger logger = new("StackController");
 
     // Replies carry no request id, so each one answers the oldest request of its name.
@@ -25,11 +22,11 @@ public sealed class StackController : IStackController
     [PostConstruct]
     public void Init()
     {
-        Api.Dispatcher.AddSubscriber(DashboardMessage.Init, onInit);
-        Api.Dispatcher.AddSubscriber(DashboardMessage.ReceivedStickers, onReceivedStickers);
-        Api.Dispatcher.AddSubscriber(DashboardMessage.OpenPack, onReceivedStickers);
-        Api.Dispatcher.AddSubscriber(MoveMessage, onMoved);
-        Api.Dispatcher.AddSubscriber(GlueGoldenMessage, onGluedGolden);
+        Api.Dispatcher.AddSubscriber(Message.Basic.Init, onInit);
+        Api.Dispatcher.AddSubscriber(Message.Stickers.Received, onReceivedStickers);
+        Api.Dispatcher.AddSubscriber(Message.Packs.Open, onReceivedStickers);
+        Api.Dispatcher.AddSubscriber(Message.Stickers.Move, onMoved);
+        Api.Dispatcher.AddSubscriber(Message.Stickers.GlueGolden, onGluedGolden);
     }
 
     public Sticker[] LastFromSwapStack(int count) => topOf(Info.Swap, count);
@@ -46,7 +43,7 @@ public sealed class StackController : IStackController
 
         movements.Enqueue(movement);
         movement.Start();
-        Api.Send(MoveMessage, movement.ToApiObject());
+        Api.Send(Message.Stickers.Move, movement.ToApiObject());
     }
 
     public void GlueGolden(GlueGoldenStickers batch)
@@ -59,7 +56,7 @@ public sealed class StackController : IStackController
 
         goldenBatches.Enqueue(batch);
         batch.Start();
-        Api.Send(GlueGoldenMessage, batch.ToApiObject());
+        Api.Send(Message.Stickers.GlueGolden, batch.ToApiObject());
     }
 
     private Sticker[] topOf(Stack stack, int count) =>

@@ -3,9 +3,6 @@ namespace Ostralbum.Controllers;
 /// <summary>Knows when the next free packs are due, asks again by then, and claims them.</summary>
 public sealed class DailyPacksController
 {
-    private const string StatusMessage = "daily_packs_status";
-    private const string ClaimMessage = "receive_daily_packs";
-
     private readonly DailyPacksInfoMapper mapper = new();
 
     [Inject]
@@ -25,19 +22,19 @@ public sealed class DailyPacksController
     [PostConstruct]
     public void Init()
     {
-        Api.Dispatcher.AddSubscriber(StatusMessage, onStatus);
-        Api.Dispatcher.AddSubscriber(ClaimMessage, onClaimed);
+        Api.Dispatcher.AddSubscriber(Message.Packs.DailyStatus, onStatus);
+        Api.Dispatcher.AddSubscriber(Message.Packs.ReceiveDaily, onClaimed);
         LevelLoader.LeaveLevel.AddOnce(stopRepoll);
     }
 
     public void GetDailyPackStatus()
     {
         stopRepoll();
-        Api.Send(StatusMessage);
+        Api.Send(Message.Packs.DailyStatus);
     }
 
     /// <summary>The packs arrive through the pack controller.</summary>
-    public void GetReceiveDailyPacks() => Api.Send(ClaimMessage);
+    public void GetReceiveDailyPacks() => Api.Send(Message.Packs.ReceiveDaily);
 
     private void onStatus(ApiResponse response)
     {

@@ -3,8 +3,6 @@ namespace Ostralbum.Controllers;
 /// <summary>Counts, opens and unlocks packs. The stack controller reads the same messages and keeps the stickers.</summary>
 public sealed class PackController
 {
-    private const string UnlockMessage = "unlock_pack";
-
     private readonly Logger logger = new("PackController");
     private readonly WaitForPackInfoMapper waitMapper = new();
     private readonly UnlockPackInfoMapper unlockMapper = new();
@@ -26,20 +24,20 @@ public sealed class PackController
     [PostConstruct]
     public void Init()
     {
-        Api.Dispatcher.AddSubscriber("received_packs", onReceivedPacks);
-        Api.Dispatcher.AddSubscriber(DashboardMessage.OpenPack, onOpenPack);
-        Api.Dispatcher.AddSubscriber(DashboardMessage.ReceivedStickers, onReceivedStickers);
-        Api.Dispatcher.AddSubscriber(UnlockMessage, onUnlockPack);
+        Api.Dispatcher.AddSubscriber(Message.Packs.Received, onReceivedPacks);
+        Api.Dispatcher.AddSubscriber(Message.Packs.Open, onOpenPack);
+        Api.Dispatcher.AddSubscriber(Message.Stickers.Received, onReceivedStickers);
+        Api.Dispatcher.AddSubscriber(Message.Packs.Unlock, onUnlockPack);
     }
 
     /// <summary>Without a pack, nothing is sent and no signal follows.</summary>
     public void OpenPack()
     {
         if (Info.TotalAmount > 0)
-            Api.Send(DashboardMessage.OpenPack);
+            Api.Send(Message.Packs.Open);
     }
 
-    public void UnlockPack(string code) => Api.Send(UnlockMessage, new ApiObject { ["code"] = code });
+    public void UnlockPack(string code) => Api.Send(Message.Packs.Unlock, new ApiObject { ["code"] = code });
 
     private void onReceivedPacks(ApiResponse response)
     {
@@ -91,7 +89,7 @@ public sealed class PackController
         if (ids.IsEmpty)
             return;
 
-        if (response.Action == DashboardMessage.OpenPack)
+        if (response.Action == Message.Packs.Open)
             Info.DecreaseTotalAmount();
         ReceivedStickersSignal.Dispatch(ids);
         logger.Log($"Received stickers:{Info}");

@@ -3,8 +3,6 @@ namespace Ostralbum.Controllers;
 /// <summary>Asks the game server for statistics. A refusal reads as empty ones.</summary>
 public sealed class StickerStatsController : IStickerStatsController
 {
-    private const string StatsMessage = "sticker_stats";
-
     private readonly StickerStatsMapper mapper = new();
 
     [Inject]
@@ -14,7 +12,11 @@ public sealed class StickerStatsController : IStickerStatsController
 
     [PostConstruct]
     public void Init() =>
-        Api.Dispatcher.AddSubscriber(StatsMessage, response => StatsLoadedSignal.Dispatch(mapper.Read(response.Data)));
+        Api.Dispatcher.AddSubscriber(
+            Message.Stickers.Stats,
+            response => StatsLoadedSignal.Dispatch(mapper.Read(response.Data))
+        );
 
-    public void GetStickerStats(long stickerId) => Api.Send(StatsMessage, new ApiObject { ["sticker_id"] = stickerId });
+    public void GetStickerStats(long stickerId) =>
+        Api.Send(Message.Stickers.Stats, new ApiObject { ["sticker_id"] = stickerId });
 }

@@ -3,7 +3,6 @@ namespace Ostralbum.Controllers;
 /// <summary>Gives the server a chance to push messages whenever it has been quiet for the interval it asked for.</summary>
 public sealed class PollController
 {
-    private const string IntervalMessage = "poll_interval";
     private const long DefaultMillis = 5000;
 
     private readonly Logger logger = new("PollController");
@@ -23,7 +22,7 @@ public sealed class PollController
     [PostConstruct]
     public void Init() =>
         listeners
-            .Register(Api.Dispatcher, IntervalMessage, onInterval)
+            .Register(Api.Dispatcher, Message.Basic.PollInterval, onInterval)
             .Register(Api.Dispatcher, Message.Connection.__AnyMessage__, onActivity)
             .Register(LevelLoader.LeaveLevel, cleanUp)
             .AddAll();
@@ -39,7 +38,7 @@ public sealed class PollController
 
     private void onActivity(ApiResponse response)
     {
-        if (response.Action != IntervalMessage)
+        if (response.Action != Message.Basic.PollInterval)
             restartTimer();
     }
 
@@ -47,7 +46,7 @@ public sealed class PollController
     {
         deferred?.Abort();
         if (pollInterval is { } seconds)
-            deferred = Timing.After(seconds, () => Api.Send("poll"));
+            deferred = Timing.After(seconds, () => Api.Send(Message.Basic.Poll));
     }
 
     private void cleanUp()

@@ -12,7 +12,7 @@ public sealed class StickerTransactionsController : IStickerTransactionsControll
     public IStackController StackController { get; set; } = null!;
 
     [PostConstruct]
-    public void Init() => Api.Dispatcher.AddSubscriber("sticker_transactions", onTransactions);
+    public void Init() => Api.Dispatcher.AddSubscriber(Message.Stickers.Transactions, onTransactions);
 
     private void onTransactions(ApiResponse response) =>
         new StickerTransactionsApplier(StackController.Info).Apply(mapper.Read(response.Data));
