@@ -1,3 +1,6 @@
+using Ostralbum.ContentBuilder.Pages;
+using Ostralbum.ContentBuilder.Rewards;
+using Ostralbum.ContentBuilder.Sounds;
 using Ostralbum.ContentBuilder.Stickers;
 using Ostralbum.ContentBuilder.Translations;
 
@@ -43,10 +46,14 @@ public sealed class ContentBuild
         addTranslations(assets);
         addHandDrawnArt();
         addComposedArt();
+        addPages();
+        addRewards();
         addStickers(assets);
         assets.AddCatalogue(CatalogueFile.Write(roster));
         assets.WriteManifests();
 
+        foreach (var (name, track) in SoundBank.Compose())
+            shipped.Add($"sounds/{name}.wav", track.ToWav());
         shipped.Add("teams.json", TeamTable.Write(roster));
         shipped.Add("ObbCheck/Testling.txt", "The game can read its content.\n");
     }
@@ -82,6 +89,26 @@ public sealed class ContentBuild
             shipped.Add($"art/crests/{team.Code}.svg", press.Outlined(art.Draw("crest-icon", team.ToValues())));
             server.Add($"flags/{team.Code}.png", press.Png(flag, 2));
         }
+    }
+
+    private void addPages()
+    {
+        var pages = new AlbumPages(art, roster).LayOut().ToList();
+        foreach (var (page, svg) in pages.Zip(Press.Each(pages, page => press.Outlined(page.Drawing))))
+            shipped.Add(page.Art, svg);
+        shipped.Add("pages.json", Json.Write(pages.ToDictionary(page => page.Name)));
+    }
+
+    private void addRewards()
+    {
+        foreach (var prize in art.Variants("prize"))
+            server.Add($"prizes/{prize.Name}.png", press.Png(art.Draw(prize.Id), 2));
+        server.Add("rewards/album.pdf", press.Pdf(Certificate.ForAlbum(art, roster)));
+        server.Add("rewards/golden_album.pdf", press.Pdf(Certificate.ForGoldenAlbum(art, roster)));
+        server.Add(
+            "videos/team_tavrin.webp",
+            press.Clip(CampaignClip.Frames(art, roster), CampaignClip.FrameMilliseconds)
+        );
     }
 
     private void addStickers(AssetPublisher assets)

@@ -7,6 +7,9 @@ public sealed class Part(string id, string file, XElement element)
 {
     public string Id => id;
 
+    /// <summary>The id without its kind: "afro" for "hair-afro".</summary>
+    public string Name => id[(id.IndexOf('-') + 1)..];
+
     public string File => file;
 
     public string Template { get; } =

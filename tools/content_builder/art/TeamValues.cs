@@ -27,7 +27,6 @@ public static class TeamValues
             ["primary"] = colors.Primary,
             ["secondary"] = colors.Secondary,
             ["accent"] = colors.Accent,
-            ["on-primary"] = colors.Primary.Contrast,
             ["shape"] = crest.Shape,
             ["field"] = crest.Field,
             ["device"] = crest.Device,

@@ -32,12 +32,18 @@ public sealed class Press(RenderCache cache)
     public byte[] Png(Drawing drawing, float scale) =>
         print(drawing.File, $"png {scale}", drawing.Svg, svg => Rasterizer.Png(svg, scale));
 
-    public byte[] Webp(Drawing drawing, float scale) =>
-        print(drawing.File, $"webp {scale}", drawing.Svg, svg => Rasterizer.Webp(svg, scale));
-
     /// <summary>A sticker's picture. A landscape one is stored turned, and its slot turns it back.</summary>
     public byte[] Sticker(Drawing drawing) =>
-        Webp(drawing.Width > drawing.Height ? drawing.TurnedAnticlockwise() : drawing, StickerScale);
+        webp(drawing.Width > drawing.Height ? drawing.TurnedAnticlockwise() : drawing, StickerScale);
+
+    public byte[] Pdf(Drawing[] pages)
+    {
+        var svgs = pages.Select(page => page.Svg).ToList();
+        return ContentException.Blame(pages[0].File, () => cache.Get("pdf", svgs, () => Rasterizer.Pdf(svgs)));
+    }
+
+    public byte[] Clip(Drawing[] frames, int frameMilliseconds) =>
+        AnimatedWebp.Join(Each(frames, frame => webp(frame, 1)), frames[0].Width, frames[0].Height, frameMilliseconds);
 
     public static byte[] Bundle(IEnumerable<byte[]> stickers)
     {
@@ -54,6 +60,9 @@ public sealed class Press(RenderCache cache)
         }
         return bytes.ToArray();
     }
+
+    private byte[] webp(Drawing drawing, float scale) =>
+        print(drawing.File, $"webp {scale}", drawing.Svg, svg => Rasterizer.Webp(svg, scale));
 
     private byte[] print(string file, string recipe, string svg, Func<string, byte[]> render) =>
         ContentException.Blame(file, () => cache.Get(recipe, [svg], () => render(svg)));

@@ -90,7 +90,7 @@ public sealed class StickerArt(ArtLibrary art)
         var stance = stances[index % stances.Length];
         var action = new Values
         {
-            ["stance"] = stance.Id["stance-".Length..],
+            ["stance"] = stance.Name,
             ["lean"] = stance.Data("lean") ?? "",
             ["shorts"] = new[] { team.Colors.Primary, team.Colors.Secondary }.MinBy(color => color.Brightness),
             ["boots"] = dice.Pick(boots),
