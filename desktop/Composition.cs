@@ -45,6 +45,7 @@ public sealed class Composition : IDisposable
         if (options.Link is { } link)
             Runtime.Current.Platform.OpenLink(link);
         PushBridge.Register();
+        SignOnBridge.Register();
         Game.Start();
     }
 

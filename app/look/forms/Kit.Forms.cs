@@ -3,10 +3,10 @@ namespace Ostralbum.Look;
 public static partial class Kit
 {
     /// <summary>A text field. Its node is named after the key of its placeholder.</summary>
-    public static TextField Field(string placeholderKey, float height = Theme.ControlHeight)
+    public static TextField Field(string? placeholderKey, float height = Theme.ControlHeight)
     {
         var isMultiLine = height > Theme.ControlHeight;
-        var frame = inputFrame().Named(placeholderKey).Sized(height: height);
+        var frame = inputFrame().Named(placeholderKey ?? "Field").Sized(height: height);
         var field = TextField.AddTo(
             frame,
             Paragraph().Tinted(Theme.Ink),
@@ -20,6 +20,10 @@ public static partial class Kit
 
     public static TextField PasswordField(string placeholderKey) =>
         Field(placeholderKey).Also(field => field.Masked = true);
+
+    /// <summary>Makes Enter in the field press the button.</summary>
+    public static TextField Submitting(this TextField field, Button button) =>
+        field.Also(_ => field.Submitted += _ => button.Click());
 
     /// <summary>A button that looks like a field and shows the value chosen in a list.</summary>
     public static Button DropDown(Label value)

@@ -14,6 +14,9 @@ public sealed class ModelPersistence(Model target, string uid, Dictionary<string
         Integer,
         Float,
         Bool,
+
+        /// <summary>A text that is stored encrypted. One that cannot be decrypted is loaded as null.</summary>
+        Secret,
     }
 
     public string KeyFor(string attribute) => $"{MainKey}.{target.GetType().Name}.{uid}.{attribute}";
@@ -52,12 +55,13 @@ public sealed class ModelPersistence(Model target, string uid, Dictionary<string
             Preferences.Delete(KeyFor(attribute));
     }
 
-    private static object read(string key, DumpType type) =>
+    private static object? read(string key, DumpType type) =>
         type switch
         {
             DumpType.Integer => Preferences.GetInt(key, 0),
             DumpType.Float => Preferences.GetFloat(key, 0),
             DumpType.Bool => Preferences.GetInt(key, 0) == 1,
+            DumpType.Secret => Host.Unprotect(Preferences.GetString(key, "")),
             _ => Preferences.GetString(key, ""),
         };
 
@@ -73,6 +77,9 @@ public sealed class ModelPersistence(Model target, string uid, Dictionary<string
                 break;
             case DumpType.Bool:
                 Preferences.SetInt(key, (bool)value ? 1 : 0);
+                break;
+            case DumpType.Secret:
+                Preferences.SetString(key, Host.Protect((string)value));
                 break;
             default:
                 Preferences.SetString(key, Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");

@@ -1,0 +1,7 @@
+namespace Ostralbum.Account.Views;
+
+/// <summary>What the layout of every <see cref="DialogView{TMapping}"/> provides.</summary>
+public abstract class DialogMapping : ViewMapping
+{
+    public CanvasGroup Dialog = null!;
+}

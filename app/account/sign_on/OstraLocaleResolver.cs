@@ -1,0 +1,18 @@
+namespace Ostralbum.Ostra.Services;
+
+/// <inheritdoc cref="IOstraLocaleResolver"/>
+public sealed class OstraLocaleResolver : IOstraLocaleResolver
+{
+    public const string FallbackLocale = "en";
+
+    private static readonly Dictionary<string, string> MapOrvoToOstra = new()
+    {
+        ["en"] = "en", ["es"] = "es", ["fr"] = "fr", ["de"] = "de", ["ru"] = "ru", ["ar"] = "ar", ["it"] = "it", ["pt"] = "pt-br", ["pt-BR"] = "pt-br",
+    };
+
+    [Inject]
+    public IBabel Babel { get; set; } = null!;
+
+
+    public string CurrentOstraLocale => MapOrvoToOstra.Get(Babel.CurrentLocale.OrvoValue) ?? FallbackLocale;
+}

@@ -1,0 +1,100 @@
+using System.Buffers.Text;
+using System.Collections;
+using System.Net;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Web;
+
+namespace Ostralbum.Desktop;
+
+/// <summary>One attempt to trade credentials for a token: an authorisation-code exchange with PKCE and state.</summary>
+public sealed class CodeExchange(SignOnSettings settings)
+{
+    private const string FailedKey = "sign_on.failed";
+    private const string UnreachableKey = "sign_on.unreachable";
+
+    private readonly string state = randomText();
+    private readonly string verifier = randomText();
+
+    public string? Token { get; private set; }
+
+    /// <summary>The service's reason for turning down what was typed. The player can correct it and try again.</summary>
+    public string? Refusal { get; private set; }
+
+    /// <summary>The translation key of what went wrong, when there is neither a token nor a refusal.</summary>
+    public string Failure { get; private set; } = FailedKey;
+
+    public IEnumerator Run(string login, string password, bool signUp)
+    {
+        using var authorization = WebRequest.PostForm(settings.AuthorizationEndpoint, authorizationForm(login, password, signUp));
+        yield return send(authorization);
+        Refusal = textOf(authorization, "error");
+        if (codeOf(authorization) is not { } code)
+            yield break;
+
+        using var redemption = WebRequest.PostForm(settings.TokenEndpoint, tokenForm(code));
+        yield return send(redemption);
+        Token = textOf(redemption, "access_token");
+    }
+
+    private static string randomText() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
+
+    private static string? textOf(WebRequest reply, string member)
+    {
+        if (reply.Status != (int)HttpStatusCode.OK)
+            return null;
+
+        try
+        {
+            var body = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(reply.Text);
+            return body?.GetValueOrDefault(member) is { ValueKind: JsonValueKind.String } text ? text.GetString() : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private IEnumerator send(WebRequest request)
+    {
+        yield return request.Send();
+        if (request.Result == WebResult.ConnectionError)
+            Failure = UnreachableKey;
+    }
+
+    private Dictionary<string, string> authorizationForm(string login, string password, bool signUp) =>
+        new(settings.AdditionalParameters)
+        {
+            ["response_type"] = "code",
+            ["client_id"] = settings.ClientId,
+            ["redirect_uri"] = settings.RedirectUri,
+            ["state"] = state,
+            ["code_challenge"] = Base64Url.EncodeToString(SHA256.HashData(Encoding.ASCII.GetBytes(verifier))),
+            ["code_challenge_method"] = "S256",
+            ["prompt"] = signUp ? "create" : "login",
+            ["email"] = login,
+            ["password"] = password,
+        };
+
+    private Dictionary<string, string> tokenForm(string code) =>
+        new()
+        {
+            ["grant_type"] = "authorization_code",
+            ["code"] = code,
+            ["code_verifier"] = verifier,
+            ["redirect_uri"] = settings.RedirectUri,
+            ["client_id"] = settings.ClientId,
+            ["client_secret"] = settings.ClientSecret,
+        };
+
+    // A redirect counts only if it leads to the game and answers this very attempt.
+    private string? codeOf(WebRequest reply)
+    {
+        if (reply.ResponseHeaders.GetValueOrDefault("Location")?.Split('?', 2) is not [var target, var query])
+            return null;
+
+        var fields = HttpUtility.ParseQueryString(query);
+        return target == settings.RedirectUri && fields["state"] == state ? fields["code"] : null;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Collections;
+using Orvo.Engine.Injection;
+using Orvo.I18n;
+using Orvo.Notifications;
+using Orvo.UI;
+using Ostralbum.Look;
+using static Ostralbum.Ostra.Services.AndroidOstraAuthentication;
+
+namespace Ostralbum.Desktop;
+
+/// <summary>Signs a player in or up with the federation. However it ends, it answers the game exactly once.</summary>
+public sealed class SignOnDialog : AbstractNotificationView
+{
+    private SignOnMapping ui = null!;
+    private SignOnSettings settings = null!;
+    private (string Message, string Text) answer = (OnLoginCancel, "");
+
+    [Inject]
+    public IBabel Babel { get; set; } = null!;
+
+
+    private bool isSignUp => ui.SignUpTab.IsOn;
+
+    public static void Open(SignOnSettings settings, bool signUp) =>
+        EngineFactory.Create<SignOnDialog>(new Template("SignOn", SignOnLayout.Build)).open(settings, signUp);
+
+    protected override void OnShow() => Keyboard.Focus(ui.Login);
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WentDown(Key.Escape))
+            Hide();
+    }
+
+    protected override void OnDestroy()
+    {
+        Bridges.Answer(ObjectName, answer.Message, answer.Text);
+        base.OnDestroy();
+    }
+
+    private void open(SignOnSettings signOnSettings, bool signUp)
+    {
+        Init();
+        settings = signOnSettings;
+        ui = Require<SignOnMapping>();
+        (signUp ? ui.SignUpTab : ui.SignInTab).IsOn = true;
+        ui.SignUpTab.ValueChanged += _ => showMode();
+        ui.Submit.Clicked += () => StartTask(submit());
+        ui.Close.Clicked += Hide;
+        showMode();
+        Show();
+    }
+
+    private void showMode()
+    {
+        ui.Explanation.Text = Babel.Get(isSignUp ? "sign_on.sign_up_text" : "sign_on.sign_in_text");
+        ui.LoginCaption.Text = Babel.Get(isSignUp ? "account.email" : "account.login_name");
+        ui.SubmitLabel.Text = Babel.Get(isSignUp ? "account.sign_up" : "account.sign_in");
+        remark(isSignUp ? "sign_on.password_rule" : "sign_on.privacy", Theme.InkMuted);
+    }
+
+    private void remark(string key, Color color) => ui.Remark.Tinted(color).Text = Babel.Get(key);
+
+    private IEnumerator submit()
+    {
+        // Enter in the first field moves on, as it does in any form.
+        if (Keyboard.Focused == ui.Login.Node && ui.Password.Text == "")
+        {
+            Keyboard.Focus(ui.Password);
+            yield break;
+        }
+
+        ui.Submit.Interactable = false;
+        remark("sign_on.waiting", Theme.InkMuted);
+        var exchange = new CodeExchange(settings);
+        yield return exchange.Run(ui.Login.Text.Trim(), ui.Password.Text, isSignUp);
+        if (IsHiding)
+            yield break;
+
+        if (exchange.Refusal is { } reason)
+        {
+            remark(Babel.Has($"errors.{reason}") ? $"errors.{reason}" : exchange.Failure, Theme.DeepCoral);
+            ui.Submit.Interactable = true;
+            yield break;
+        }
+
+        answer = exchange.Token is { } token ? (OnLoginSuccess, token) : (OnLoginError, exchange.Failure);
+        Hide();
+    }
+}
