@@ -10,7 +10,10 @@ public static class AccountKit
     /// <summary>A wide dialog with the picture "art/account/<paramref name="art"/>" beside its column of content.</summary>
     public static CanvasGroup PosterDialog(string art, Button close, params Generic.IEnumerable<Node> content)
     {
-        var poster = Box(Theme.White, Theme.SmallRadius).Named("Poster").Sized(PosterWidth).AtLeast(height: PosterHeight);
+        var poster = Box(Theme.White, Theme.SmallRadius)
+            .Named("Poster")
+            .Sized(PosterWidth)
+            .AtLeast(height: PosterHeight);
         poster.Gradient = Gradient.Vertical(Theme.Blue, Theme.Ink);
         poster.Node.With(Art($"account/{art}", PosterWidth).At(Anchor.Center));
         var column = Column(content).Spaced(Theme.SpaceM).Padded(Theme.SpaceL, Theme.SpaceM).Justified(Align.Center);
@@ -23,10 +26,16 @@ public static class AccountKit
 
     /// <summary>What a full account has over a guest's.</summary>
     public static Node Benefits() =>
-        Well(benefit("gift", Theme.Coral, "account.benefit.packs"), benefit("team", Theme.Teal, "account.benefit.play"), benefit("lock", Theme.Navy, "account.benefit.safe"));
+        Well(
+            benefit("gift", Theme.Coral, "account.benefit.packs"),
+            benefit("team", Theme.Teal, "account.benefit.play"),
+            benefit("lock", Theme.Navy, "account.benefit.safe")
+        );
 
-    public static Button Tracked(this Button button, ClickEvent click) => button.Carrying(new TrackClick { EventToTrack = click });
+    public static Button Tracked(this Button button, ClickEvent click) =>
+        button.Carrying(new TrackClick { EventToTrack = click });
 
     private static Node benefit(string icon, Color color, string key) =>
-        Row(Medallion(icon, color, 56), Paragraph(key).OfSize(Theme.CaptionSize).Weighted(FontWeight.Medium).Grow()).Spaced(Theme.SpaceS);
+        Row(Medallion(icon, color, 56), Paragraph(key).OfSize(Theme.CaptionSize).Weighted(FontWeight.Medium).Grow())
+            .Spaced(Theme.SpaceS);
 }

@@ -9,7 +9,6 @@ using Ostralbum.Account.Views.LoginNotification;
 using Ostralbum.Account.Views.NewAccount;
 using Ostralbum.Account.Views.PasswordReset;
 using Ostralbum.Account.Views.StartConnect;
-
 using Routes = Ostralbum.Screens.Account;
 
 namespace Ostralbum.Account;
@@ -27,11 +26,11 @@ public static class Bindings
         injection.Singleton<IInviteObserver, DynamicLinksInviteObserver>();
         injection.Singleton<LoginNotificationController>();
         injection.Singleton<ILoginController, LoginController>();
-        injection.Singleton<ISessionController, SessionController>();
+        injection.Singleton<ISessionController, Controllers.SessionController>();
         injection.Singleton<ISessionTeller, SessionTeller>();
         injection.Singleton<IRememberMeController, RememberMeController>();
         injection.Singleton<IPasswordResetController, PasswordResetController>();
-        injection.Singleton<IConnectController, ConnectController>();
+        injection.Singleton<Controllers.IConnectController, Controllers.ConnectController>();
         injection.Singleton<IConnectTeller, ConnectTeller>();
         injection.Singleton<LoginFailureObserver>();
         injection.Singleton<ConnectFailureObserver>();

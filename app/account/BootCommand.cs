@@ -30,7 +30,6 @@ public sealed class BootCommand : Command
     [Inject]
     public IStrategyController StrategyController { get; set; } = null!;
 
-
     public override void Execute()
     {
         if (RememberMeController.Remember.HasAccessToken)

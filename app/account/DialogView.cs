@@ -12,8 +12,12 @@ public abstract class DialogView<TMapping> : SectionView
     protected virtual Vector3? Edge => null;
 
     protected override IQueueable GetInTransition() =>
-        Edge is { } edge ? CanvasGroupTransitions.Move.In(UI.Dialog, edge, Seconds) : CanvasGroupTransitions.Pop.In(UI.Dialog, Seconds);
+        Edge is { } edge
+            ? CanvasGroupTransitions.Move.In(UI.Dialog, edge, Seconds)
+            : CanvasGroupTransitions.Pop.In(UI.Dialog, Seconds);
 
     protected override IQueueable GetOutTransition() =>
-        Edge is { } edge ? CanvasGroupTransitions.Move.Out(UI.Dialog, edge, Seconds) : CanvasGroupTransitions.Pop.Out(UI.Dialog, Seconds);
+        Edge is { } edge
+            ? CanvasGroupTransitions.Move.Out(UI.Dialog, edge, Seconds)
+            : CanvasGroupTransitions.Pop.Out(UI.Dialog, Seconds);
 }

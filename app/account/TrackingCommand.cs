@@ -15,7 +15,6 @@ public sealed class TrackingCommand : Command
     [Inject]
     public ITracker Tracker { get; set; } = null!;
 
-
     public override void Execute()
     {
         PostLoginHook.Add(next =>

@@ -16,5 +16,6 @@ public static class Game
     public static void RegisterLayouts(LayoutRegistry layouts)
     {
         PopupLayouts.Register(layouts);
+        Account.Views.AccountLayouts.Register(layouts);
     }
 }

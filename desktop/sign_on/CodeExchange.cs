@@ -1,6 +1,5 @@
 using System.Buffers.Text;
 using System.Collections;
-using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -27,7 +26,10 @@ public sealed class CodeExchange(SignOnSettings settings)
 
     public IEnumerator Run(string login, string password, bool signUp)
     {
-        using var authorization = WebRequest.PostForm(settings.AuthorizationEndpoint, authorizationForm(login, password, signUp));
+        using var authorization = WebRequest.PostForm(
+            settings.AuthorizationEndpoint,
+            authorizationForm(login, password, signUp)
+        );
         yield return send(authorization);
         Refusal = textOf(authorization, "error");
         if (codeOf(authorization) is not { } code)
@@ -42,13 +44,15 @@ public sealed class CodeExchange(SignOnSettings settings)
 
     private static string? textOf(WebRequest reply, string member)
     {
-        if (reply.Status != (int)HttpStatusCode.OK)
+        if (reply.Status != (int)System.Net.HttpStatusCode.OK)
             return null;
 
         try
         {
             var body = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(reply.Text);
-            return body?.GetValueOrDefault(member) is { ValueKind: JsonValueKind.String } text ? text.GetString() : null;
+            return body?.GetValueOrDefault(member) is { ValueKind: JsonValueKind.String } text
+                ? text.GetString()
+                : null;
         }
         catch (JsonException)
         {

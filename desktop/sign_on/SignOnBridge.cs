@@ -1,6 +1,5 @@
 using Ostralbum.Ostra.Controllers;
 using Ostralbum.Ostra.Services;
-
 using static Ostralbum.Ostra.Services.AndroidOstraAuthentication;
 
 namespace Ostralbum.Desktop;
@@ -34,6 +33,10 @@ public sealed class SignOnBridge
         if (settings is { IsSecure: true })
             SignOnDialog.Open(settings, signUp);
         else
-            Bridges.Answer(ObjectName, OnLoginError, settings is null ? OstraAuthController.UnavailableKey : "sign_on.insecure");
+            Bridges.Answer(
+                ObjectName,
+                OnLoginError,
+                settings is null ? OstraAuthController.UnavailableKey : "sign_on.insecure"
+            );
     }
 }

@@ -18,7 +18,6 @@ public sealed class SignOnDialog : AbstractNotificationView
     [Inject]
     public IBabel Babel { get; set; } = null!;
 
-
     private bool isSignUp => ui.SignUpTab.IsOn;
 
     public static void Open(SignOnSettings settings, bool signUp) =>

@@ -17,7 +17,13 @@ public static class SignOnLayout
             ui,
             Crown("person", Theme.Navy),
             Heading("sign_on.title").Centered(),
-            Row(Tabs(ui.SignInTab = Tab(ButtonText("account.sign_in"), modes), ui.SignUpTab = Tab(ButtonText("sign_on.sign_up"), modes))).Justified(Align.Center),
+            Row(
+                    Tabs(
+                        ui.SignInTab = Tab(ButtonText("account.sign_in"), modes),
+                        ui.SignUpTab = Tab(ButtonText("sign_on.sign_up"), modes)
+                    )
+                )
+                .Justified(Align.Center),
             ui.Explanation = Paragraph().Centered().OneLine().Tinted(Theme.TextMuted),
             Column(ui.LoginCaption, ui.Login = Field("account.email_hint").Submitting(ui.Submit)).Spaced(Theme.SpaceXS),
             Labelled("account.password", ui.Password = PasswordField("account.password_hint").Submitting(ui.Submit)),

@@ -8,7 +8,12 @@ public static class AutoLoginLayout
     public static Node Build() =>
         Section(
             new AutoLoginMapping().On(
-                Holder("Greeting", Art("brand/wordmark", 720).At(Anchor.Center, y: 220), Lead("account.auto_login").Centered().At(Anchor.Center, y: -120)).Fill()
+                Holder(
+                        "Greeting",
+                        Art("brand/wordmark", 720).At(Anchor.Center, y: 220),
+                        Lead("account.auto_login").Centered().At(Anchor.Center, y: -120)
+                    )
+                    .Fill()
             )
         );
 }

@@ -29,7 +29,6 @@ public sealed class AutoLoginMediator : SectionMediator
     [Inject]
     public LoginFailureObserver FailureObserver { get; set; } = null!;
 
-
     protected override ISectionView SectionView => View;
 
     protected override void Init(object? invoked)

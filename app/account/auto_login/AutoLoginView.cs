@@ -7,7 +7,8 @@ public sealed class AutoLoginView : SectionView
 
     public override void Init()
     {
-        ui = Node.GetInChildren<AutoLoginMapping>() ?? throw new InvalidOperationException("The layout has no mapping.");
+        ui =
+            Node.GetInChildren<AutoLoginMapping>() ?? throw new InvalidOperationException("The layout has no mapping.");
         ui.ActiveSelf = false;
     }
 

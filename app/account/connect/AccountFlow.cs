@@ -5,14 +5,34 @@ namespace Ostralbum.Account.Models;
 /// <summary>Whether the sign-in scene is to log a player in or to connect a guest. It is kept in the preferences.</summary>
 public sealed class AccountFlow : Model
 {
-    public string uid { get => Val(nameof(uid), ""); private set => this[nameof(uid)] = value; }
-    public string state { get => Val(nameof(state), State.Login); private set => this[nameof(state)] = value; }
-    public string connect_variant { get => Val(nameof(connect_variant), ConnectVariant.Default); private set => this[nameof(connect_variant)] = value; }
+    public string uid
+    {
+        get => Val(nameof(uid), "");
+        private set => this[nameof(uid)] = value;
+    }
+    public string state
+    {
+        get => Val(nameof(state), State.Login);
+        private set => this[nameof(state)] = value;
+    }
+    public string connect_variant
+    {
+        get => Val(nameof(connect_variant), ConnectVariant.Default);
+        private set => this[nameof(connect_variant)] = value;
+    }
 
     public bool IsConnecting => state == State.Connect;
 
     private ModelPersistence persistence =>
-        new(this, uid, new() { [nameof(state)] = ModelPersistence.DumpType.String, [nameof(connect_variant)] = ModelPersistence.DumpType.String });
+        new(
+            this,
+            uid,
+            new()
+            {
+                [nameof(state)] = ModelPersistence.DumpType.String,
+                [nameof(connect_variant)] = ModelPersistence.DumpType.String,
+            }
+        );
 
     public void Load(string id)
     {

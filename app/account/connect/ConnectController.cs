@@ -26,7 +26,6 @@ public sealed class ConnectController : IConnectController, IRequireRegistration
     [Inject(HookMoment.PostLogin)]
     public IHook PostLoginHook { get; set; } = null!;
 
-
     public Signal SuccessSignal { get; } = new();
     public Signal<Error> FailureSignal { get; } = new();
     public Signal<SignupInfo> RequireRegistrationSignal { get; } = new();

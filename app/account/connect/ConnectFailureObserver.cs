@@ -9,7 +9,6 @@ public sealed class ConnectFailureObserver
     [Inject]
     public INotifier Notifier { get; set; } = null!;
 
-
     [PostConstruct]
     private void postConstruct() => ConnectController.FailureSignal.AddListener(error => Notifier.ShowError(error));
 }

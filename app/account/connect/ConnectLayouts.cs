@@ -1,6 +1,5 @@
 using Ostralbum.Account.Models;
 using Ostralbum.Account.Views.Connect.Popup;
-
 using static Ostralbum.Account.Views.AccountKit;
 
 namespace Ostralbum.Account.Views.Connect;

@@ -21,11 +21,14 @@ public sealed class ConnectMediator : SectionMediator
     [Inject]
     public IOstraAuthController Ostra { get; set; } = null!;
 
-
     protected override ISectionView SectionView => View;
 
     protected override void Init(object? invoked) =>
-        Listeners.Register(View.CancelSignal, cancel).Register(View.GuestSignal, cancel).Register(View.RegisterSignal, Ostra.Register).Register(View.LoginSignal, Ostra.Login);
+        Listeners
+            .Register(View.CancelSignal, cancel)
+            .Register(View.GuestSignal, cancel)
+            .Register(View.RegisterSignal, Ostra.Register)
+            .Register(View.LoginSignal, Ostra.Login);
 
     protected override void Activate() => Ostra.Ready();
 

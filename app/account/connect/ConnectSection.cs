@@ -1,6 +1,5 @@
 using System.Linq;
 using Ostralbum.Account.Models;
-
 using Routes = Ostralbum.Screens.Account;
 
 namespace Ostralbum.Account.Views.Connect;
@@ -14,12 +13,31 @@ public sealed record ConnectSection(string Variant, string Route, string Path, s
     public static readonly Generic.IReadOnlyList<ConnectSection> All =
     [
         new(ConnectVariant.Default, Routes.ConnectProfile, Layout, "default", "pass"),
-        new(ConnectVariant.FromChallenges, Routes.ConnectProfileFromChallenges, $"{Layout} from Challenges", "challenges", "cup"),
+        new(
+            ConnectVariant.FromChallenges,
+            Routes.ConnectProfileFromChallenges,
+            $"{Layout} from Challenges",
+            "challenges",
+            "cup"
+        ),
         new(ConnectVariant.FromCodes, Routes.ConnectProfileFromCodes, $"{Layout} from Codes", "codes", "code"),
-        new(ConnectVariant.FromCollectorsTeam, Routes.ConnectProfileFromCollectorsTeam, $"{Layout} from CollectorsTeam", "team", "team"),
-        new(ConnectVariant.AsInterstitial, Routes.ConnectProfileAsInterstitial, $"{Layout} as Interstitial", "interstitial", "stickers"),
+        new(
+            ConnectVariant.FromCollectorsTeam,
+            Routes.ConnectProfileFromCollectorsTeam,
+            $"{Layout} from CollectorsTeam",
+            "team",
+            "team"
+        ),
+        new(
+            ConnectVariant.AsInterstitial,
+            Routes.ConnectProfileAsInterstitial,
+            $"{Layout} as Interstitial",
+            "interstitial",
+            "stickers"
+        ),
     ];
 
     /// <summary>An unknown variant gets the default dialog.</summary>
-    public static string RouteFor(string variant) => All.FirstOrDefault(section => section.Variant == variant)?.Route ?? Routes.ConnectProfile;
+    public static string RouteFor(string variant) =>
+        All.FirstOrDefault(section => section.Variant == variant)?.Route ?? Routes.ConnectProfile;
 }

@@ -25,7 +25,12 @@ public sealed class ConnectView : SectionView
     }
 
     protected override IQueueable GetInTransition() =>
-        Q.Script(Q.Delegation(() => ui.Dialog.Node.LocalPosition = OffScreen), Q.Timeout(Pause), CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, Seconds));
+        Q.Script(
+            Q.Delegation(() => ui.Dialog.Node.LocalPosition = OffScreen),
+            Q.Timeout(Pause),
+            CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, Seconds)
+        );
 
-    protected override IQueueable GetOutTransition() => CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, Seconds);
+    protected override IQueueable GetOutTransition() =>
+        CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, Seconds);
 }

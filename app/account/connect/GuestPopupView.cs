@@ -10,7 +10,6 @@ public sealed class GuestPopupView : AbstractNotificationView
     [Inject]
     public ISwitcher Switcher { get; set; } = null!;
 
-
     public Signal CloseSignal { get; } = new();
 
     public static GuestPopupView CreateInstance() => EngineFactory.Create<GuestPopupView>(POPUP_PREFAB);

@@ -16,7 +16,6 @@ public sealed class StartConnectMediator : SectionMediator
     [Inject]
     public ILevelLoader LevelLoader { get; set; } = null!;
 
-
     protected override ISectionView SectionView => View;
 
     protected override void Init(object? invoked) => payload = invoked as StartConnectPayload;

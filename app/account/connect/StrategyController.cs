@@ -14,7 +14,6 @@ public sealed class StrategyController : IStrategyController
     [Inject]
     public ILevelLoader LevelLoader { get; set; } = null!;
 
-
     public bool IsConnecting => flow.IsConnecting;
     public string CurrentConnectVariant => flow.connect_variant;
 
@@ -26,6 +25,9 @@ public sealed class StrategyController : IStrategyController
     private void postConstruct()
     {
         flow.Load("strategy_controller");
-        listeners.Register(ConnectController.SuccessSignal, FinishConnect).Register(LevelLoader.LeaveLevel, listeners.Clear).AddAll();
+        listeners
+            .Register(ConnectController.SuccessSignal, FinishConnect)
+            .Register(LevelLoader.LeaveLevel, listeners.Clear)
+            .AddAll();
     }
 }

@@ -16,7 +16,10 @@ public static class LoginLayout
                 ui.CloseButton = DialogCloseButton(),
                 Introduction("account.login.title", "account.login.text"),
                 Labelled("account.login_name", ui.LoginInput = Field("account.email_hint").Submitting(ui.LoginButton)),
-                Labelled("account.password", ui.PasswordInput = PasswordField("account.password_hint").Submitting(ui.LoginButton)),
+                Labelled(
+                    "account.password",
+                    ui.PasswordInput = PasswordField("account.password_hint").Submitting(ui.LoginButton)
+                ),
                 ui.LoginButton,
                 ui.PasswordResetButton = LinkButton("password_reset.open")
             )

@@ -11,11 +11,13 @@ public sealed class LoginMediator : SectionMediator
     [Inject]
     public ILoginController LoginController { get; set; } = null!;
 
-
     protected override ISectionView SectionView => View;
 
     protected override void Init(object? invoked) =>
-        Listeners.Register(View.SubmitSignal, submit).Register(View.PasswordResetSignal, () => Switcher.To(Screens.Account.PasswordReset)).Register(View.CloseSignal, Switcher.Back);
+        Listeners
+            .Register(View.SubmitSignal, submit)
+            .Register(View.PasswordResetSignal, () => Switcher.To(Screens.Account.PasswordReset))
+            .Register(View.CloseSignal, Switcher.Back);
 
     protected override void Prepare() => View.Data = new("", "");
 

@@ -13,11 +13,14 @@ public sealed partial class DynamicLinksInviteObserver : IInviteObserver
     private readonly ModelPersistence persistence;
 
     public DynamicLinksInviteObserver() =>
-        persistence = new(ActiveInvite, "singleton", new() { [nameof(Invite.ref_token)] = ModelPersistence.DumpType.String });
+        persistence = new(
+            ActiveInvite,
+            "singleton",
+            new() { [nameof(Invite.ref_token)] = ModelPersistence.DumpType.String }
+        );
 
     [Inject]
     public ILevelLoader LevelLoader { get; set; } = null!;
-
 
     public Invite ActiveInvite { get; } = new();
 

@@ -26,7 +26,6 @@ public sealed class LoginController : ILoginController, IRequireRegistrationCont
     [Inject(HookMoment.PostLogin)]
     public IHook PostLoginHook { get; set; } = null!;
 
-
     public Signal SuccessLoginSignal { get; } = new();
     public Signal<Error> FailedLoginSignal { get; } = new();
     public Signal<SignupInfo> RequireRegistrationSignal { get; } = new();

@@ -9,7 +9,6 @@ public sealed class LoginFailureObserver
     [Inject]
     public INotifier Notifier { get; set; } = null!;
 
-
     [PostConstruct]
     public void Enable() => LoginController.FailedLoginSignal.AddListener(show);
 

@@ -10,11 +10,14 @@ public sealed class RememberMeController : IRememberMeController
     private readonly ModelPersistence persistence;
 
     public RememberMeController() =>
-        persistence = new(Remember, "singleton", new() { [nameof(RememberMe.access_token)] = ModelPersistence.DumpType.Secret });
+        persistence = new(
+            Remember,
+            "singleton",
+            new() { [nameof(RememberMe.access_token)] = ModelPersistence.DumpType.Secret }
+        );
 
     [Inject]
     public IMobileApi Api { get; set; } = null!;
-
 
     public RememberMe Remember { get; } = new();
 

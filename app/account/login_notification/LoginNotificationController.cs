@@ -14,7 +14,6 @@ public sealed class LoginNotificationController
     [Inject]
     public ISwitcher Switcher { get; set; } = null!;
 
-
     [PostConstruct]
     private void postConstruct() => PostLoginHook.Prepend(showNotification);
 

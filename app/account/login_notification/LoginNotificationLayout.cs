@@ -9,8 +9,13 @@ public static class LoginNotificationLayout
         Section(
             ui.Dialog = Dialog(
                 Crown("message", Theme.Gold),
-                ui.TitleLabel = Heading().Centered().Shrinking().AtMost(height: 150).Also(title => title.Ellipsis = true),
-                Scrolling(Column(ui.NotificationTextLabel = Paragraph().Centered()).Padded(Theme.SpaceM, 0)).AtMost(height: 480),
+                ui.TitleLabel = Heading()
+                    .Centered()
+                    .Shrinking()
+                    .AtMost(height: 150)
+                    .Also(title => title.Ellipsis = true),
+                Scrolling(Column(ui.NotificationTextLabel = Paragraph().Centered()).Padded(Theme.SpaceM, 0))
+                    .AtMost(height: 480),
                 Buttons(ui.OKButton = MainButton("gen.ok"))
             )
         );

@@ -13,7 +13,6 @@ public sealed class LoginNotificationMediator : SectionMediator
     [Inject]
     public ISessionController SessionController { get; set; } = null!;
 
-
     protected override ISectionView SectionView => View;
 
     protected override void Init(object? invoked)

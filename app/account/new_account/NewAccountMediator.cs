@@ -15,9 +15,12 @@ public sealed class NewAccountMediator : SectionMediator
     [Inject]
     public IOstraAuthController Ostra { get; set; } = null!;
 
-
     protected override ISectionView SectionView => View;
 
     protected override void Init(object? invoked) =>
-        Listeners.Register(View.CloseSignal, Switcher.Back).Register(View.PlayAsGuestSignal, LoginController.LoginViaDevice).Register(View.SignUpSignal, Ostra.Register).Register(View.SignInSignal, Ostra.Login);
+        Listeners
+            .Register(View.CloseSignal, Switcher.Back)
+            .Register(View.PlayAsGuestSignal, LoginController.LoginViaDevice)
+            .Register(View.SignUpSignal, Ostra.Register)
+            .Register(View.SignInSignal, Ostra.Login);
 }

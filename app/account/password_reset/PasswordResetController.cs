@@ -11,7 +11,6 @@ public sealed class PasswordResetController : IPasswordResetController
     [Inject]
     public ISuspender Suspender { get; set; } = null!;
 
-
     public Signal<string> ResetSuccessSignal { get; } = new();
     public Signal<Error> ResetErrorSignal { get; } = new();
 

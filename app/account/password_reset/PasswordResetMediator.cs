@@ -17,17 +17,20 @@ public sealed class PasswordResetMediator : SectionMediator
     [Inject]
     public IPasswordResetController PasswordResetController { get; set; } = null!;
 
-
     protected override ISectionView SectionView => View;
 
     protected override void Init(object? invoked) =>
         Listeners
-            .Register(View.PasswordResetButtonClickSignal, form => PasswordResetController.Reset(form.Username, form.Email))
+            .Register(
+                View.PasswordResetButtonClickSignal,
+                form => PasswordResetController.Reset(form.Username, form.Email)
+            )
             .Register(PasswordResetController.ResetSuccessSignal, onSuccess)
             .Register(PasswordResetController.ResetErrorSignal, _ => onError())
             .Register(View.CloseButtonClickSignal, Switcher.Back);
 
-    private void onSuccess(string email) => Notifier.ShowNotification(Babel.Get("password_reset.success", "email", email));
+    private void onSuccess(string email) =>
+        Notifier.ShowNotification(Babel.Get("password_reset.success", "email", email));
 
     private void onError() => Notifier.ShowError(new Error(Babel.Get("password_reset.not_found")));
 }

@@ -9,7 +9,10 @@ public sealed class PasswordResetView : DialogView<PasswordResetMapping>
     public override void Init()
     {
         UIHelper.DetectClick(UI.CloseButton, CloseButtonClickSignal.Dispatch);
-        UIHelper.DetectClick(UI.PasswordResetButton, () => PasswordResetButtonClickSignal.Dispatch(new(UI.Username.Text, UI.Email.Text)));
+        UIHelper.DetectClick(
+            UI.PasswordResetButton,
+            () => PasswordResetButtonClickSignal.Dispatch(new(UI.Username.Text, UI.Email.Text))
+        );
     }
 
     public sealed record SubmitData(string Username, string Email);

@@ -18,7 +18,6 @@ public sealed class CountryController : ICountryController
     [Inject]
     public ICountryTeller Teller { get; set; } = null!;
 
-
     public EventCollection<CountryInfo> Countries { get; } = [];
     public string CurrentCountry { get; private set; } = "";
     public Error? Failure { get; private set; }

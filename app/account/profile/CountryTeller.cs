@@ -8,6 +8,5 @@ public sealed class CountryTeller : TellerWithClientInfo, ICountryTeller
     [Inject]
     public IMobileApi Api { get; set; } = null!;
 
-
     public void GetAll() => Api.Send(Message.Mobile.Registration.Countries, ClientInfo);
 }

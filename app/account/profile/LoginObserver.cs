@@ -22,14 +22,17 @@ public sealed class LoginObserver
     [Inject]
     public INotifier Notifier { get; set; } = null!;
 
-
     [PostConstruct]
     private void postConstruct() => PostLoginHook.Add(check);
 
     private void check(Action next)
     {
         continuation = next;
-        listeners.Register(ProfileController.ProfileStatusSignal, onStatus).Register(ProfileController.UpdateProfileSignal, onUpdate).Register(ProfileController.ErrorSignal, onError).AddAll();
+        listeners
+            .Register(ProfileController.ProfileStatusSignal, onStatus)
+            .Register(ProfileController.UpdateProfileSignal, onUpdate)
+            .Register(ProfileController.ErrorSignal, onError)
+            .AddAll();
         awaitsStatus = true;
         ProfileController.RetrieveProfileStatus();
     }
@@ -50,7 +53,8 @@ public sealed class LoginObserver
     }
 
     // A failed update can be sent again from the form, but no screen has a control that asks for the status.
-    private void onError(Error error) => Notifier.ShowError(error, awaitsStatus ? ProfileController.RetrieveProfileStatus : null);
+    private void onError(Error error) =>
+        Notifier.ShowError(error, awaitsStatus ? ProfileController.RetrieveProfileStatus : null);
 
     private void finish()
     {

@@ -11,7 +11,6 @@ public sealed class ProfileController : IProfileController
     [Inject]
     public ISuspender Suspender { get; set; } = null!;
 
-
     public Signal<Error> ErrorSignal { get; set; } = new();
     public Signal<UpdateResult> UpdateProfileSignal { get; } = new();
     public Signal<ProfileStatus> ProfileStatusSignal { get; } = new();
@@ -38,12 +37,15 @@ public sealed class ProfileController : IProfileController
     }
 
     private void subscribe(string message, Action<ApiObject> onSuccess) =>
-        Api.Dispatcher.AddSubscriber(message, answer =>
-        {
-            Suspender.Finish(this);
-            if (answer.GetError() is { } error)
-                ErrorSignal.Dispatch(error);
-            else
-                onSuccess(answer.Data);
-        });
+        Api.Dispatcher.AddSubscriber(
+            message,
+            answer =>
+            {
+                Suspender.Finish(this);
+                if (answer.GetError() is { } error)
+                    ErrorSignal.Dispatch(error);
+                else
+                    onSuccess(answer.Data);
+            }
+        );
 }

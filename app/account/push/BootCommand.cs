@@ -11,6 +11,5 @@ public sealed class BootCommand : Command
     [Inject]
     public LoginObserver LoginObserver { get; set; } = null!;
 
-
     public override void Execute() => NotificationController.ClearAll();
 }

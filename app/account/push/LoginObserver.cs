@@ -11,7 +11,6 @@ public sealed class LoginObserver
     [Inject]
     public INotificationController NotificationController { get; set; } = null!;
 
-
     [PostConstruct]
     private void postConstruct() =>
         PostLoginHook.Add(next =>

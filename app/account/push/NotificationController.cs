@@ -11,7 +11,6 @@ public sealed class NotificationController : INotificationController
     [Inject]
     public IPushManager PushManager { get; set; } = null!;
 
-
     public void RegisterDeviceToken() => PushManager.RegisterForRemoteNotifications(send);
 
     public void ClearAll() => PushManager.ClearAllNotifications();
@@ -22,6 +21,14 @@ public sealed class NotificationController : INotificationController
         if (string.IsNullOrEmpty(tokenType))
             return;
 
-        Api.Send(Message.Mobile.RegisterDeviceToken, new() { ["bundle_id"] = AppConfig.BundleIdentifier, ["token_type"] = tokenType, ["device_token"] = token ?? "" });
+        Api.Send(
+            Message.Mobile.RegisterDeviceToken,
+            new()
+            {
+                ["bundle_id"] = AppConfig.BundleIdentifier,
+                ["token_type"] = tokenType,
+                ["device_token"] = token ?? "",
+            }
+        );
     }
 }

@@ -16,9 +16,12 @@ public sealed class LogoutObserver
     [Inject]
     public IClient HttpClient { get; set; } = null!;
 
-
     [PostConstruct]
-    private void postConstruct() => listeners.Register(SessionController.LogoutSignal, onLogout).Register(LevelLoader.LeaveLevel, listeners.Clear).AddAll();
+    private void postConstruct() =>
+        listeners
+            .Register(SessionController.LogoutSignal, onLogout)
+            .Register(LevelLoader.LeaveLevel, listeners.Clear)
+            .AddAll();
 
     private void onLogout()
     {

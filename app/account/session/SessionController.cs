@@ -19,7 +19,6 @@ public sealed class SessionController : ISessionController
     [Inject]
     public ISessionTeller Teller { get; set; } = null!;
 
-
     public Signal LogoutSignal { get; } = new();
 
     public bool IsLoggedIn => Current.HasAccessToken;

@@ -13,10 +13,27 @@ public sealed class AndroidOstraAuthentication : Component, IOstraAuthentication
     public Signal<string> Error { get; } = new();
     public Signal Cancel { get; } = new();
 
-    public static AndroidOstraAuthentication Create() => Node.CreateInScene(ObjectName).Add<AndroidOstraAuthentication>();
+    public static AndroidOstraAuthentication Create() =>
+        Node.CreateInScene(ObjectName).Add<AndroidOstraAuthentication>();
 
-    public void Init(string authorizationEndpoint, string tokenEndpoint, string clientId, string clientSecret, string redirectUri, Dictionary<string, string> additionalParameters) =>
-        Bridges.Call(BridgeClass, nameof(Init), authorizationEndpoint, tokenEndpoint, clientId, clientSecret, redirectUri, Json.Serialize(additionalParameters));
+    public void Init(
+        string authorizationEndpoint,
+        string tokenEndpoint,
+        string clientId,
+        string clientSecret,
+        string redirectUri,
+        Dictionary<string, string> additionalParameters
+    ) =>
+        Bridges.Call(
+            BridgeClass,
+            nameof(Init),
+            authorizationEndpoint,
+            tokenEndpoint,
+            clientId,
+            clientSecret,
+            redirectUri,
+            Json.Serialize(additionalParameters)
+        );
 
     public void Ready() => Bridges.Call(BridgeClass, nameof(Ready));
 

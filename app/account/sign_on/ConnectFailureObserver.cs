@@ -6,11 +6,10 @@ namespace Ostralbum.Ostra.Controllers;
 public sealed class ConnectFailureObserver
 {
     [Inject]
-    public IConnectController ConnectController { get; set; } = null!;
+    public Account.Controllers.IConnectController ConnectController { get; set; } = null!;
 
     [Inject]
     public IOstraAuthController OstraAuthController { get; set; } = null!;
-
 
     [PostConstruct]
     private void postConstruct() => ConnectController.FailureSignal.AddListener(_ => OstraAuthController.Logout());

@@ -13,9 +13,17 @@ public sealed class EditorOstraAuthentication : Component, IOstraAuthentication
     public Signal<string> Error { get; } = new();
     public Signal Cancel { get; } = new();
 
-    public static EditorOstraAuthentication Create() => EngineFactory.CreateAsRoot<EditorOstraAuthentication>(dontDestroyOnLoad: false);
+    public static EditorOstraAuthentication Create() =>
+        EngineFactory.CreateAsRoot<EditorOstraAuthentication>(dontDestroyOnLoad: false);
 
-    public void Init(string authorizationEndpoint, string tokenEndpoint, string clientId, string clientSecret, string redirectUri, Dictionary<string, string> additionalParameters) => log(nameof(Init));
+    public void Init(
+        string authorizationEndpoint,
+        string tokenEndpoint,
+        string clientId,
+        string clientSecret,
+        string redirectUri,
+        Dictionary<string, string> additionalParameters
+    ) => log(nameof(Init));
 
     public void Ready() => log(nameof(Ready));
 
@@ -47,7 +55,12 @@ public sealed class EditorOstraAuthentication : Component, IOstraAuthentication
             written(Lead(), "Engine Ostra Authentication"),
             written(Hint(), "JWT:"),
             token,
-            Row(outcome("Success", () => Success.Dispatch(token.Text)), outcome("Cancel", Cancel.Dispatch), outcome("Error", () => Error.Dispatch("Some error"))).Spaced(Theme.SpaceXS)
+            Row(
+                    outcome("Success", () => Success.Dispatch(token.Text)),
+                    outcome("Cancel", Cancel.Dispatch),
+                    outcome("Error", () => Error.Dispatch("Some error"))
+                )
+                .Spaced(Theme.SpaceXS)
         );
         card.Require<Shape>().TakesHits = true;
         return card.Sized(WindowSize.X, WindowSize.Y).At(Anchor.TopLeft, Margin, -Margin).Carrying(new Draggable());

@@ -10,7 +10,14 @@ public interface IOstraAuthentication
     Signal<string> Error { get; }
     Signal Cancel { get; }
 
-    void Init(string authorizationEndpoint, string tokenEndpoint, string clientId, string clientSecret, string redirectUri, Dictionary<string, string> additionalParameters);
+    void Init(
+        string authorizationEndpoint,
+        string tokenEndpoint,
+        string clientId,
+        string clientSecret,
+        string redirectUri,
+        Dictionary<string, string> additionalParameters
+    );
     void Ready();
     void Login();
     void Register();

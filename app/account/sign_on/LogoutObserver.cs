@@ -13,7 +13,7 @@ public sealed class LogoutObserver
     [Inject]
     public IOstraAuthController OstraAuthController { get; set; } = null!;
 
-
     [PostConstruct]
-    private void postConstruct() => listeners.Register(SessionController.LogoutSignal, OstraAuthController.Logout).AddAll();
+    private void postConstruct() =>
+        listeners.Register(SessionController.LogoutSignal, OstraAuthController.Logout).AddAll();
 }

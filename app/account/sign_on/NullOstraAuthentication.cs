@@ -7,7 +7,14 @@ public sealed class NullOstraAuthentication : IOstraAuthentication
     public Signal<string> Error { get; } = new();
     public Signal Cancel { get; } = new();
 
-    public void Init(string authorizationEndpoint, string tokenEndpoint, string clientId, string clientSecret, string redirectUri, Dictionary<string, string> additionalParameters) { }
+    public void Init(
+        string authorizationEndpoint,
+        string tokenEndpoint,
+        string clientId,
+        string clientSecret,
+        string redirectUri,
+        Dictionary<string, string> additionalParameters
+    ) { }
 
     public void Ready() { }
 

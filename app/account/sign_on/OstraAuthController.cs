@@ -1,5 +1,4 @@
 using Ostralbum.Ostra.Services;
-
 using Settings = Ostralbum.AppConfig.Ostra.Auth;
 
 namespace Ostralbum.Ostra.Controllers;
@@ -23,13 +22,21 @@ public sealed class OstraAuthController : IOstraAuthController
     [Inject]
     public ITracker Tracker { get; set; } = null!;
 
-
     public string AccessToken { get; private set; } = "";
     public Signal LoginSignal { get; } = new();
     public Signal<Error> ErrorSignal { get; } = new();
 
     public void Init() =>
-        call(() => Auth.Init(Settings.AuthorizationEndpoint, Settings.TokenEndpoint, Settings.ClientId, Settings.ClientSecret, Settings.RedirectURI, Settings.AdditionalParameters));
+        call(() =>
+            Auth.Init(
+                Settings.AuthorizationEndpoint,
+                Settings.TokenEndpoint,
+                Settings.ClientId,
+                Settings.ClientSecret,
+                Settings.RedirectURI,
+                Settings.AdditionalParameters
+            )
+        );
 
     public void Ready() => call(Auth.Ready);
 
@@ -40,7 +47,13 @@ public sealed class OstraAuthController : IOstraAuthController
     public void Logout() => call(Auth.Logout);
 
     [PostConstruct]
-    private void postConstruct() => listeners.Register(Auth.Success, onSuccess).Register(Auth.Cancel, onCancel).Register(Auth.Error, onError).Register(LevelLoader.LeaveLevel, listeners.Clear).AddAll();
+    private void postConstruct() =>
+        listeners
+            .Register(Auth.Success, onSuccess)
+            .Register(Auth.Cancel, onCancel)
+            .Register(Auth.Error, onError)
+            .Register(LevelLoader.LeaveLevel, listeners.Clear)
+            .AddAll();
 
     private void signOn(Action start)
     {

@@ -7,12 +7,19 @@ public sealed class OstraLocaleResolver : IOstraLocaleResolver
 
     private static readonly Dictionary<string, string> MapOrvoToOstra = new()
     {
-        ["en"] = "en", ["es"] = "es", ["fr"] = "fr", ["de"] = "de", ["ru"] = "ru", ["ar"] = "ar", ["it"] = "it", ["pt"] = "pt-br", ["pt-BR"] = "pt-br",
+        ["en"] = "en",
+        ["es"] = "es",
+        ["fr"] = "fr",
+        ["de"] = "de",
+        ["ru"] = "ru",
+        ["ar"] = "ar",
+        ["it"] = "it",
+        ["pt"] = "pt-br",
+        ["pt-BR"] = "pt-br",
     };
 
     [Inject]
     public IBabel Babel { get; set; } = null!;
-
 
     public string CurrentOstraLocale => MapOrvoToOstra.Get(Babel.CurrentLocale.OrvoValue) ?? FallbackLocale;
 }

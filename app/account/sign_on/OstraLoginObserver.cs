@@ -12,14 +12,13 @@ public sealed class OstraLoginObserver
     public ILoginController LoginController { get; set; } = null!;
 
     [Inject]
-    public IConnectController ConnectController { get; set; } = null!;
+    public Account.Controllers.IConnectController ConnectController { get; set; } = null!;
 
     [Inject]
     public IStrategyController StrategyController { get; set; } = null!;
 
     [Inject]
     public INotifier Notifier { get; set; } = null!;
-
 
     [PostConstruct]
     private void postConstruct()

@@ -9,7 +9,9 @@ public static class Bindings
 {
     public static void Perform(InjectionBinder injection, MediationBinder mediation, CommandBinder commands)
     {
-        injection.Get<ISwitcher>().Map<TermsAndConditionsView>(Screens.TermsAndConditions.Confirm, TermsAndConditionsLayout.Path);
+        injection
+            .Get<ISwitcher>()
+            .Map<TermsAndConditionsView>(Screens.TermsAndConditions.Confirm, TermsAndConditionsLayout.Path);
         injection.Singleton<ITermsAndConditionsController, TermsAndConditionsController>();
         injection.Singleton<LoginObserver>();
         mediation.Mediate<TermsAndConditionsView, TermsAndConditionsMediator>();

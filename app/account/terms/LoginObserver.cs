@@ -22,7 +22,6 @@ public sealed class LoginObserver
     [Inject]
     public ITermsAndConditionsController Controller { get; set; } = null!;
 
-
     [PostConstruct]
     private void postConstruct() => PostLoginHook.Add(check);
 

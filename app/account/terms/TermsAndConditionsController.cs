@@ -11,7 +11,6 @@ public sealed class TermsAndConditionsController : ITermsAndConditionsController
     [Inject]
     public ISuspender Suspender { get; set; } = null!;
 
-
     public Signal<Status> TermsStatusSignal { get; } = new();
     public Signal<Error> TermsStatusFailedSignal { get; } = new();
     public Signal AcceptTermsSucceedSignal { get; } = new();

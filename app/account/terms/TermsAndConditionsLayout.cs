@@ -11,7 +11,10 @@ public static class TermsAndConditionsLayout
                     Crown("album", Theme.Navy),
                     Heading("terms.title").Centered(),
                     Paragraph("terms.text").Centered().Tinted(Theme.TextMuted),
-                    Well(Scrolling(Column(ui.TermsLabel = Paragraph().OfSize(Theme.CaptionSize)).Padded(Theme.SpaceS, 0)).AtMost(height: 440)),
+                    Well(
+                        Scrolling(Column(ui.TermsLabel = Paragraph().OfSize(Theme.CaptionSize)).Padded(Theme.SpaceS, 0))
+                            .AtMost(height: 440)
+                    ),
                     Buttons(ui.SubmitButton = MainButton("terms.accept", "check")),
                     ui.CloseButton = DialogCloseButton()
                 )

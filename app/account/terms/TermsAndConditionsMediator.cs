@@ -11,12 +11,12 @@ public sealed class TermsAndConditionsMediator : SectionMediator
     [Inject]
     public ITermsAndConditionsController Controller { get; set; } = null!;
 
-
     protected override ISectionView SectionView => View;
 
     protected override void Init(object? invoked)
     {
-        var payload = invoked as TermsAndConditionsPayload ?? throw new ArgumentException("There are no terms to show.");
+        var payload =
+            invoked as TermsAndConditionsPayload ?? throw new ArgumentException("There are no terms to show.");
         Listeners.Register(View.AcceptButtonClickSignal, Controller.AcceptTerms);
         Listeners.Register(View.CloseButtonClickSignal, Switcher.Back);
         View.PrepareFor(payload.Status);

@@ -10,7 +10,8 @@ public abstract class AbstractInputView : SubSectionView
     /// <summary>What is sent to the server.</summary>
     public abstract string Value { get; }
 
-    public override void Init() => validationError = Require<AbstractInputMapping>().ValidationError.AddView<ValidationErrorView>();
+    public override void Init() =>
+        validationError = Require<AbstractInputMapping>().ValidationError.AddView<ValidationErrorView>();
 
     public void Prepare(bool available) => Node.Active = available;
 

@@ -14,7 +14,6 @@ public sealed class CountryInputMediator : SubSectionMediator
     [Inject]
     public INotifier Notifier { get; set; } = null!;
 
-
     protected override ISubSectionView SubSectionView => View;
 
     protected override void Prepare() => load();

@@ -6,6 +6,5 @@ public sealed class StringInputMediator : SubSectionMediator
     [Inject]
     public StringInputView View { get; set; } = null!;
 
-
     protected override ISubSectionView SubSectionView => View;
 }

@@ -36,12 +36,16 @@ public static class UpdateProfileLayout
     private static CountryInputMapping countryInput()
     {
         var chosen = Paragraph();
-        var ui = new CountryInputMapping { SelectBox = DropDown(chosen).Node.Add(new OrvoSelectBox { Label = chosen }) };
+        var ui = new CountryInputMapping
+        {
+            SelectBox = DropDown(chosen).Node.Add(new OrvoSelectBox { Label = chosen }),
+        };
         return input(ui, "profile.country", ui.SelectBox);
     }
 
     private static T input<T>(T ui, string key, Node control)
-        where T : AbstractInputMapping => ui.On(Column(Labelled(key, control), ui.ValidationError = bubble()).Named(key));
+        where T : AbstractInputMapping =>
+        ui.On(Column(Labelled(key, control), ui.ValidationError = bubble()).Named(key));
 
     // The bubble's room is always there, so that a refusal does not move the controls.
     private static ValidationErrorMapping bubble()
@@ -49,7 +53,11 @@ public static class UpdateProfileLayout
         var ui = new ValidationErrorMapping();
         var tip = Box(Theme.DeepCoral, 3).Sized(18, 18).At(Anchor.TopLeft, 36, 6).Turned(45);
         ui.Label = Hint().Tinted(Theme.White).OneLine();
-        ui.ErrorBubble = Box(Theme.DeepCoral, 12).Node.AsRow(tip, ui.Label).Padded(Theme.SpaceS, 0).Fill(new Insets(0, Theme.SpaceXS, 0, 0)).Grouped();
+        ui.ErrorBubble = Box(Theme.DeepCoral, 12)
+            .Node.AsRow(tip, ui.Label)
+            .Padded(Theme.SpaceS, 0)
+            .Fill(new Insets(0, Theme.SpaceXS, 0, 0))
+            .Grouped();
         return ui.On(Holder("ValidationError", ui.ErrorBubble).Sized(height: BubbleHeight));
     }
 }

@@ -16,7 +16,6 @@ public sealed class UpdateProfileMediator : SectionMediator
     [Inject]
     public ISessionController SessionController { get; set; } = null!;
 
-
     protected override ISectionView SectionView => View;
 
     protected override void Init(object? invoked)

@@ -33,7 +33,8 @@ public sealed class UpdateProfileView : DialogView<UpdateProfileMapping>
         inputs[CountryField].Prepare(status.needs_country);
     }
 
-    public void RenderDenails(Denails denials) => inputs.ForEach((field, input) => input.RenderDenail(denials.For(field)));
+    public void RenderDenails(Denails denials) =>
+        inputs.ForEach((field, input) => input.RenderDenail(denials.For(field)));
 
     private void submit()
     {
