@@ -30,6 +30,23 @@ public sealed class WireTests : ServerTest
     }
 
     [Fact]
+    public void EveryFileThatTheServerNamesIsInTheContent()
+    {
+        var member = NewMember();
+        var config = member.Send("game_config").Own;
+        string[] addresses =
+        [
+            config.Text("download_reward.url"),
+            config.Text("download_reward.golden_url"),
+            config.Text("team_tavrin.video_url"),
+            member.Send("init")["own_user_info"].Text("user_info.flag_url"),
+            .. Challenge.All.Select(challenge => challenge.Picture).OfType<string>().Select(path => $"/assets/{path}"),
+        ];
+
+        Assert.All(addresses, address => Assert.Equal(HttpStatusCode.OK, member.Get(address).StatusCode));
+    }
+
+    [Fact]
     public void NoPathLeadsOutOfTheContent()
     {
         string[] paths =
