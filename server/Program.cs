@@ -56,7 +56,9 @@ internal static class Program
         settings.GetSection("Client").Bind(options.Client, binder => binder.ErrorOnUnknownConfiguration = true);
         return options.Rules is { SwapsPerBonus: > 0, PasswordHashIterations: > 0, ChallengeRound.TotalSeconds: >= 1 }
             ? options
-            : throw new InvalidOperationException("SwapsPerBonus, PasswordHashIterations and ChallengeRound must be positive.");
+            : throw new InvalidOperationException(
+                "SwapsPerBonus, PasswordHashIterations and ChallengeRound must be positive."
+            );
     }
 
     private static void waitForShutdown()
