@@ -21,7 +21,7 @@ public sealed class Casting(ArtLibrary art, Looks looks)
     private static readonly Color[] blackHair = colors(0x17141A, 0x1F1719, 0x281C19);
     private static readonly Color[] brownHair = colors(0x281C19, 0x3A261B, 0x4E3120, 0x654026);
     private static readonly Color[] fairHair = colors(0x7C5430, 0xA9773C, 0xCC9C4E, 0xE0BC70, 0xB4532A, 0x8F3F22);
-    private static readonly Color[] dyedHair = colors(0xE8D08F, 0xD5D8DE, 0xB9792F);
+    private static readonly Color[] dyedHair = colors(0xE8D08F, 0xA39FA8, 0xB9792F);
     private static readonly Color[] darkEyes = colors(0x4A2A18, 0x5F3A1E, 0x372118);
     private static readonly Color[] lightEyes = colors(0x3F83C0, 0x4E8A5C, 0x6C8799, 0x85622C, 0x5F3A1E);
 
