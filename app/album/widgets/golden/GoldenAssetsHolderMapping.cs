@@ -1,0 +1,6 @@
+namespace Ostralbum.GoldenSticker.Views;
+
+public sealed class GoldenAssetsHolderMapping : ViewMapping
+{
+    public Node Go = null!;
+}
