@@ -16,6 +16,7 @@ public static class Game
     public static void RegisterLayouts(LayoutRegistry layouts)
     {
         PopupLayouts.Register(layouts);
+        Scenes.Dashboard.Views.Base.StickerLayouts.Register(layouts);
         Account.Views.AccountLayouts.Register(layouts);
     }
 }
