@@ -95,6 +95,8 @@ public sealed class StickerArt(ArtLibrary art)
             ["shorts"] = new[] { team.Colors.Primary, team.Colors.Secondary }.MinBy(color => color.Brightness),
             ["boots"] = dice.Pick(boots),
             ["spin"] = dice.Between(-14, 14),
+            // A yellow shirt would vanish on gold.
+            ["halo"] = team.Kit.Shirt.Brightness is > 0.7 and < 0.9 ? Color.Coral : Color.Gold,
         };
         return draw(
             "star-sticker",
