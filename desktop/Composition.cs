@@ -42,6 +42,7 @@ public sealed class Composition : IDisposable
     /// <summary>Starts the game in the current run.</summary>
     public void Start()
     {
+        new AnalyticsBridges(new AnalyticsLog(Installation.DataFolder)).Register();
         if (options.Link is { } link)
             Runtime.Current.Platform.OpenLink(link);
         PushBridge.Register();

@@ -1,21 +1,41 @@
+using Ostralbum.Assets;
+using Ostralbum.Initial;
+using Ostralbum.Main;
+using Ostralbum.Signin;
+using Ostralbum.Utils.Sound;
+
 namespace Ostralbum;
 
 /// <summary>The game's entry point.</summary>
 public static class Game
 {
-    private const string FirstScene = "Felt";
+    private const string FirstScene = "ObbCheck";
 
     /// <summary>Registers the scenes and layouts with the current run and loads the first scene.</summary>
     public static void Start()
     {
         RegisterLayouts(Runtime.Current.Layouts);
-        Runtime.Current.Scenes.Register(FirstScene, () => Stage(FirstScene));
+        RegisterScenes(Runtime.Current.Scenes);
         Scene.Load(FirstScene);
+    }
+
+    public static void RegisterScenes(SceneLoader scenes)
+    {
+        scenes.Register(FirstScene, ObbCheckLayout.Build);
+        scenes.Register("Initial", () => TitleScreen.Scene("Initial", new Initial.Root()));
+        scenes.Register("Main", () => TitleScreen.Scene("Main", new Main.Root()));
+        scenes.Register("Download", () => TitleScreen.Scene("Download", new Download.Root()));
+        scenes.Register("Signin", () => Stage("Signin").Carrying(new Signin.Root()));
     }
 
     public static void RegisterLayouts(LayoutRegistry layouts)
     {
         PopupLayouts.Register(layouts);
+        layouts.Register<PrivacyMapping>(PrivacyLayout.Path, PrivacyLayout.Build);
+        MainLayouts.Register(layouts);
+        layouts.Register<DownloadProgressMapping>(DownloadProgressLayout.Path, DownloadProgressLayout.Build);
+        layouts.Register<StartMapping>(StartLayout.Path, StartLayout.Build);
+        layouts.Register<SoundManagerInitializer>(SoundManagerLayout.Path, SoundManagerLayout.Build);
         Scenes.Dashboard.Views.Base.StickerLayouts.Register(layouts);
         Account.Views.AccountLayouts.Register(layouts);
     }

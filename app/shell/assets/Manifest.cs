@@ -52,11 +52,8 @@ public sealed class Manifest
         }
     }
 
-    // Paths come from the server and are read and written as local ones. A colon could name a drive.
-    private static bool staysInFolder(string path) =>
-        path is [not ('/' or '\\'), ..]
-        && !path.AsSpan().ContainsAny(':', '\0')
-        && !path.Split('/', '\\').Contains("..");
+    // Paths come from the server and become local ones, so each must stay below its type's prefix.
+    private static bool staysInFolder(string path) => !path.Contains('\0') && !path.Split('/', '\\').Contains("..");
 
     private void clear() => types.ForEach(type => dict[type] = []);
 
@@ -65,7 +62,7 @@ public sealed class Manifest
         foreach (var type in types)
         {
             var prefix = FindPrefix(type);
-            if (name.StartsWith(prefix, StringComparison.Ordinal))
+            if (name.StartsWith(prefix, StringComparison.Ordinal) && path.StartsWith(prefix, StringComparison.Ordinal))
                 dict[type][name[prefix.Length..]] = path;
         }
     }

@@ -23,7 +23,7 @@ public sealed class BootConfigController : IBootConfigController
     public Signal CommunicationErrorSignal { get; } = new();
 
     [PostConstruct]
-    public void PostConstruct() => Api.Dispatcher.AddSubscriber("boot", handleBoot);
+    public void PostConstruct() => Api.Dispatcher.AddSubscriber(Message.Mobile.Boot, handleBoot);
 
     public void Load()
     {

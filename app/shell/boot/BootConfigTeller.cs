@@ -8,5 +8,5 @@ public sealed class BootConfigTeller : TellerWithClientInfo, IBootConfigTeller
 
     protected override string CurrentLocale => Mapping.FromEngine(Host.Language).OrvoValue;
 
-    public void Load() => Api.Send("boot", ClientInfo);
+    public void Load() => Api.Send(Message.Mobile.Boot, ClientInfo);
 }

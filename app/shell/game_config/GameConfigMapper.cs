@@ -3,9 +3,9 @@ using System.Linq;
 namespace Ostralbum.Models.GameConfigs;
 
 /// <summary>Reads the "game_config" message, in which every key is optional.</summary>
-public sealed class GameConfigMapper : IDataMapper<GameConfig>
+public sealed class GameConfigMapper : ReadOnlyMapper<GameConfig>
 {
-    public GameConfig Read(Dictionary<string, object?>? data) =>
+    public override GameConfig Read(Dictionary<string, object?>? data) =>
         new()
         {
             album_chapters = [.. Reader.Lists.String(data, "album_chapters", []).OfType<string>()],
@@ -18,7 +18,4 @@ public sealed class GameConfigMapper : IDataMapper<GameConfig>
             team_tavrin = Reader.Nested(data, "team_tavrin", new TeamTavrinMapper(), new()),
             album_links = Reader.Nested(data, "album_links", new AlbumLinksMapper(), new()),
         };
-
-    public Dictionary<string, object?> Write(GameConfig model) =>
-        throw new NotImplementedException("The game configuration is never sent.");
 }

@@ -1,0 +1,55 @@
+namespace Ostralbum;
+
+/// <summary>The look of all that comes before the game proper: the logo above, and a dialog or a line of text below.</summary>
+public static class TitleScreen
+{
+    private const float LogoHeight = 280;
+    private const float DialogDrop = 250;
+
+    private static readonly string[] fannedCrests = ["JPN", "BRA", "SEN", "MEX", "FRA", "ARG"];
+
+    /// <summary>A scene that keeps the logo in place while its sections come and go.</summary>
+    public static Node Scene(string name, SceneRoot root) =>
+        Stage(name, Holder("Title", Logo()).Carrying(new Canvas { Layer = CanvasLayer.Backdrop, Order = 1 }))
+            .Carrying(root);
+
+    public static Node Logo() =>
+        Holder(
+                "Logo",
+                Art("shell/glow", 1500).At(Anchor.Center, y: 30),
+                fan().At(Anchor.Center, y: 70),
+                Art("brand/emblem", height: 280).At(Anchor.Center, y: 70),
+                Art("brand/wordmark", 760).At(Anchor.Center, y: -150)
+            )
+            .At(Anchor.Center, y: LogoHeight);
+
+    /// <summary>A section whose content is centred in the room under the logo.</summary>
+    public static CanvasGroup Below(params Generic.IEnumerable<Node> content) =>
+        Section(Holder("Content", content).Fill(new Insets(0, DialogDrop, 0, -DialogDrop)));
+
+    /// <summary>What the player reads while a request is under way.</summary>
+    public static Label Status(string key) => Caption(key).Centered().Tinted(Theme.TextMuted).At(Anchor.Center, y: 80);
+
+    // From the outside in, so that the inner stickers lie on top.
+    private static Node fan() =>
+        Holder(
+            "Fan",
+            new List<string>(fannedCrests).ConvertAll(code =>
+            {
+                var index = Array.IndexOf(fannedCrests, code);
+                var step = (3 - index / 2) * (index % 2 == 0 ? -1 : 1);
+                return sticker(code)
+                    .At(Anchor.Center, MathF.Sign(step) * 50 + step * 128, -7 * step * step + 10)
+                    .Turned(-8 * step);
+            })
+        );
+
+    private static Node sticker(string code) =>
+        Box(Theme.White, 12)
+            .Shadowed(Theme.SmallShadow)
+            .Sized(162, 216)
+            .Node.With(
+                Art("stickers/ground_logo", 144, 198).At(Anchor.Center),
+                Art($"crests/{code}", 118).At(Anchor.Center)
+            );
+}

@@ -1,0 +1,69 @@
+namespace Ostralbum.Scenarios;
+
+public sealed class ConsentTests
+{
+    private const string ConsentKey = "ModelPersistence.2020.AgreementPrivacy.privacy.agreed";
+
+    [Fact]
+    public void ConsentIsAskedForOnceAndTheOfflineStartStaysOffTheNetwork()
+    {
+        using var player = Player.Start();
+        player.StopAt("OfflineMode");
+        player.Click("ostra_privacy.read");
+        player.SavePicture("shell/consent");
+        Assert.Equal(["https://ostra.example.com/en/privacy"], player.Host.OpenedUrls);
+        Assert.False(Preferences.Has(ConsentKey));
+
+        player.GiveConsent();
+        player.WaitForScene("OfflineMode");
+        Assert.Equal(1, Preferences.GetInt(ConsentKey, 0));
+
+        player.Restart();
+        player.StopAt("OfflineMode");
+        player.WaitUntil(() =>
+        {
+            Assert.False(player.Has("ostra_privacy.agree"));
+            return Scene.Name == "OfflineMode";
+        });
+        Assert.Empty(player.Network.Requests);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.German, null, "Vor dem Anpfiff")]
+    [InlineData(SystemLanguage.Dutch, null, "Before kick-off")]
+    [InlineData(SystemLanguage.German, "fr", "Avant le coup d'envoi")]
+    public void TheLanguageIsTheChosenOneElseTheSystemsElseEnglish(SystemLanguage system, string? chosen, string title)
+    {
+        using var player = Player.Start(new() { Language = system });
+        if (chosen is not null)
+        {
+            Preferences.SetString("ModelPersistence.2020.AppSettings.singleton.locale", chosen);
+            player.Step();
+            player.Restart();
+        }
+
+        player.FindText(title);
+        player.Wait(1);
+        player.SavePicture($"shell/consent_{chosen ?? system.ToString()}");
+    }
+
+    [Fact]
+    public void WithoutItsContentTheGameSaysSoAndAsksForAccess()
+    {
+        using var empty = new TempFolder();
+        using var player = Player.Start();
+        player.Host.Installation = player.Host.Installation with { ContentFolder = empty.Path };
+        player.Host.DeniedPermissions.Add("android.permission.READ_EXTERNAL_STORAGE");
+        player.Restart();
+
+        var check = player.Find<ObbCheckControl>();
+        player.Click(check.PermissionButton);
+        Assert.False(check.Dialog.Interactable);
+        player.Wait(1.1f);
+        Assert.Equal(check.HighlightColor, check.Info2Text.Color);
+        player.SavePicture("shell/no_content");
+
+        player.Click(check.RestartButton);
+        Assert.True(player.Host.HasQuit);
+    }
+}

@@ -1,0 +1,182 @@
+using Orvo.Engine.Injection;
+using Ostralbum.Assets;
+
+namespace Ostralbum.Scenarios;
+
+public sealed class DownloadTests : IDisposable
+{
+    private const string Manifest = "manifest_update.json";
+
+    private readonly Player player = Player.Start(new() { Online = true });
+
+    private static InjectionBinder services =>
+        SceneContext.Current?.Injection ?? throw new InvalidOperationException("No scene.");
+
+    private string[] translations =>
+        [.. Directory.GetFiles(inData("babel")).Select(file => Path.GetFileName(file)).Order()];
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void AFailedDownloadGoesOnWhereItStopped()
+    {
+        using (player.Network.Reply("babel/fr", "gone", 404))
+        {
+            player.GiveConsent();
+            player.Find("gen.ok");
+            player.Wait(1);
+            player.SavePicture("shell/download_failed");
+        }
+
+        var finished = translations.Where(name => name.EndsWith(".json")).ToList();
+        Assert.NotEmpty(finished);
+        Assert.DoesNotContain(finished, name => name.StartsWith("fr"));
+
+        player.Click("gen.ok");
+        player.WaitForScene("Signin");
+        Assert.Equal(7, translations.Length);
+        Assert.All(finished, name => Assert.Single(player.Network.Requests, request => request.Url.EndsWith(name)));
+    }
+
+    [Fact]
+    public void AKilledDownloadResumesAtTheNextStartAndLeftoversGo()
+    {
+        using (player.Network.Stall("babel/it"))
+        {
+            player.GiveConsent();
+            player.Find("download.title");
+            player.Wait(3);
+            player.SavePicture("shell/download");
+            File.WriteAllText(inData("babel/old.json.download"), "half");
+            File.WriteAllText(inData("babel/old.json"), "{}");
+            Assert.DoesNotContain(translations, name => name.StartsWith("it") && name.EndsWith(".json"));
+            player.Restart();
+        }
+
+        player.WaitForScene("Signin");
+        Assert.Equal(7, translations.Length);
+        Assert.DoesNotContain(translations, name => name.StartsWith("old"));
+    }
+
+    [Fact]
+    public void ADamagedManifestFailsAndDeletesNothing()
+    {
+        reachSignin();
+        using var damage = player.Network.Garble(Manifest);
+
+        Assert.Equal(DownloadState.Error, fetch(AssetType.Babel));
+        Assert.Equal(7, translations.Length);
+        Assert.True(services.Get<IAssetManager>().IsAvailable(AssetType.Babel, "de.json"));
+    }
+
+    [Fact]
+    public void AManifestCannotNameFilesOutsideItsFolders()
+    {
+        reachSignin();
+        using var forgery = player.Network.Reply(
+            Manifest,
+            """{"babel/a":"/etc/hostname","babel/b":"babel/../preferences.json","babel/c":"preferences.json","babel/d":"babel/..\\x"}"""
+        );
+        var sent = player.Network.Requests.Count;
+
+        Assert.Equal(DownloadState.Finish, fetch(AssetType.Babel));
+        Assert.Equal(sent + 1, player.Network.Requests.Count);
+        Assert.All("abcd", key => Assert.Equal("", services.Get<IAssetManager>().GetText(AssetType.Babel, $"{key}")));
+    }
+
+    [Fact]
+    public void DownloadedTextsComeBeforeShippedOnes()
+    {
+        using var news = player.Network.Reply("babel/en", """{"en":{"start.new.title":"Fresh from the server"}}""");
+        reachSignin();
+
+        player.FindText("Fresh from the server");
+        player.FindText("Start collecting");
+    }
+
+    [Fact]
+    public void OnlyBundlesThatDoNotShipAreDownloadedAndAllCanBeRead()
+    {
+        reachSignin();
+        Assert.Equal(DownloadState.Finish, fetch(AssetManager.AllAssetTypes));
+        Assert.Equal(2, player.Network.Requests.Count(request => request.Url.EndsWith(".engine3d")));
+
+        var assets = services.Get<IAssetManager>();
+        var pictures = new List<Texture>();
+        foreach (var bundle in new[] { "arg", "arg", "veka", "unlisted" })
+            assets.GetTexture(AssetType.StickerImages, $"{bundle}.engine3d", "1", pictures.Add);
+        player.Wait(1);
+        Assert.Equal((3, 2), (pictures.Count, pictures.Distinct().Count()));
+
+        assets.RemoveAll();
+        Assert.False(assets.IsAvailable(AssetType.StickerImages, "veka.engine3d"));
+        Assert.NotEmpty(assets.GetText(AssetType.Config, "config.json"));
+    }
+
+    [Fact]
+    public void APictureWhoseBundleFailedIsTriedAgainByTheNextRequest()
+    {
+        reachSignin();
+        var loader = services.Get<IAssetLoader>();
+        var bundle = inData("late.engine3d");
+        var arrived = 0;
+        File.WriteAllText(bundle, "no zip");
+        loader.LoadSprite(bundle, "1", _ => arrived++);
+        player.Wait(1);
+
+        var shipped = PrebundledAssets.AssetBundles[0];
+        File.Copy(Path.Combine(Host.ContentFolder, shipped), bundle, overwrite: true);
+        loader.LoadSprite(bundle, "1", _ => arrived++);
+        player.Wait(1);
+        Assert.Equal(1, arrived);
+    }
+
+    [Fact]
+    public void RemotePicturesAreCachedForThreeHoursAndOnlyRealOnes()
+    {
+        reachSignin();
+        var textures = services.Get<ITextureManager>();
+        var local = player.SavePicture("shell/remote");
+        using var good = player.Network.Reply("good.png", File.ReadAllBytes(local));
+        using var bad = player.Network.Reply("bad.png", "<html>");
+        var arrived = 0;
+
+        load($"{player.Server.Address}/bad.png", new Uri(local).AbsoluteUri, $"{player.Server.Address}/good.png");
+        Assert.Single(Directory.GetFiles(inData("cachedTextures")));
+        loadAfter(TimeSpan.FromHours(2));
+        loadAfter(TimeSpan.FromHours(2));
+
+        Assert.Equal(3, arrived);
+        Assert.Equal(2, player.Network.Requests.Count(request => request.Url.EndsWith("good.png")));
+        Assert.Equal("418632AA", EngineCachedTextureLoader.FileNameOf("abc"));
+
+        void load(params string[] urls)
+        {
+            Array.ForEach(urls, url => textures.GetRemoteTexture(url, _ => arrived++));
+            player.Wait(1);
+        }
+
+        void loadAfter(TimeSpan time)
+        {
+            player.Calendar.Advance(time);
+            textures.CleanUpCache();
+            load($"{player.Server.Address}/good.png");
+        }
+    }
+
+    private string inData(string name) => Path.Combine(player.DataFolder, name);
+
+    private void reachSignin()
+    {
+        player.GiveConsent();
+        player.Find("start.new.button");
+    }
+
+    private DownloadState fetch(params AssetType[] types)
+    {
+        var assets = services.Get<IAssetManager>();
+        assets.FetchMissingFiles(types);
+        player.WaitUntil(() => assets.Info.State is DownloadState.Finish or DownloadState.Error);
+        return assets.Info.State;
+    }
+}
