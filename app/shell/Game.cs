@@ -1,6 +1,10 @@
 using Ostralbum.Assets;
 using Ostralbum.Initial;
 using Ostralbum.Main;
+using Ostralbum.OfflineMode;
+using Ostralbum.OfflineMode.Views;
+using Ostralbum.Scenes.Dashboard;
+using Ostralbum.Scenes.Dashboard.Views;
 using Ostralbum.Signin;
 using Ostralbum.Utils.Sound;
 
@@ -26,6 +30,8 @@ public static class Game
         scenes.Register("Main", () => TitleScreen.Scene("Main", new Main.Root()));
         scenes.Register("Download", () => TitleScreen.Scene("Download", new Download.Root()));
         scenes.Register("Signin", () => Stage("Signin").Carrying(new Signin.Root()));
+        scenes.Register("Dashboard", DashboardScene.Build);
+        scenes.Register("OfflineMode", OfflineScene.Build);
     }
 
     public static void RegisterLayouts(LayoutRegistry layouts)
@@ -35,6 +41,8 @@ public static class Game
         MainLayouts.Register(layouts);
         layouts.Register<DownloadProgressMapping>(DownloadProgressLayout.Path, DownloadProgressLayout.Build);
         layouts.Register<StartMapping>(StartLayout.Path, StartLayout.Build);
+        layouts.Register<ConnectMapping>(ConnectLayout.Path, ConnectLayout.Build);
+        layouts.Register<DashboardMapping>(DashboardLayout.Path, DashboardLayout.Build);
         layouts.Register<SoundManagerInitializer>(SoundManagerLayout.Path, SoundManagerLayout.Build);
         Scenes.Dashboard.Views.Base.StickerLayouts.Register(layouts);
         Account.Views.AccountLayouts.Register(layouts);

@@ -1,15 +1,25 @@
 namespace Ostralbum.Scenarios;
 
 /// <summary>Plays the game as it ships, without a window.</summary>
-public sealed class Player : Driver
+public sealed partial class Player : Driver
 {
     private readonly Composition composition;
-    private readonly TempFolder? ownFolder;
+    private readonly LaunchOptions options;
+    private readonly Action<Rules>? rules;
+    private TempFolder? ownFolder;
 
-    private Player(Composition composition, ManualCalendar calendar, TempFolder? ownFolder)
+    private Player(
+        Composition composition,
+        LaunchOptions options,
+        Action<Rules>? rules,
+        ManualCalendar calendar,
+        TempFolder? ownFolder
+    )
         : base(composition.Start, composition.Installation, calendar)
     {
         this.composition = composition;
+        this.options = options;
+        this.rules = rules;
         this.ownFolder = ownFolder;
     }
 
@@ -33,7 +43,7 @@ public sealed class Player : Driver
             DataFolder = options.DataFolder ?? folder?.Path,
             Language = options.Language ?? SystemLanguage.English,
         };
-        return new(new Composition(options, repeatable), calendar, folder);
+        return new(new Composition(options, repeatable), options, rules, calendar, folder);
 
         ServerOptions repeatable(ServerOptions server)
         {
@@ -46,6 +56,18 @@ public sealed class Player : Driver
     /// <summary>Starts a second player on this one's server. The frames of both move the shared date on.</summary>
     public Player StartAnother(LaunchOptions? options = null) =>
         Start((options ?? new()) with { Server = new(Server.Address) }, calendar: Calendar);
+
+    /// <summary>Quits game and server, and starts both again on the same data folder. This player is used up.</summary>
+    public Player Relaunch(TimeSpan absence = default)
+    {
+        var folder = ownFolder;
+        ownFolder = null;
+        Dispose();
+        Calendar.Advance(absence);
+        var next = Start(options with { Link = null }, rules, Calendar);
+        next.ownFolder = folder;
+        return next;
+    }
 
     protected override void OnDisposed()
     {

@@ -38,13 +38,14 @@ public static class TitleScreen
             {
                 var index = Array.IndexOf(fannedCrests, code);
                 var step = (3 - index / 2) * (index % 2 == 0 ? -1 : 1);
-                return sticker(code)
+                return CrestSticker(code)
                     .At(Anchor.Center, MathF.Sign(step) * 50 + step * 128, -7 * step * step + 10)
                     .Turned(-8 * step);
             })
         );
 
-    private static Node sticker(string code) =>
+    /// <summary>A sticker with a team's crest, as decoration.</summary>
+    public static Node CrestSticker(string code) =>
         Box(Theme.White, 12)
             .Shadowed(Theme.SmallShadow)
             .Sized(162, 216)

@@ -1,0 +1,90 @@
+using Orvo.CameraHelper;
+using Orvo.Timing;
+using Ostralbum.Localizers;
+using Ostralbum.Scenes.Dashboard.Commands;
+using Ostralbum.Scenes.Dashboard.Views;
+using Ostralbum.Scenes.Shared.Commands;
+using Ostralbum.Scenes.Shared.Events;
+
+namespace Ostralbum.Scenes.Dashboard;
+
+/// <summary>The home of the collecting game. All that is bound here lives until the scene is left.</summary>
+public sealed class Context(Node root) : SceneContext(root)
+{
+    protected override void MapBindings()
+    {
+        Commands.OnStart.AsSequence().OnlyOnce().Run<NoopCommand>();
+        Commands.On(BootEvent.DONE).Run<StartCommand>();
+        GlobalBindings.Perform(Injection, Mediation, Commands);
+
+        var rig = Scene.Find("CameraMan") ?? throw new InvalidOperationException("The dashboard has no camera rig.");
+        Injection.Value(rig.Require<CameraManInitializer>().CameraMan);
+
+        mapRoutes(Injection.Get<ISwitcher>());
+        bindControllers();
+        bindServices();
+        bindViews();
+        startBeat();
+        bindFeatures();
+
+        Commands.OnStart.Run<BootCommand>();
+    }
+
+    private static void mapRoutes(ISwitcher switcher)
+    {
+        switcher.Map<ConnectView>(Screens.Dashboard.Connect, ConnectLayout.Path);
+    }
+
+    private void bindControllers()
+    {
+        Injection.Singleton<IConnectController, ConnectController>();
+        Injection.Singleton<PackController>();
+        Injection.Singleton<PollController>();
+        Injection.Singleton<IStackController, StackController>();
+        Injection.Singleton<IOwnUserInfoController, OwnUserInfoController>();
+        Injection.Singleton<IShowInterstitialController, ShowInterstitialController>();
+        Injection.Singleton<IDisconnectController, DisconnectController>();
+        Injection.Singleton<IVirtualAlbumController, VirtualAlbumController>();
+        Injection.Singleton<IStickerStatsController, StickerStatsController>();
+        Injection.Singleton<DailyPacksController>();
+        Injection.Singleton<SessionController>();
+        Injection.Singleton<IStickerTransactionsController, StickerTransactionsController>();
+        Injection.Singleton<IGameConfigController, GameConfigController>();
+    }
+
+    private void bindServices()
+    {
+        Injection.Singleton<GroupTranslator>();
+        Injection.Singleton<TimeTranslator>();
+        Injection.Singleton<IStickerTranslator, StickerTranslator>();
+        Injection.Singleton<ISlotInAlbumResolver, SlotInAlbumResolver>();
+        Injection.Singleton<IBookmarkFinder, OstraBookmarkFinder>();
+        Injection.Singleton<IGoldenResolver, GoldenResolver>();
+        Injection.Singleton<IAlbumCompletionCalculator, DirectAlbumCompletionCalculator>();
+        Injection.Singleton<IPageContentHelper, PageContentHelper>();
+        Injection.Singleton<IGuestRestrictor, GuestRestrictor>();
+        Injection.Singleton<IPackUnlocker, PackUnlocker>();
+        Injection.Singleton<IUserLevelLocalizer, UserLevelLocalizer>();
+        Injection.Singleton<IAlbumCompletionLocalizer, AlbumCompletionLocalizer>();
+        Injection.Singleton<IUnlockSelectLocalizer, UnlockSelectLocalizer>();
+        Injection.Singleton<CommonLocalizer>();
+    }
+
+    private void bindViews()
+    {
+        Mediation.Mediate<ConnectView, ConnectMediator>();
+    }
+
+    /// <summary>Features append their boot commands as they bind, so this is also the order in which they start.</summary>
+    private void bindFeatures()
+    {
+        GoldenSticker.Bindings.Perform(Injection, Mediation, Commands);
+    }
+
+    private void startBeat()
+    {
+        var beat = Node.CreateInScene(nameof(EngineBeat)).Add<EngineBeat>();
+        Injection.Value<IBeat>(beat, BeatType.BySecond);
+        beat.Begin(1);
+    }
+}
