@@ -1,0 +1,102 @@
+using Orvo.Sections;
+using Ostralbum.Account.Controllers;
+using Ostralbum.Account.Models;
+using Ostralbum.Account.Views.Connect.Popup;
+using Ostralbum.Account.Views.StartConnect;
+
+namespace Ostralbum.Scenarios;
+
+public sealed class ConnectTests
+{
+    [Fact]
+    public void AGuestConnectsAndKeepsTheAlbum()
+    {
+        using var player = Player.StartAsGuest((seeder, guest) => seeder.Glue(guest, [13, 14]));
+        player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
+        var uid = player.Uid;
+        startConnect(player, null, "ConnectProfile");
+
+        player.Click("account.have_account");
+        player.SubmitSignOn("Kim");
+        player.FindText("This account already has an album. Use another account, or log out and sign in with this one.");
+        player.Click("gen.ok");
+        player.SignUp();
+
+        Assert.Equal((uid, false), (player.Uid, player.Session.UserProfile.guest));
+        Assert.False(player.Get<Controllers.IOwnUserInfoController>().OwnUserInfo.guest);
+        Assert.Equal(2, player.Get<Controllers.IOwnUserInfoController>().OwnUserInfo.album_collected_stickers);
+        Assert.False(player.Get<IStrategyController>().IsConnecting);
+        Assert.Empty(player.Sent(Message.Mobile.Session.LoginViaOstra));
+
+        player.Restart();
+        player.WaitForDesk();
+        Assert.Equal((uid, "Robin"), (player.Uid, player.Session.UserProfile.username));
+    }
+
+    [Fact]
+    public void EachVariantHasItsDialogAndCancellingReturnsToTheDesk()
+    {
+        using var player = Player.StartAsGuest();
+
+        foreach (var variant in new[] { "FromChallenges", "FromCodes", "FromCollectorsTeam", "AsInterstitial", "Unknown" })
+        {
+            startConnect(player, variant, variant == "Unknown" ? "ConnectProfile" : $"ConnectProfile{variant}");
+            player.SavePicture($"account/connect_{variant}");
+            player.Click("close");
+            player.WaitForDesk();
+        }
+
+        Assert.Single(player.Sent(Message.Mobile.Session.LoginViaAccessToken));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AConnectIsResumedAfterARestart(bool staysGuest)
+    {
+        using var player = Player.StartAsGuest();
+        var uid = player.Uid;
+        startConnect(player, ConnectVariant.FromCodes, "ConnectProfileFromCodes");
+
+        player.Restart();
+        player.WaitForRoute("ConnectProfileFromCodes");
+        if (staysGuest)
+            player.Click("account.connect.stay_guest");
+        else
+            player.SignUp();
+        player.WaitForDesk();
+
+        Assert.Equal((uid, staysGuest), (player.Uid, player.Session.UserProfile.guest));
+    }
+
+    [Fact]
+    public void TheGuestPopupStartsAConnectOnlyWhenAskedTo()
+    {
+        using var player = Player.StartAsGuest();
+
+        showPopup();
+        player.SavePicture("account/guest_popup");
+        player.Click(new Vector2(20, 540));
+        player.Wait(1);
+        Assert.False(player.Has<GuestPopupView>());
+        Assert.Equal("Dashboard", Scene.Name);
+
+        showPopup();
+        player.Click("account.guest.complete");
+        player.WaitForRoute("ConnectProfile");
+
+        void showPopup()
+        {
+            var popup = GuestPopupView.CreateInstance();
+            popup.Init();
+            popup.Show();
+            player.Wait(0.5f);
+        }
+    }
+
+    private static void startConnect(Player player, string? variant, string expectedRoute)
+    {
+        player.Get<ISwitcher>().To(Screens.Account.StartConnect, variant is null ? null : new StartConnectPayload(variant));
+        player.WaitForRoute(expectedRoute);
+    }
+}

@@ -1,0 +1,190 @@
+using System.Web;
+using Orvo.Network.Http;
+using Orvo.Sections;
+using Ostralbum.Account.Controllers;
+using Ostralbum.Push.Services;
+using static Ostralbum.Message.Mobile.Session;
+
+namespace Ostralbum.Scenarios;
+
+public sealed class LoginTests
+{
+    private const string TokenKey = "ModelPersistence.2020.RememberMe.singleton.access_token";
+    private const string InviteKey = "ModelPersistence.2020.Invite.singleton.ref_token";
+
+    [Fact]
+    public void AGuestReachesTheDeskAndComesBackSilently()
+    {
+        using var player = Player.Start(new() { Online = true, Development = true });
+        player.PlayAsGuest();
+        var (uid, token) = (player.Uid, player.Session.access_token);
+
+        Assert.True(player.Session.UserProfile.guest);
+        Assert.Equal("client locale platform version device_unique_identifier device_model", fieldsOf(player.Sent(LoginViaDevice).Single()));
+        var push = player.Sent(Message.Mobile.RegisterDeviceToken).Single();
+        Assert.Equal("bundle_id token_type device_token locale", fieldsOf(push));
+
+        string[] secrets = [token, player.Session.Login.token, push.Field("device_token") ?? ""];
+        var written = string.Join('\n', [.. player.LogLines, player.Session.ToString()]);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
+        Assert.DoesNotContain(token, File.ReadAllText(Path.Combine(player.DataFolder, "preferences.json")));
+
+        player.Restart();
+        player.WaitForDesk();
+
+        Assert.Equal(uid, player.Uid);
+        Assert.Equal(token, player.Sent(LoginViaAccessToken).Single().Field("access_token"));
+    }
+
+    [Theory]
+    [InlineData("revoked")]
+    [InlineData("unreadable")]
+    [InlineData("unregistered")]
+    public void AnUnusableTokenLeadsQuietlyToTheStart(string fault)
+    {
+        using var player = Player.StartAsGuest();
+        if (fault == "revoked")
+            player.Server.Seeder.RevokeAccessTokens(player.Uid);
+        else if (fault == "unreadable")
+            Preferences.SetString(TokenKey, "scrambled");
+        else
+            player.Network.Reply(LoginViaAccessToken, """{"require_registration":{"url":"https://example.com"}}""");
+        player.Step();
+
+        player.Restart();
+        player.WaitForRoute("Start");
+
+        Assert.False(player.Has("gen.ok"));
+        Assert.Equal(fault == "unregistered", player.Get<IRememberMeController>().AutoLoginAvailable);
+    }
+
+    [Fact]
+    public void LoggingOutForgetsTheAccountEvenWhenTheServerIsDown()
+    {
+        using var player = Player.StartAsMember();
+        player.Network.Fail(Disconnect);
+
+        player.Get<ISessionController>().Logout();
+        player.WaitForRoute("Start");
+
+        Assert.Equal("device_unique_identifier access_token locale", fieldsOf(player.Sent(Disconnect).Single()));
+        Assert.False(Preferences.Has(TokenKey));
+        Assert.False(player.Session.Login.IsLoggedIn);
+        Assert.True(player.Get<IClient>().Cookies.IsEmpty);
+    }
+
+    [Fact]
+    public void AnInviteOutlastsARestartAndAFailedLoginAndIsNeverLogged()
+    {
+        using var player = Player.Start(new() { Online = true, Development = true });
+        player.ReachSignIn();
+        player.DropLink("https://example.com/R/AbC_12");
+        player.DropLink("https://example.com/r/other?x=1");
+        player.DropLink("https://example.com/r/other/");
+        Assert.DoesNotContain(player.LogLines, line => line.Contains("AbC_12"));
+
+        player.Restart();
+        player.WaitForRoute("Start");
+        player.Click("start.new.button");
+        using (player.Network.Fail(LoginViaDevice))
+        {
+            player.Click("account.play_as_guest");
+            player.Click("gen.ok");
+        }
+        player.Click("account.play_as_guest");
+        player.WaitForDesk();
+
+        Assert.Equal(["AbC_12", "AbC_12"], player.Sent(LoginViaDevice).Select(request => request.Field("ref_token")));
+        Assert.False(Preferences.Has(InviteKey));
+    }
+
+    [Fact]
+    public void TheNoticeHoldsTheLoginUpAndLetsItGoOnOnce()
+    {
+        using var player = Player.Start(
+            new() { Online = true },
+            rules => (rules.LoginNoticeTitle, rules.LoginNoticeText) = ("Half-time", "Swaps rest on Sunday from two to four.")
+        );
+        player.ReachNewAccount();
+        player.Click("account.play_as_guest");
+        player.WaitForRoute(Screens.Account.LoginNotification);
+        player.SavePicture("account/notice");
+        Assert.True(player.Shows("Swaps rest on Sunday from two to four."));
+        Assert.Empty(player.Sent(Message.Mobile.Profile.Status));
+
+        var ok = player.Find("gen.ok").Require<Button>();
+        ok.Click();
+        ok.Click();
+        player.WaitForDesk();
+
+        Assert.Single(player.Sent(Message.Mobile.Profile.Status));
+        Assert.Single(player.Sent(Message.Mobile.RegisterDeviceToken));
+    }
+
+    [Fact]
+    public void CredentialsLogInAfterAWrongPasswordAndAReset()
+    {
+        using var player = Player.Start(new() { Online = true });
+        var uid = player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
+        player.ReachSignIn();
+        player.Get<ISwitcher>().To(Screens.Account.Login);
+        logIn("wrong");
+        player.FindText("The login or the password is wrong.");
+        player.Click("gen.ok");
+
+        player.Click("password_reset.open");
+        player.WaitForRoute(Screens.Account.PasswordReset);
+        player.SavePicture("account/password_reset");
+        reset("nobody@example.com", "We could not find an account with this user name and e-mail address.");
+        reset("kim@example.com", "We have sent an e-mail to kim@example.com.");
+
+        player.Click("close");
+        player.WaitForRoute(Screens.Account.Login);
+        player.SavePicture("account/login");
+        Assert.All(player.FindAll<TextField>(), field => Assert.Empty(field.Text));
+        logIn(Player.Password);
+        player.WaitForDesk();
+        Assert.Equal(uid, player.Uid);
+
+        void logIn(string password)
+        {
+            player.Fill(player.Find("Login/account.email_hint"), "Kim");
+            player.Fill(player.Find("account.password_hint"), password);
+            player.PressKey(Key.Enter);
+        }
+
+        void reset(string email, string outcome)
+        {
+            player.Fill(player.Find("password_reset.username_hint"), "Kim");
+            player.Fill(player.Find("account.email_hint"), email);
+            player.Click("password_reset.submit");
+            player.FindText(outcome);
+            player.Click("gen.ok");
+        }
+    }
+
+    [Theory]
+    [InlineData("OnToken", "provisional", "abc")]
+    [InlineData("OnToken", "denied", "")]
+    [InlineData("OnTokenFaulted", "authorized", null)]
+    public void ThePushTokenIsSentOnlyWhereNotificationsAreAllowed(string answer, string status, string? expected)
+    {
+        using var player = Player.Start(new() { Online = true });
+        Bridges.Register(
+            FirebaseMessagingManager.BridgeClass,
+            (method, _) =>
+            {
+                if (method == "GetToken")
+                    Bridges.Answer("FirebaseMessagingManager", answer, "abc");
+                else if (method == "PollMessagingStatus")
+                    Bridges.Answer("FirebaseMessagingManager", "OnMessagingStatus", status);
+            }
+        );
+
+        player.PlayAsGuest();
+
+        Assert.Equal(expected, player.Sent(Message.Mobile.RegisterDeviceToken).SingleOrDefault()?.Field("device_token"));
+    }
+
+    private static string fieldsOf(SentRequest request) => string.Join(' ', HttpUtility.ParseQueryString(request.Body).AllKeys);
+}

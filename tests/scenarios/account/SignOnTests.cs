@@ -1,0 +1,141 @@
+using Ostralbum.Ostra.Services;
+using Ostralbum.Profile.Views;
+
+namespace Ostralbum.Scenarios;
+
+public sealed class SignOnTests
+{
+    private const string Failed = "The sign-in could not be completed. Please try again.";
+
+    [Fact]
+    public void ANewcomerSignsUpByKeyboardAndCompletesTheProfile()
+    {
+        using var player = Player.Start(new() { Online = true, Development = true });
+        player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
+        player.ReachNewAccount();
+        player.SavePicture("account/new_account");
+        player.Click("account.sign_up");
+        player.WaitUntil(() => Keyboard.Focused is not null);
+
+        player.Type("robin@example.com");
+        player.PressKey(Key.Tab);
+        player.Type("short");
+        player.PressKey(Key.Enter);
+        player.FindText("The password must have 8 to 128 characters.");
+        player.SavePicture("account/sign_up");
+        player.Type("-but-longer");
+        player.PressKey(Key.Enter);
+
+        player.SubmitProfile("Kim");
+        player.Wait(1);
+        player.SavePicture("account/profile");
+        var form = player.Find<UpdateProfileMapping>();
+        Assert.NotEmpty(form.Username.ValidationError.Label.Text);
+        Assert.False(form.Email.ActiveSelf);
+
+        player.Click(form.Country.SelectBox);
+        player.ClickText("Brazil");
+        player.SubmitProfile("Robin");
+        player.WaitForDesk();
+
+        var update = player.Sent(Message.Mobile.Profile.Update)[^1];
+        Assert.Equal(("Robin", "BRA", null), (update.Field("username"), update.Field("country"), update.Field("email")));
+        Assert.False(player.Session.UserProfile.guest);
+        Assert.DoesNotContain(player.LogLines, line => line.Contains("short-but-longer"));
+    }
+
+    [Fact]
+    public void FailedProfileRequestsAreAskedAgainAndClosingTheFormLogsOut()
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.ReachNewAccount();
+        var status = player.Network.Fail(Message.Mobile.Profile.Status);
+        var countries = player.Network.Fail(Message.Mobile.Registration.Countries);
+        player.Click("account.sign_up");
+        player.SubmitSignOn("robin@example.com");
+
+        foreach (var outage in new[] { status, countries })
+        {
+            player.Find("gen.ok");
+            outage.Dispose();
+            player.Click("gen.ok");
+            player.WaitUntil(() => !player.Has("gen.ok") || player.Has<UpdateProfileMapping>());
+        }
+        player.WaitUntil(() => player.Find<UpdateProfileMapping>().Country.SelectBox.Value is not null);
+
+        player.Click("close");
+        player.WaitForRoute("Start");
+        Assert.False(player.Session.HasAccessToken);
+    }
+
+    [Fact]
+    public void WrongCredentialsStayInTheDialogAndClosingItGivesTheScreenBack()
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.ReachSignIn();
+        player.Click("start.sign_in.button");
+        player.SubmitSignOn("nobody");
+        player.FindText("The login or the password is wrong.");
+        player.SavePicture("account/sign_in");
+
+        player.Click("close");
+        player.Click("start.new.button");
+
+        player.WaitForRoute(Screens.Account.NewAccount);
+        Assert.Empty(player.Sent(Message.Mobile.Session.LoginViaOstra));
+    }
+
+    [Theory]
+    [InlineData("unreachable", "The Ostra sign-in cannot be reached. Please check your connection.")]
+    [InlineData("foreign state", Failed)]
+    [InlineData("garbled token", Failed)]
+    public void ABrokenExchangeEndsInAnError(string fault, string message)
+    {
+        using var player = Player.Start(new() { Online = true });
+        _ = fault switch
+        {
+            "unreachable" => player.Network.Fail("/as/authorize"),
+            "foreign state" => player.Network.Reply("/as/authorize", "", 302, ("Location", $"{AppConfig.Ostra.Auth.RedirectURI}?code=1&state=2")),
+            _ => player.Network.Garble("/as/token"),
+        };
+        player.ReachNewAccount();
+        player.Click("account.sign_up");
+        player.SubmitSignOn("robin@example.com");
+
+        expectErrorAndCarryOn(player, message);
+        Assert.Equal(fault == "garbled token", player.Network.Requests.Any(request => request.Url.EndsWith("/as/token")));
+    }
+
+    [Fact]
+    public void NoPasswordIsAskedForOverPlainHttpToAnotherMachine()
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.ReachNewAccount();
+        player.Get<IOstraAuthentication>().Init("http://example.com/as/authorize", "https://example.com/as/token", "", "", "", []);
+
+        player.Click("account.sign_up");
+
+        expectErrorAndCarryOn(player, "You cannot sign in here: the connection to this server is not encrypted.");
+    }
+
+    [Fact]
+    public void ABridgeThatThrowsDoesNotLeaveTheInputBlocked()
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.ReachNewAccount();
+        Bridges.Register(AndroidOstraAuthentication.BridgeClass, (_, _) => throw new InvalidOperationException("broken bridge"));
+        player.ExpectError("broken bridge");
+
+        player.Click("account.sign_up");
+
+        expectErrorAndCarryOn(player, "Signing in with an Ostra account is not available right now.");
+    }
+
+    private static void expectErrorAndCarryOn(Player player, string message)
+    {
+        player.FindText(message);
+        player.Click("gen.ok");
+        player.Click("account.play_as_guest");
+        player.WaitForDesk();
+    }
+}
