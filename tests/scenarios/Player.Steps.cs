@@ -80,7 +80,13 @@ public sealed partial class Player
 
     /// <summary>Plays until the route's section is in and input is free.</summary>
     public void WaitForRoute(string route) =>
-        WaitUntil(() => Route == route && !Get<ISuspender>().IsBlocked, what: $"the route \"{route}\"");
+        WaitUntil(
+            () =>
+                Route == route
+                && !Get<ISuspender>().IsBlocked
+                && FindAll<SectionMediator>().Exists(section => section.Activ),
+            what: $"the route \"{route}\""
+        );
 
     public void WaitForDesk() =>
         WaitUntil(() =>

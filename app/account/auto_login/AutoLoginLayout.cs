@@ -6,5 +6,10 @@ public static class AutoLoginLayout
     public const string Path = "Account/Section - AutoLogin";
 
     public static Node Build() =>
-        Section(new AutoLoginMapping().On(Holder("Greeting", TitleScreen.Logo(), TitleScreen.Below(TitleScreen.Status("account.auto_login"))).Fill()));
+        Section(
+            new AutoLoginMapping().On(
+                Holder("Greeting", TitleScreen.Logo(), TitleScreen.Below(TitleScreen.Status("account.auto_login")))
+                    .Fill()
+            )
+        );
 }

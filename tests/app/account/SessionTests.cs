@@ -10,14 +10,21 @@ public sealed class SessionTests
     public void AnswersMergeAndClearingKeepsOnlyTheNotice()
     {
         using var game = new Driver();
-        var session = new Session(json("""
-            {"access_token":"a","login":{"uid":"u","token":"t"},"profile":{"id":7,"guest":true},"tracking":{"x":"1"},
-             "web_views":{"profile_url":"https://example.com/p"},"notification":{"title":"T","info":"I"}}
-            """));
+        var session = new Session(
+            json(
+                """
+                {"access_token":"a","login":{"uid":"u","token":"t"},"profile":{"id":7,"guest":true},"tracking":{"x":"1"},
+                 "web_views":{"profile_url":"https://example.com/p"},"notification":{"title":"T","info":"I"}}
+                """
+            )
+        );
 
         session.Update(json("""{"login":{"uid":"v"},"profile":null,"web_views":5,"tracking":{"y":"2"}}"""));
 
-        Assert.Equal(("a", "v", "t", 7), (session.access_token, session.Login.uid, session.Login.token, session.UserProfile.id));
+        Assert.Equal(
+            ("a", "v", "t", 7),
+            (session.access_token, session.Login.uid, session.Login.token, session.UserProfile.id)
+        );
         Assert.Equal(["y"], session.Tracking.Keys);
         Assert.True(session.WebViews.HasProfile);
 

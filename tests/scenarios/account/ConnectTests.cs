@@ -18,7 +18,9 @@ public sealed class ConnectTests
 
         player.Click("account.have_account");
         player.SubmitSignOn("Kim");
-        player.FindText("This account already has an album. Use another account, or log out and sign in with this one.");
+        player.FindText(
+            "This account already has an album. Use another account, or log out and sign in with this one."
+        );
         player.Click("gen.ok");
         player.SignUp();
 
@@ -38,7 +40,9 @@ public sealed class ConnectTests
     {
         using var player = Player.StartAsGuest();
 
-        foreach (var variant in new[] { "FromChallenges", "FromCodes", "FromCollectorsTeam", "AsInterstitial", "Unknown" })
+        foreach (
+            var variant in new[] { "FromChallenges", "FromCodes", "FromCollectorsTeam", "AsInterstitial", "Unknown" }
+        )
         {
             startConnect(player, variant, variant == "Unknown" ? "ConnectProfile" : $"ConnectProfile{variant}");
             player.SavePicture($"account/connect_{variant}");
@@ -96,7 +100,9 @@ public sealed class ConnectTests
 
     private static void startConnect(Player player, string? variant, string expectedRoute)
     {
-        player.Get<ISwitcher>().To(Screens.Account.StartConnect, variant is null ? null : new StartConnectPayload(variant));
+        player
+            .Get<ISwitcher>()
+            .To(Screens.Account.StartConnect, variant is null ? null : new StartConnectPayload(variant));
         player.WaitForRoute(expectedRoute);
     }
 }

@@ -20,7 +20,10 @@ public sealed class LoginTests
         var (uid, token) = (player.Uid, player.Session.access_token);
 
         Assert.True(player.Session.UserProfile.guest);
-        Assert.Equal("client locale platform version device_unique_identifier device_model", fieldsOf(player.Sent(LoginViaDevice).Single()));
+        Assert.Equal(
+            "client locale platform version device_unique_identifier device_model",
+            fieldsOf(player.Sent(LoginViaDevice).Single())
+        );
         var push = player.Sent(Message.Mobile.RegisterDeviceToken).Single();
         Assert.Equal("bundle_id token_type device_token locale", fieldsOf(push));
 
@@ -103,7 +106,11 @@ public sealed class LoginTests
     {
         using var player = Player.Start(
             new() { Online = true },
-            rules => (rules.LoginNoticeTitle, rules.LoginNoticeText) = ("Half-time", "Swaps rest on Sunday from two to four.")
+            rules =>
+                (rules.LoginNoticeTitle, rules.LoginNoticeText) = (
+                    "Half-time",
+                    "Swaps rest on Sunday from two to four."
+                )
         );
         player.ReachNewAccount();
         player.Click("account.play_as_guest");
@@ -128,6 +135,7 @@ public sealed class LoginTests
         var uid = player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
         player.ReachSignIn();
         player.Get<ISwitcher>().To(Screens.Account.Login);
+        player.WaitForRoute(Screens.Account.Login);
         logIn("wrong");
         player.FindText("The login or the password is wrong.");
         player.Click("gen.ok");
@@ -148,7 +156,7 @@ public sealed class LoginTests
 
         void logIn(string password)
         {
-            player.Fill(player.Find("Login/account.email_hint"), "Kim");
+            player.Fill(player.Find("account.email_hint"), "Kim");
             player.Fill(player.Find("account.password_hint"), password);
             player.PressKey(Key.Enter);
         }
@@ -183,8 +191,12 @@ public sealed class LoginTests
 
         player.PlayAsGuest();
 
-        Assert.Equal(expected, player.Sent(Message.Mobile.RegisterDeviceToken).SingleOrDefault()?.Field("device_token"));
+        Assert.Equal(
+            expected,
+            player.Sent(Message.Mobile.RegisterDeviceToken).SingleOrDefault()?.Field("device_token")
+        );
     }
 
-    private static string fieldsOf(SentRequest request) => string.Join(' ', HttpUtility.ParseQueryString(request.Body).AllKeys);
+    private static string fieldsOf(SentRequest request) =>
+        string.Join(' ', HttpUtility.ParseQueryString(request.Body).AllKeys);
 }

@@ -39,7 +39,10 @@ public sealed class SignOnTests
         player.WaitForDesk();
 
         var update = player.Sent(Message.Mobile.Profile.Update)[^1];
-        Assert.Equal(("Robin", "BRA", null), (update.Field("username"), update.Field("country"), update.Field("email")));
+        Assert.Equal(
+            ("Robin", "BRA", null),
+            (update.Field("username"), update.Field("country"), update.Field("email"))
+        );
         Assert.False(player.Session.UserProfile.guest);
         Assert.DoesNotContain(player.LogLines, line => line.Contains("short-but-longer"));
     }
@@ -95,7 +98,12 @@ public sealed class SignOnTests
         _ = fault switch
         {
             "unreachable" => player.Network.Fail("/as/authorize"),
-            "foreign state" => player.Network.Reply("/as/authorize", "", 302, ("Location", $"{AppConfig.Ostra.Auth.RedirectURI}?code=1&state=2")),
+            "foreign state" => player.Network.Reply(
+                "/as/authorize",
+                "",
+                302,
+                ("Location", $"{AppConfig.Ostra.Auth.RedirectURI}?code=1&state=2")
+            ),
             _ => player.Network.Garble("/as/token"),
         };
         player.ReachNewAccount();
@@ -103,7 +111,10 @@ public sealed class SignOnTests
         player.SubmitSignOn("robin@example.com");
 
         expectErrorAndCarryOn(player, message);
-        Assert.Equal(fault == "garbled token", player.Network.Requests.Any(request => request.Url.EndsWith("/as/token")));
+        Assert.Equal(
+            fault == "garbled token",
+            player.Network.Requests.Any(request => request.Url.EndsWith("/as/token"))
+        );
     }
 
     [Fact]
@@ -111,7 +122,9 @@ public sealed class SignOnTests
     {
         using var player = Player.Start(new() { Online = true });
         player.ReachNewAccount();
-        player.Get<IOstraAuthentication>().Init("http://example.com/as/authorize", "https://example.com/as/token", "", "", "", []);
+        player
+            .Get<IOstraAuthentication>()
+            .Init("http://example.com/as/authorize", "https://example.com/as/token", "", "", "", []);
 
         player.Click("account.sign_up");
 
@@ -123,7 +136,10 @@ public sealed class SignOnTests
     {
         using var player = Player.Start(new() { Online = true });
         player.ReachNewAccount();
-        Bridges.Register(AndroidOstraAuthentication.BridgeClass, (_, _) => throw new InvalidOperationException("broken bridge"));
+        Bridges.Register(
+            AndroidOstraAuthentication.BridgeClass,
+            (_, _) => throw new InvalidOperationException("broken bridge")
+        );
         player.ExpectError("broken bridge");
 
         player.Click("account.sign_up");
