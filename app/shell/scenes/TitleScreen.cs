@@ -3,10 +3,8 @@ namespace Ostralbum;
 /// <summary>The look of all that comes before the game proper: the logo above, and a dialog or a line of text below.</summary>
 public static class TitleScreen
 {
-    private const float LogoHeight = 280;
+    private const float LogoRise = 280;
     private const float DialogDrop = 250;
-
-    private static readonly string[] fannedCrests = ["JPN", "BRA", "SEN", "MEX", "FRA", "ARG"];
 
     /// <summary>A scene that keeps the logo in place while its sections come and go.</summary>
     public static Node Scene(string name, SceneRoot root) =>
@@ -21,7 +19,7 @@ public static class TitleScreen
                 Art("brand/emblem", height: 280).At(Anchor.Center, y: 70),
                 Art("brand/wordmark", 760).At(Anchor.Center, y: -150)
             )
-            .At(Anchor.Center, y: LogoHeight);
+            .At(Anchor.Center, y: LogoRise);
 
     /// <summary>A section whose content is centred in the room under the logo.</summary>
     public static CanvasGroup Below(params Generic.IEnumerable<Node> content) =>
@@ -30,27 +28,15 @@ public static class TitleScreen
     /// <summary>What the player reads while a request is under way.</summary>
     public static Label Status(string key) => Caption(key).Centered().Tinted(Theme.TextMuted).At(Anchor.Center, y: 80);
 
-    // From the outside in, so that the inner stickers lie on top.
-    private static Node fan() =>
-        Holder(
-            "Fan",
-            new List<string>(fannedCrests).ConvertAll(code =>
-            {
-                var index = Array.IndexOf(fannedCrests, code);
-                var step = (3 - index / 2) * (index % 2 == 0 ? -1 : 1);
-                return CrestSticker(code)
-                    .At(Anchor.Center, MathF.Sign(step) * 50 + step * 128, -7 * step * step + 10)
-                    .Turned(-8 * step);
-            })
-        );
-
     /// <summary>A sticker with a team's crest, as decoration.</summary>
     public static Node CrestSticker(string code) =>
-        Box(Theme.White, 12)
-            .Shadowed(Theme.SmallShadow)
-            .Sized(162, 216)
-            .Node.With(
-                Art("stickers/ground_logo", 144, 198).At(Anchor.Center),
-                Art($"crests/{code}", 118).At(Anchor.Center)
-            );
+        Box(Theme.White, 12).Shadowed(Theme.SmallShadow).Sized(162, 216).Node
+            .With(Art("stickers/ground_logo", 144, 198).At(Anchor.Center), Art($"crests/{code}", 118).At(Anchor.Center));
+
+    // Places count from the middle. The outer stickers come first, so that the inner ones lie on top.
+    private static Node fan() =>
+        Holder("Fan", fanned("JPN", -3), fanned("BRA", 3), fanned("SEN", -2), fanned("MEX", 2), fanned("FRA", -1), fanned("ARG", 1));
+
+    private static Node fanned(string code, int place) =>
+        CrestSticker(code).At(Anchor.Center, 50 * Math.Sign(place) + 128 * place, 10 - 7 * place * place).Turned(-8 * place);
 }

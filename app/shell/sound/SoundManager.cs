@@ -57,12 +57,8 @@ public sealed class SoundManager : Component
 
         public void Stop(float seconds = FADE_TIME)
         {
-            if (current is not { IsPlaying: true })
-                return;
-
-            fadeOut = new Fade(current, seconds);
-            // A fade-in that is still running would turn the track up again.
-            fadeIn = null;
+            if (current is { IsPlaying: true })
+                fadeOut = new Fade(current, seconds);
         }
 
         public void Update()

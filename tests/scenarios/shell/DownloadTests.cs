@@ -1,4 +1,3 @@
-using Orvo.Engine.Injection;
 using Ostralbum.Assets;
 
 namespace Ostralbum.Scenarios;
@@ -8,9 +7,6 @@ public sealed class DownloadTests : IDisposable
     private const string Manifest = "manifest_update.json";
 
     private readonly Player player = Player.Start(new() { Online = true });
-
-    private static InjectionBinder services =>
-        SceneContext.Current?.Injection ?? throw new InvalidOperationException("No scene.");
 
     private string[] translations =>
         [.. Directory.GetFiles(inData("babel")).Select(file => Path.GetFileName(file)).Order()];
@@ -66,7 +62,7 @@ public sealed class DownloadTests : IDisposable
 
         Assert.Equal(DownloadState.Error, fetch(AssetType.Babel));
         Assert.Equal(7, translations.Length);
-        Assert.True(services.Get<IAssetManager>().IsAvailable(AssetType.Babel, "de.json"));
+        Assert.True(player.Get<IAssetManager>().IsAvailable(AssetType.Babel, "de.json"));
     }
 
     [Fact]
@@ -81,7 +77,7 @@ public sealed class DownloadTests : IDisposable
 
         Assert.Equal(DownloadState.Finish, fetch(AssetType.Babel));
         Assert.Equal(sent + 1, player.Network.Requests.Count);
-        Assert.All("abcd", key => Assert.Equal("", services.Get<IAssetManager>().GetText(AssetType.Babel, $"{key}")));
+        Assert.All("abcd", key => Assert.Equal("", player.Get<IAssetManager>().GetText(AssetType.Babel, $"{key}")));
     }
 
     [Fact]
@@ -101,7 +97,7 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(DownloadState.Finish, fetch(AssetManager.AllAssetTypes));
         Assert.Equal(2, player.Network.Requests.Count(request => request.Url.EndsWith(".engine3d")));
 
-        var assets = services.Get<IAssetManager>();
+        var assets = player.Get<IAssetManager>();
         var pictures = new List<Texture>();
         foreach (var bundle in new[] { "arg", "arg", "veka", "unlisted" })
             assets.GetTexture(AssetType.StickerImages, $"{bundle}.engine3d", "1", pictures.Add);
@@ -117,7 +113,7 @@ public sealed class DownloadTests : IDisposable
     public void APictureWhoseBundleFailedIsTriedAgainByTheNextRequest()
     {
         reachSignin();
-        var loader = services.Get<IAssetLoader>();
+        var loader = player.Get<IAssetLoader>();
         var bundle = inData("late.engine3d");
         var arrived = 0;
         File.WriteAllText(bundle, "no zip");
@@ -135,7 +131,7 @@ public sealed class DownloadTests : IDisposable
     public void RemotePicturesAreCachedForThreeHoursAndOnlyRealOnes()
     {
         reachSignin();
-        var textures = services.Get<ITextureManager>();
+        var textures = player.Get<ITextureManager>();
         var local = player.SavePicture("shell/remote");
         using var good = player.Network.Reply("good.png", File.ReadAllBytes(local));
         using var bad = player.Network.Reply("bad.png", "<html>");
@@ -174,7 +170,7 @@ public sealed class DownloadTests : IDisposable
 
     private DownloadState fetch(params AssetType[] types)
     {
-        var assets = services.Get<IAssetManager>();
+        var assets = player.Get<IAssetManager>();
         assets.FetchMissingFiles(types);
         player.WaitUntil(() => assets.Info.State is DownloadState.Finish or DownloadState.Error);
         return assets.Info.State;
