@@ -30,13 +30,28 @@ public static class TitleScreen
 
     /// <summary>A sticker with a team's crest, as decoration.</summary>
     public static Node CrestSticker(string code) =>
-        Box(Theme.White, 12).Shadowed(Theme.SmallShadow).Sized(162, 216).Node
-            .With(Art("stickers/ground_logo", 144, 198).At(Anchor.Center), Art($"crests/{code}", 118).At(Anchor.Center));
+        Box(Theme.White, 12)
+            .Shadowed(Theme.SmallShadow)
+            .Sized(162, 216)
+            .Node.With(
+                Art("stickers/ground_logo", 144, 198).At(Anchor.Center),
+                Art($"crests/{code}", 118).At(Anchor.Center)
+            );
 
     // Places count from the middle. The outer stickers come first, so that the inner ones lie on top.
     private static Node fan() =>
-        Holder("Fan", fanned("JPN", -3), fanned("BRA", 3), fanned("SEN", -2), fanned("MEX", 2), fanned("FRA", -1), fanned("ARG", 1));
+        Holder(
+            "Fan",
+            fanned("JPN", -3),
+            fanned("BRA", 3),
+            fanned("SEN", -2),
+            fanned("MEX", 2),
+            fanned("FRA", -1),
+            fanned("ARG", 1)
+        );
 
     private static Node fanned(string code, int place) =>
-        CrestSticker(code).At(Anchor.Center, 50 * Math.Sign(place) + 128 * place, 10 - 7 * place * place).Turned(-8 * place);
+        CrestSticker(code)
+            .At(Anchor.Center, 50 * Math.Sign(place) + 128 * place, 10 - 7 * place * place)
+            .Turned(-8 * place);
 }

@@ -13,7 +13,11 @@ public sealed class TrackerTests : IDisposable
     private Player player = Player.Start();
 
     private List<JsonNode> calls =>
-        [.. File.ReadLines(Path.Combine(player.DataFolder, AnalyticsLog.FileName)).Select(line => JsonNode.Parse(line)).OfType<JsonNode>()];
+        [
+            .. File.ReadLines(Path.Combine(player.DataFolder, AnalyticsLog.FileName))
+                .Select(line => JsonNode.Parse(line))
+                .OfType<JsonNode>(),
+        ];
 
     private List<string> callNames => calls.ConvertAll(call => $"{call["service"]}.{call["call"]}");
 
@@ -30,7 +34,10 @@ public sealed class TrackerTests : IDisposable
         [
             (signals.Launch.Dispatch, "launch__static_version"),
             (signals.OpenPack.Dispatch, "pack__open"),
-            (() => signals.CodeActivate.Dispatch(new() { is_multi_code = true, market = "de" }), "code__activate promo"),
+            (
+                () => signals.CodeActivate.Dispatch(new() { is_multi_code = true, market = "de" }),
+                "code__activate promo"
+            ),
             (() => signals.CodeActivate.Dispatch(new() { market = "de" }), "code__activate de"),
             (() => signals.CodeActivate.Dispatch(new() { market = "" }), "code__activate pu"),
             (() => signals.CodeActivate.Dispatch(null), "code__activate pu"),
@@ -66,7 +73,9 @@ public sealed class TrackerTests : IDisposable
         {
             var before = actions.Count;
             raise();
-            var added = actions.Skip(before).Select(action => $"{action["eventType"]} {action["codeType"]}{action["productType"]}".Trim());
+            var added = actions
+                .Skip(before)
+                .Select(action => $"{action["eventType"]} {action["codeType"]}{action["productType"]}".Trim());
             Assert.Equal(sent, string.Join(',', added));
         }
     }
@@ -79,7 +88,10 @@ public sealed class TrackerTests : IDisposable
         foreach (var id in new[] { 14, 1014, 99999 })
             player.Get<ITrackingSignals>().GlueSticker.Dispatch(id);
 
-        Assert.Equal(["sticker__glue", "golden_sticker__glue", "sticker__glue"], actions.Select(action => $"{action["eventType"]}"));
+        Assert.Equal(
+            ["sticker__glue", "golden_sticker__glue", "sticker__glue"],
+            actions.Select(action => $"{action["eventType"]}")
+        );
     }
 
     [Fact]
@@ -89,7 +101,8 @@ public sealed class TrackerTests : IDisposable
         var openPack = player.Get<ITrackingSignals>().OpenPack;
         openPack.Dispatch();
         var login = Orvo.Json.DeserializeObject(
-            """{"login":{"uid":"u1","token":"secret"},"profile":{"ostra_id":"o1"},"tracking":{"appid":"other","age":9,"club":"A"}}""");
+            """{"login":{"uid":"u1","token":"secret"},"profile":{"ostra_id":"o1"},"tracking":{"appid":"other","age":9,"club":"A"}}"""
+        );
         player.Get<ISessionController>().Current.Update(login ?? []);
         openPack.Dispatch();
 
@@ -109,7 +122,11 @@ public sealed class TrackerTests : IDisposable
         player.Dispose();
         player = Player.Start(new() { Online = true, Development = true });
         var installation = player.Host.Installation;
-        var settings = new Dictionary<string, string>(installation.Settings) { ["Analytics:Environment"] = "hush", ["Analytics:AttributionKey"] = "hush" };
+        var settings = new Dictionary<string, string>(installation.Settings)
+        {
+            ["Analytics:Environment"] = "hush",
+            ["Analytics:AttributionKey"] = "hush",
+        };
         player.Host.Installation = installation with { Settings = settings };
         player.Restart();
         player.GiveConsent();
@@ -122,8 +139,16 @@ public sealed class TrackerTests : IDisposable
 
         Assert.Equal(["https://example.com/page?token=hush"], enriched);
         Assert.Equal(
-            ["tag_manager.Init", "app_analytics.EnableCollection", "tag_manager.Start", "attribution.Init", "attribution.Start", "tag_manager.EnrichUrl"],
-            callNames);
+            [
+                "tag_manager.Init",
+                "app_analytics.EnableCollection",
+                "tag_manager.Start",
+                "attribution.Init",
+                "attribution.Start",
+                "tag_manager.EnrichUrl",
+            ],
+            callNames
+        );
         Assert.DoesNotContain("hush", string.Concat(calls) + string.Concat(player.LogLines));
     }
 
@@ -142,7 +167,10 @@ public sealed class TrackerTests : IDisposable
         player.Pause();
         player.Resume();
 
-        Assert.Equal(["tag_manager.LifecyclePause", "tag_manager.LifecycleStart"], callNames.Where(name => name.Contains("Lifecycle")));
+        Assert.Equal(
+            ["tag_manager.LifecyclePause", "tag_manager.LifecycleStart"],
+            callNames.Where(name => name.Contains("Lifecycle"))
+        );
     }
 
     [Fact]

@@ -20,7 +20,9 @@ public sealed class GameConfigTests
         controller.RequestGameConfig();
         Assert.Equal((2, 0), (api.Sent, announced));
 
-        reply("""{"album_chapters":["ZAW"],"impossible_sticker":{"unlocked":true},"download_reward":{"golden_url":"x"}}""");
+        reply(
+            """{"album_chapters":["ZAW"],"impossible_sticker":{"unlocked":true},"download_reward":{"golden_url":"x"}}"""
+        );
         reply("""{"error":"Closed again"}""");
         controller.RequestGameConfig();
         Assert.Equal((2, 2), (api.Sent, announced));
@@ -28,7 +30,10 @@ public sealed class GameConfigTests
         var config = controller.GameConfigInfo;
         Assert.Equal(["ZAW"], config.album_chapters);
         Assert.Equal((-1, -1), (config.impossible_sticker.seconds_until_unlocked, config.fansticker.after_num_swaps));
-        Assert.Equal((false, true, false), (config.HasDownloadReward, config.download_reward.HasGolden, config.HasPrizes));
+        Assert.Equal(
+            (false, true, false),
+            (config.HasDownloadReward, config.download_reward.HasGolden, config.HasPrizes)
+        );
 
         void reply(string json) => api.Receive("game_config", new ApiObject(Json.DeserializeObject(json) ?? []));
     }
@@ -40,9 +45,14 @@ public sealed class GameConfigTests
         public int Sent { get; private set; }
 
         public void Connect(string? loginToken) { }
+
         public void Send(string action, ApiObject data) => Sent++;
+
         public void Send(string action) => Sent++;
-        public void Receive(string action, ApiObject data) => Dispatcher.Dispatch(action, new ApiResponse(action, data));
+
+        public void Receive(string action, ApiObject data) =>
+            Dispatcher.Dispatch(action, new ApiResponse(action, data));
+
         public void AddTransformer(IApiTransformer transformer) { }
     }
 }

@@ -20,5 +20,6 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void AChecksumJoinsItsPartsWithTheSecret() => Assert.Equal("900150983CD24FB0D6963F7D28E17F72", Checksum.Build("b", "a", "c"));
+    public void AChecksumJoinsItsPartsWithTheSecret() =>
+        Assert.Equal("900150983CD24FB0D6963F7D28E17F72", Checksum.Build("b", "a", "c"));
 }
