@@ -93,6 +93,7 @@ public sealed partial class Player
             Route == Screens.Dashboard.Main && !Get<ISuspender>().IsBlocked
             || (
                 Route == "Connect"
+                && !Get<ISuspender>().IsBlocked
                 && Warnings.Exists(w => w.Contains("No route defined for: Main"))
                 && Get<Controllers.IStackController>() is not null
                 && Get<Controllers.IOwnUserInfoController>().OwnUserInfo.uid != ""

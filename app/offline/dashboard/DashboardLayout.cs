@@ -46,16 +46,16 @@ public static class DashboardLayout
                 Caption("offline.kicker").Tinted(Theme.Accent).OneLine(),
                 Heading("offline.title").OfSize(Theme.DisplaySize),
                 Pill(Theme.Gold).Sized(96, 6).AlignSelf(Align.Start),
-                Paragraph("offline.text").OfSize(Theme.LeadSize),
+                Paragraph("offline.text").OfSize(Theme.LeadSize).AtMost(640).AlignSelf(Align.Start),
                 Row(open).Padded(new Insets(0, Theme.SpaceS, 0, 0))
             )
             .Spaced(Theme.SpaceM)
-            .Sized(720);
+            .Sized(700);
 
     // On the backdrop, so that the real book lies above all this when it takes the picture's place.
     private static Node surroundings()
     {
-        var holder = Holder("Surroundings", Art("shell/glow", 1500).At(Anchor.Center));
+        var holder = Holder("Surroundings", Art("shell/glow", 1160).At(Anchor.Center));
         var slideOut = new Clip();
         var start = 0.3f;
         foreach (var (team, position, tilt) in looseStickers)

@@ -9,7 +9,6 @@ public sealed class Switcher : ISwitcher
     private readonly RouteMap map = new();
     private readonly RouteHistory history = new();
     private readonly Logger logger = new("Switcher");
-    private readonly DelayObject suspendWhileSwitching = new("SuspendWhileSwitching");
     private readonly DelayObject suspendWhilePreparing = new("SuspendWhilePreparing");
 
     [Inject]
@@ -70,6 +69,8 @@ public sealed class Switcher : ISwitcher
         Last = Current;
         var entry = map.Get(target);
 
+        // Each switch holds input by itself: code may start one before the last has ended, as a quick handshake does.
+        var suspendWhileSwitching = new DelayObject("SuspendWhileSwitching");
         var script = Q.Script(block(suspendWhileSwitching), Q.Yielding(null));
         if (Last is not null)
             script.Add(
