@@ -23,8 +23,6 @@ public sealed class SignOnDialog : AbstractNotificationView
     public static void Open(SignOnSettings settings, bool signUp) =>
         EngineFactory.Create<SignOnDialog>(new Template("SignOn", SignOnLayout.Build)).open(settings, signUp);
 
-    protected override void OnShow() => Keyboard.Focus(ui.Login);
-
     protected override void OnUpdate()
     {
         if (Keyboard.WentDown(Key.Escape))
@@ -48,6 +46,7 @@ public sealed class SignOnDialog : AbstractNotificationView
         ui.Close.Clicked += Hide;
         showMode();
         Show();
+        Keyboard.Focus(ui.Login);
     }
 
     private void showMode()

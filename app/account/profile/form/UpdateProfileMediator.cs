@@ -26,6 +26,8 @@ public sealed class UpdateProfileMediator : SectionMediator
         View.PrepareFor(invoked as ProfileStatus ?? new([]));
     }
 
+    protected override void Activate() => View.FocusFirstField();
+
     private void onResult(UpdateResult result)
     {
         if (!result.denials.IsEmpty)

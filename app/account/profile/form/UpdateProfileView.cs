@@ -33,6 +33,8 @@ public sealed class UpdateProfileView : DialogView<UpdateProfileMapping>
         inputs[CountryField].Prepare(status.needs_country);
     }
 
+    public void FocusFirstField() => Keyboard.Focus(Node.GetInChildren<TextField>()?.Node);
+
     public void RenderDenails(Denails denials) =>
         inputs.ForEach((field, input) => input.RenderDenail(denials.For(field)));
 
