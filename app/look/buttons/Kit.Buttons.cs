@@ -63,7 +63,10 @@ public static partial class Kit
             ButtonAnimation = ButtonEffects.AnimationType.None,
             Apperance__Highlight__Image = highlight,
         };
-        return dimming(wrap(control, content, effects, highlight), content);
+        var focusRing = Box(Color.Clear, radius).Named("FocusRing").Fill().Hidden();
+        focusRing.Border = new Border(Theme.Teal, 3);
+        control.StateChanged += state => focusRing.Node.Active = state == ControlState.Selected;
+        return dimming(wrap(control, content, effects, highlight, focusRing), content);
     }
 
     /// <summary>Makes a button of anything, such as a picture or a card: it lifts under the pointer.</summary>
