@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Ostralbum.Achievements.Models;
 
 /// <summary>Something that the player has achieved, with the reward that came with it.</summary>
@@ -40,4 +42,10 @@ public sealed class Achievement : Model
         get => Val<Dictionary<string, string>>(nameof(args), []);
         set => this[nameof(args)] = value;
     }
+
+    /// <summary>Whether both records stand for the same grant. Each list from the server brings new records.</summary>
+    public bool IsSameAs(Achievement other) =>
+        (uid, type, packs) == (other.uid, other.type, other.packs)
+        && stickers.SequenceEqual(other.stickers)
+        && args.ToHashSet().SetEquals(other.args);
 }

@@ -10,8 +10,8 @@ public interface IAchievementController
     List<Achievement> UnseenAchievements { get; }
     List<Achievement> AllAchievements { get; }
 
-    /// <summary>Marks the first unseen one.</summary>
-    void MarkAchievementAsSeen();
+    /// <summary>Marks the unseen record of the one that was shown, or else the first unseen one.</summary>
+    void MarkAchievementAsSeen(Achievement? shown = null);
     bool Has(string? uid);
     Achievement? Find(string? uid);
 }

@@ -15,12 +15,12 @@ public interface IVirtualAlbumChallengeController
     void ResetRegistered();
     void Activate();
     void Deactivate();
-    void Register(Sticker sticker);
-    void Register(Achievement achievement);
-    StickerStatus? GetStatus(Sticker sticker);
-    AchievementStatus? GetStatus(Achievement achievement);
-    void CheckIn(Sticker sticker);
-    void CheckIn(Achievement achievement);
+    void Register(Sticker? sticker);
+    void Register(Achievement? achievement);
+    StickerStatus? GetStatus(Sticker? sticker);
+    AchievementStatus? GetStatus(Achievement? achievement);
+    void CheckIn(Sticker? sticker);
+    void CheckIn(Achievement? achievement);
 
     /// <summary>Requests the statuses of all that is registered and not yet known.</summary>
     void Refresh();

@@ -78,7 +78,10 @@ public sealed class Context(Node root) : SceneContext(root)
     /// <summary>Features append their boot commands as they bind, so this is also the order in which they start.</summary>
     private void bindFeatures()
     {
+        Challenges.Bindings.Perform(Injection, Mediation, Commands);
+        Achievements.Bindings.Perform(Injection, Mediation, Commands);
         GoldenSticker.Bindings.Perform(Injection, Mediation, Commands);
+        AlbumReward.Bindings.Perform(Injection, Mediation, Commands);
     }
 
     private void startBeat()

@@ -11,7 +11,7 @@ public sealed class OfflineAchievementController : IAchievementController
     public List<Achievement> UnseenAchievements { get; } = [];
     public List<Achievement> AllAchievements { get; } = [];
 
-    public void MarkAchievementAsSeen() { }
+    public void MarkAchievementAsSeen(Achievement? shown = null) { }
 
     public bool Has(string? uid) => false;
 

@@ -17,17 +17,17 @@ public sealed class OfflineVirtualAlbumChallengeController : IVirtualAlbumChalle
 
     public void Deactivate() { }
 
-    public void Register(Sticker sticker) { }
+    public void Register(Sticker? sticker) { }
 
-    public void Register(Achievement achievement) { }
+    public void Register(Achievement? achievement) { }
 
-    public StickerStatus? GetStatus(Sticker sticker) => null;
+    public StickerStatus? GetStatus(Sticker? sticker) => null;
 
-    public AchievementStatus? GetStatus(Achievement achievement) => null;
+    public AchievementStatus? GetStatus(Achievement? achievement) => null;
 
-    public void CheckIn(Sticker sticker) { }
+    public void CheckIn(Sticker? sticker) { }
 
-    public void CheckIn(Achievement achievement) { }
+    public void CheckIn(Achievement? achievement) { }
 
     public void Refresh() => RefreshSignal.Dispatch();
 }

@@ -1,0 +1,7 @@
+namespace Ostralbum.Challenges;
+
+/// <summary>The way from the desk to the challenges.</summary>
+public interface IEntry
+{
+    void EnterOverview();
+}
