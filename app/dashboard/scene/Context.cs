@@ -78,6 +78,7 @@ public sealed class Context(Node root) : SceneContext(root)
     /// <summary>Features append their boot commands as they bind, so this is also the order in which they start.</summary>
     private void bindFeatures()
     {
+        Swap.Bindings.Perform(Injection, Mediation, Commands);
         Challenges.Bindings.Perform(Injection, Mediation, Commands);
         Achievements.Bindings.Perform(Injection, Mediation, Commands);
         GoldenSticker.Bindings.Perform(Injection, Mediation, Commands);
