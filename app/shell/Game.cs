@@ -45,6 +45,7 @@ public static class Game
         layouts.Register<DashboardMapping>(DashboardLayout.Path, DashboardLayout.Build);
         layouts.Register<SoundManagerInitializer>(SoundManagerLayout.Path, SoundManagerLayout.Build);
         Scenes.Dashboard.Views.Base.StickerLayouts.Register(layouts);
+        Scenes.Dashboard.Views.VirtualAlbum.VirtualAlbumLayout.Register(layouts);
         Account.Views.AccountLayouts.Register(layouts);
     }
 }

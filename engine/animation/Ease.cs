@@ -13,6 +13,7 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
+    InQuint,
     InCirc,
     OutCirc,
     InOutCirc,

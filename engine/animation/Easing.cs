@@ -22,6 +22,7 @@ public static class Easing
                 Ease.InCubic => cubic(t),
                 Ease.OutCubic => backwards(cubic, t),
                 Ease.InOutCubic => bothWays(cubic, t),
+                Ease.InQuint => quad(t) * cubic(t),
                 Ease.InCirc => circ(t),
                 Ease.OutCirc => backwards(circ, t),
                 Ease.InOutCirc => bothWays(circ, t),

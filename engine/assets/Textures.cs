@@ -9,8 +9,12 @@ public sealed class Textures
 
     private readonly HashSet<Texture> resident = [];
     private bool gpuHoldsFreed;
+    private int jobs;
 
     private Textures() { }
+
+    /// <summary>Whether pixels are being made on other threads.</summary>
+    public static bool IsPreparing => current.Value.jobs > 0;
 
     /// <summary>
     /// Frees the pixels of every texture that no graphic in the scene holds, active or not, and starts a garbage
@@ -44,16 +48,21 @@ public sealed class Textures
 
     /// <summary>Runs work on another thread and hands its result to the main thread. A failure is logged and gives none.</summary>
     internal static void InBackground<T>(Func<T?> work, Action<T?> done)
-        where T : class =>
+        where T : class
+    {
+        var textures = current.Value;
+        textures.jobs++;
         Runtime.Current.RunInBackground(
             () => Task.FromResult(work()),
             task =>
             {
+                textures.jobs--;
                 if (task.Exception is { } failure)
                     Log.Exception(failure.GetBaseException());
                 done(task.IsCompletedSuccessfully ? task.Result : null);
             }
         );
+    }
 
     internal static void BeginFrame(SKCanvas canvas)
     {

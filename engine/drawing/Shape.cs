@@ -49,6 +49,13 @@ public sealed class Shape : Graphic
         set => Set(ref field, value);
     }
 
+    /// <summary>Whether something else always hides the shape's inside, so that its shadow need not be drawn there.</summary>
+    public bool IsCovered
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
     protected internal override float Overhang => Shadow?.Reach ?? 0;
 
     protected internal override void Draw(in DrawContext context)
@@ -79,7 +86,7 @@ public sealed class Shape : Graphic
             && Material is null
             && (Gradient?.IsOpaque ?? Fill.A >= 1)
             && shadow.Offset.Length() + shadow.Spread <= shadow.Blur;
-        SoftShadow.Draw(context, outline, radii, shadow.Blur, isCovered);
+        SoftShadow.Draw(context, outline, radii, shadow.Blur, isCovered || IsCovered);
     }
 
     private void drawFill(in DrawContext context)

@@ -39,6 +39,9 @@ public sealed class BootCommand : EventCommand
     public IVirtualAlbumController VirtualAlbumController { get; set; } = null!;
 
     [Inject]
+    public IAlbumService AlbumService { get; set; } = null!;
+
+    [Inject]
     public DailyPacksController DailyPacksController { get; set; } = null!;
 
     [Inject]

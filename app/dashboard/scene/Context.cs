@@ -3,6 +3,7 @@ using Orvo.Timing;
 using Ostralbum.Localizers;
 using Ostralbum.Scenes.Dashboard.Commands;
 using Ostralbum.Scenes.Dashboard.Views;
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 using Ostralbum.Scenes.Shared.Commands;
 using Ostralbum.Scenes.Shared.Events;
 
@@ -73,6 +74,8 @@ public sealed class Context(Node root) : SceneContext(root)
     private void bindViews()
     {
         Mediation.Mediate<ConnectView, ConnectMediator>();
+        Views.VirtualAlbum.Bindings.Perform(Injection, Mediation, Injection.Get<ISwitcher>());
+        Mediation.Mediate<StickerChallengeView, StickerChallengeMediator>();
     }
 
     /// <summary>Features append their boot commands as they bind, so this is also the order in which they start.</summary>

@@ -1,3 +1,5 @@
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album;
+
 namespace Ostralbum.OfflineMode.Views;
 
 /// <summary>An invitation on the left, the closed album on the right with stickers peeping out, and a bar of links.</summary>
@@ -21,8 +23,11 @@ public static class DashboardLayout
 
     public static Node Build(DashboardMapping ui)
     {
-        var album = ui.AlbumTransform = Art("pages/_Cover", height: 900 * AlbumScale);
+        var album = AlbumLayout.Closed(AlbumLayout.PageHeight * AlbumScale, out ui.AlbumTransform);
         ui.AlbumButton = Pressable(album).Named("Album").Turned(AlbumTilt);
+
+        // The pose must not lift with the button under the pointer.
+        ui.AlbumButton.Node.With(ui.AlbumTransform);
         var open = GoldButton("offline.open", "album");
         open.Clicked += ui.AlbumButton.Click;
 

@@ -1,3 +1,5 @@
+using Orvo.EngineExtensions;
+
 namespace Ostralbum.OfflineMode.Views;
 
 /// <summary>The closed album and three links. The real book takes the picture's place as the section fades.</summary>
@@ -8,6 +10,9 @@ public sealed class DashboardView : SectionView
     private DashboardMapping ui = null!;
 
     public static string OstraGamesLink => AppConfig.Credits.AssociationLink;
+
+    [Inject]
+    public IAlbumService AlbumService { get; set; } = null!;
 
     public Signal AlbumSignal { get; } = new();
 
@@ -20,10 +25,12 @@ public sealed class DashboardView : SectionView
         ui.SponsorLinkButton.Clicked += () => External.OpenUrl(AppConfig.Credits.SponsorLink);
     }
 
-    protected override IQueueable GetInTransition() => Q.Script(CanvasGroupTransitions.Fade.In(ui.Dialog, FadeSeconds));
+    protected override IQueueable GetInTransition() =>
+        Q.Script(CanvasGroupTransitions.Fade.In(ui.Dialog, FadeSeconds), Q.Delegation(AlbumService.Album.Deactivate));
 
     protected override IQueueable GetOutTransition()
     {
+        AlbumService.Album.ActivateWithTweenTransformValues(new TransformValues(ui.AlbumTransform));
         return CanvasGroupTransitions.Fade.Out(ui.Dialog, FadeSeconds);
     }
 }

@@ -100,6 +100,7 @@ public sealed class Context(Node root) : SceneContext(root)
 
     private void bindAlbum(ISwitcher switcher)
     {
+        Scenes.Dashboard.Views.VirtualAlbum.Bindings.Perform(Injection, Mediation, switcher);
         Injection.Singleton<GroupTranslator>();
         Injection.Singleton<IStickerTranslator, StickerTranslator>();
         Injection.Singleton<IPageContentHelper, PageContentHelper>();

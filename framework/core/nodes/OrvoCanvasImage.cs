@@ -1,7 +1,7 @@
 namespace Orvo.EngineExtensions;
 
-/// <summary>A mapping's reference to a UI node that shows a picture.</summary>
+/// <summary>A mapping's reference to a UI node that shows a picture or a shape.</summary>
 public sealed class OrvoCanvasImage(Node go) : OrvoCanvasGo(go)
 {
-    public Picture Image => Go.Require<Picture>();
+    public Graphic Image => Go.Require<Graphic>();
 }

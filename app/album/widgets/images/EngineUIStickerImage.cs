@@ -73,11 +73,14 @@ public sealed class EngineUIStickerImage : View
         setLoadDue(false);
     }
 
-    protected override void OnUpdate()
+    /// <summary>Starts a load that is due without waiting for an active frame.</summary>
+    public void LoadNow()
     {
         if (!isTextured)
             updateStickerTexture();
     }
+
+    protected override void OnUpdate() => LoadNow();
 
     [PostConstruct]
     private void recordPlaceholder()

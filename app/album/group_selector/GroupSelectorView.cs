@@ -1,0 +1,101 @@
+using Orvo.Gestures;
+using Ostralbum.Models.GroupSelector;
+
+namespace Ostralbum.Scenes.Dashboard.Views.GroupSelector;
+
+/// <summary>The popup with the grid of groups. It answers once, with a group's uid or with none.</summary>
+public sealed class GroupSelectorView : View
+{
+    public const string Prefab = "Scenes/Dashboard/GroupSelector/GroupSelector";
+    public const int GroupsPerLine = 3;
+
+    private const float MoveInDuration = 0.75f;
+    private const float FadeDuration = 0.5f;
+
+    private readonly Signal<string?> groupSelectionSignal = new();
+    private GroupSelectorMapping ui = null!;
+    private GroupSelectorPayload payload = null!;
+    private Action<string?>? callback;
+
+    [Inject]
+    public ISwiping Swiping { get; set; } = null!;
+
+    public static GroupSelectorView CreateInstance(
+        GroupSelectorPayload payload,
+        Action<string?>? callback,
+        OrvoGroupSelector.AmountType amountType
+    ) => EngineFactory.Create<GroupSelectorView>(Prefab).Also(view => view.Init(payload, callback, amountType));
+
+    public void Init(GroupSelectorPayload payload, Action<string?>? callback, OrvoGroupSelector.AmountType amountType)
+    {
+        this.payload = payload;
+        this.callback = callback;
+        ui = Require<GroupSelectorMapping>();
+        foreach (var button in ui.CloseButtons)
+            button.Clicked += () => groupSelectionSignal.Dispatch(null);
+        groupSelectionSignal.AddListener(onSelection);
+
+        payload.GroupUids.ForEach(uid => createGroup(uid, amountType));
+        Textures.Prepare(Node);
+        StartTask(setUpScrolling());
+        Q.Parallel(
+                CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, MoveInDuration),
+                CanvasGroupTransitions.Fade.In(ui.Backdrop, FadeDuration)
+            )
+            .Play();
+        Swiping.Delay(this);
+    }
+
+    public void Remove()
+    {
+        groupSelectionSignal.RemoveListener(onSelection);
+        Swiping.Finish(this);
+
+        // A quick choice comes while the popup is still sliding in.
+        ui.Dialog.Node.KillTweens();
+        ui.Backdrop.KillTweens();
+        Q.Parallel(
+                CanvasGroupTransitions.Move.Out(ui.Dialog, Vector3.UnitY, FadeDuration),
+                CanvasGroupTransitions.Fade.Out(ui.Backdrop, FadeDuration)
+            )
+            .Play(Node.Destroy);
+    }
+
+    private void onSelection(string? groupUid)
+    {
+        Remove();
+        callback?.Invoke(groupUid);
+    }
+
+    private void createGroup(string uid, OrvoGroupSelector.AmountType amountType) =>
+        ViewHelper
+            .AddChild(ui.GroupHolder, ui.GroupPrefab)
+            .Named(uid)
+            .Add<GroupView>()
+            .Init(
+                uid,
+                payload.IsSelectable(uid),
+                payload.AmountCalculator.GetAmount(uid),
+                amountType,
+                groupSelectionSignal,
+                payload.IsCurrent(uid)
+            );
+
+    private IEnumerator setUpScrolling()
+    {
+        yield return Wait.EndOfFrame;
+        var visibleShare = ui.GroupScrollRect.Viewport.Size.Y / ui.GroupHolder.Size.Y;
+        ui.GroupScrollRect.VerticalPosition = visibleShare < 1 ? initialScrollPosition(visibleShare) : 0;
+        ui.GroupScrollRect.Vertical = visibleShare < 1;
+    }
+
+    // Brings the current group's row near the middle of the view.
+    private float initialScrollPosition(float visibleShare)
+    {
+        var index = payload.GroupUids.IndexOf(payload.CurrentGroupUid);
+        if (index < 0)
+            return 1;
+        var rows = MathF.Ceiling(payload.GroupUids.Count / (float)GroupsPerLine);
+        return Math.Clamp(visibleShare / 2 + 1 - (index / GroupsPerLine + 0.5f) * (visibleShare + 1) / rows, 0, 1);
+    }
+}

@@ -1,0 +1,154 @@
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Constants;
+
+namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album;
+
+// Setting a flip up, drawing its curl, and putting the holders back afterwards.
+public sealed partial class AlbumView
+{
+    private FlipMode flipMode;
+    private string dragPosition = DragPosition.Bottom;
+
+    // The first drives the curl; the second is as near to it as the paper gets.
+    private Vector3 followPoint;
+    private Vector3 pageDragPoint;
+
+    /// <param name="isRealFlip">False for a mere peek, which nobody is told of and which shows no stickers.</param>
+    public void StartRightToLeftFlip(Vector2 pointer, string position, bool isRealFlip)
+    {
+        if (currentPageBIndex < totalPages)
+            startFlip(FlipMode.RightToLeft, pointer, position, isRealFlip);
+    }
+
+    /// <inheritdoc cref="StartRightToLeftFlip"/>
+    public void StartLeftToRightFlip(Vector2 pointer, string position, bool isRealFlip)
+    {
+        if (currentPageBIndex > 0)
+            startFlip(FlipMode.LeftToRight, pointer, position, isRealFlip);
+    }
+
+    /// <summary>Draws the flip that is set up for a new follow point. It only moves things, and so costs no layout.</summary>
+    public void UpdateFlip(Vector3 point)
+    {
+        followPoint = point;
+        pageDragPoint = pageCalculations.CalcPageDragPoint(dragPosition, point);
+        var fold = pageCalculations.CalcClipValues(flipMode, dragPosition, pageDragPoint);
+        var leaf = holders.LeafFor(flipMode);
+        var tilt = fold.ClipAngle + 90 * leaf.Side;
+
+        place(holders.TurnPageHolder.RectTr, fold.T1, tilt);
+        place(ui.NextPageClip, fold.T1, tilt);
+
+        // Folding mirrors the page in the fold, which for its other face comes to a turn by twice the tilt.
+        place(leaf.Flap.Self.RectTr, pageDragPoint, 2 * tilt);
+        var restingPlace = leaf.Side > 0 ? dimensions.BottomSpine : dimensions.BottomLeftEdge;
+        place(leaf.Flat.Self.RectTr, restingPlace, 0);
+        place(leaf.Revealed.Self.RectTr, restingPlace, 0);
+        shadows.UpdateShadows(point, dragPosition, flipMode);
+    }
+
+    /// <summary>Completes the flip at once.</summary>
+    public void ReleasePageInstantly()
+    {
+        isDragging = false;
+        UpdateFlip(edges.GetEndEdge(flipMode, dragPosition));
+        afterFlip();
+    }
+
+    /// <summary>Undoes the flip at once.</summary>
+    public void LayPageBack()
+    {
+        var isForward = flipMode == FlipMode.RightToLeft;
+        endFlip(passFromRight: !isForward, passFromLeft: isForward);
+        pageManager.PreparePictures();
+    }
+
+    private void startFlip(FlipMode mode, Vector2 pointer, string position, bool isRealFlip)
+    {
+        if (isRealFlip)
+            Signals.PageFlipStartSignal.Dispatch();
+        flipMode = mode;
+        dragPosition = position;
+
+        var leaf = holders.LeafFor(mode);
+        var outerEdge = leaf.Side > 0 ? 1 : 0;
+        ui.NextPageClip.Pivot = new Vector2(1 - outerEdge, pivots.GetNextPageYPivot(position));
+        holders.TurnPageHolder.RectTr.Pivot = new Vector2(outerEdge, pivots.GetTurnPageYPivot(position));
+        leaf.Flap.Self.RectTr.Pivot = new Vector2(1 - outerEdge, pivots.GetGrabbedPageYPivot(position));
+        leaf.Flat.Self.RectTr.Pivot = Vector2.Zero;
+        leaf.Flat.Self.RectTr.MoveToBack();
+        leaf.Flat.Self.Go.Active = leaf.Flap.Self.Go.Active = true;
+        leaf.Revealed.Self.SetParent(ui.NextPageClip, worldPositionStays: true);
+
+        var openPage = leaf.Side > 0 ? currentPageBIndex : currentPageBIndex - 1;
+        if (pageManager.PageIsInHolder(leaf.Revealed))
+            pageManager.PassPage(leaf.Revealed, leaf.Flat);
+        else
+            show(leaf.Flat, openPage, true);
+        show(leaf.Flap, openPage + leaf.Side, isRealFlip);
+        show(leaf.Revealed, openPage + 2 * leaf.Side, isRealFlip);
+        shadows.StartFlip(position, mode);
+
+        // Under the pointer, the flap starts at the edge and glides to it.
+        var edge = leaf.Side > 0 ? edges.GetRightEdgeWithOffset(position) : edges.GetLeftEdgeWithOffset(position);
+        UpdateFlip(isDragging ? edge : pointer.WithZ());
+    }
+
+    private void afterFlip()
+    {
+        var isForward = flipMode == FlipMode.RightToLeft;
+        currentPageBIndex += isForward ? 2 : -2;
+        endFlip(passFromRight: isForward, passFromLeft: !isForward);
+        startCornerShow();
+        Signals.PageFlippedSignal.Dispatch(GetCurrentPageA, GetCurrentPageB);
+        if (!isClosing)
+            StartTask(preloadAtEndOfFrame());
+    }
+
+    private IEnumerator preloadAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        pageManager.PreloadSurroundingPages(currentPageBIndex);
+    }
+
+    private void endFlip(bool passFromRight, bool passFromLeft)
+    {
+        var leaf = holders.LeafFor(flipMode);
+        var revealed = leaf.Revealed.Self.RectTr;
+        revealed.SetParent(ui.AlbumPanel);
+        revealed.MoveToBack();
+        revealed.LocalPosition = leaf.Side > 0 ? dimensions.BottomSpine : dimensions.BottomLeftEdge;
+        revealed.LocalRotation = Quaternion.Identity;
+
+        updateNextPages(passFromRight, passFromLeft);
+        pageManager.ClearPage(leaf.Flat);
+        pageManager.ClearPage(leaf.Flap);
+        leaf.Flat.Self.Go.Active = leaf.Flap.Self.Go.Active = false;
+        shadows.EndFlip();
+    }
+
+    private void updateNextPages(bool passFromRight, bool passFromLeft)
+    {
+        if (passFromRight)
+            pageManager.PassPage(holders.Right, holders.LeftNext);
+        else
+            show(holders.LeftNext, currentPageBIndex - 1, true);
+
+        if (passFromLeft)
+            pageManager.PassPage(holders.Left, holders.RightNext);
+        else
+            show(holders.RightNext, currentPageBIndex, true);
+
+        shadows.UpdateOcclusionShadows();
+        shadows.UpdateCenterShadows();
+    }
+
+    private void show(PageHolderMapping holder, int index, bool activateSlots) =>
+        pageManager.AddPage(holder, pages.HasItemAt(index), index, activateSlots);
+
+    // Poses a node in the panel's space, whichever mask it is in.
+    private void place(Node node, Vector3 position, float degrees)
+    {
+        node.Position = ui.AlbumPanel.ToWorld(position);
+        node.Rotation = ui.AlbumPanel.Rotation * Euler.ToRotation(new Vector3(0, 0, degrees));
+    }
+}

@@ -1,0 +1,122 @@
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Constants;
+
+namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album;
+
+// Turning a page by hand.
+public sealed partial class AlbumView
+{
+    /// <summary>A page that is let go within this many page widths of the spine, or beyond it, turns over.</summary>
+    public const float OffsetForFlipForwardFactor = 0.3f;
+
+    private const float FollowsPerSecond = 10;
+    private const float MiddleBand = 5;
+
+    private bool isDragging;
+    private Tween? currentTween;
+
+    private float followXLimit => dimensions.PageWidth / 20;
+
+    public void OnMouseDragRightPage(string position)
+    {
+        if (currentPageBIndex < totalPages)
+            beginDrag(FlipMode.RightToLeft, position);
+    }
+
+    public void OnMouseDragLeftPage(string position)
+    {
+        if (currentPageBIndex > 0)
+            beginDrag(FlipMode.LeftToRight, position);
+    }
+
+    public void OnMouseRelease()
+    {
+        if (!isDragging)
+            return;
+        isDragging = false;
+
+        var fromSpine = (pageDragPoint.X - dimensions.MiddleSpine.X) * holders.LeafFor(flipMode).Side;
+        if (fromSpine > dimensions.PageWidth * OffsetForFlipForwardFactor)
+            settle(edges.GetStartEdge(flipMode, dragPosition), afterFallingBack);
+        else
+            settle(edges.GetEndEdge(flipMode, dragPosition), afterFlip);
+    }
+
+    /// <summary>Moves the follow point of the flip that is set up.</summary>
+    public void TweenTo(Vector3 to, float duration, Ease ease, Action? onFinish) =>
+        currentTween = Tweens
+            .Value(() => followPoint, UpdateFlip, to, duration)
+            .Eased(ease)
+            .OnComplete(onFinish)
+            .For(this);
+
+    public void ResetTweens() => currentTween?.Kill();
+
+    protected override void OnUpdate()
+    {
+        if (isDragging && !cornerShow.IsShowing)
+            UpdateFlip(Vector3.Lerp(followPoint, pointer().WithZ(), Math.Min(1, Clock.DeltaTime * FollowsPerSecond)));
+    }
+
+    private void beginDrag(FlipMode mode, string position)
+    {
+        if (isDragging)
+            return;
+        isDragging = true;
+        stopCornerShow(mode, position);
+        if (cornerShow.WasShownCornerDragged)
+            Signals.PageFlipStartSignal.Dispatch();
+        else
+            startFlip(mode, pointer(), position, isRealFlip: true);
+    }
+
+    private Vector2 pointer() => limitPointerRange(ui.AlbumPanel.ScreenToLocal(Mouse.Position));
+
+    private Vector2 limitPointerRange(Vector2 point)
+    {
+        // Measured towards the edge at which the page started, from which it is always lifted a little.
+        var side = holders.LeafFor(flipMode).Side;
+        var outwards = Math.Clamp(point.X * side, -dimensions.PageWidth, dimensions.PageWidth - followXLimit);
+        if (dragPosition == DragPosition.Middle && outwards >= 0)
+            point.Y = float.Lerp(
+                point.Y,
+                Math.Clamp(point.Y, -MiddleBand, MiddleBand),
+                outwards / dimensions.PageWidth
+            );
+        return point with { X = outwards * side };
+    }
+
+    private void settle(Vector3 to, Action onFinish)
+    {
+        Suspender.Delay(this, silentMode: true);
+        var way = Vector3.Distance(followPoint, to) / dimensions.PageDiagonal;
+        TweenTo(
+            to,
+            float.Lerp(ui.FlipFinishMinDuration, ui.FlipFinishMaxDuration, way),
+            ui.TweenEase,
+            () =>
+            {
+                onFinish();
+                Suspender.Finish(this);
+            }
+        );
+    }
+
+    private void afterFallingBack()
+    {
+        LayPageBack();
+        startCornerShow();
+    }
+
+    // A corner that peeled off the closing book would take the cover with it.
+    private void startCornerShow()
+    {
+        if (!isClosing)
+            cornerShow.Start(currentPageBIndex, totalPages);
+    }
+
+    private void stopCornerShow(FlipMode mode, string position)
+    {
+        ResetTweens();
+        cornerShow.Stop(isDragging, isDragging && position == DragPosition.Top, mode);
+    }
+}

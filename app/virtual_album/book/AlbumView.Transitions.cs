@@ -1,0 +1,93 @@
+using Orvo.EngineExtensions;
+using Ostralbum.Models.VirtualAlbum;
+
+namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album;
+
+// Opening, closing, and flips to a chosen spread.
+public sealed partial class AlbumView
+{
+    private const float FlightDuration = 1;
+    private const float MoveDuration = 0.3f;
+
+    private TransformValues inTransformValues = null!;
+    private TransformValues? outTransformValues;
+    private bool isClosing;
+
+    /// <summary>Shows the album closed on its cover.</summary>
+    public void Prepare(AlbumWithPages albumWithPages)
+    {
+        if (!Node.Active)
+        {
+            Node.Active = true;
+            ui.Tweener.SetLocalTransformValues(inTransformValues);
+        }
+        pages = albumWithPages.Pages;
+        pageManager.Prepare(pages);
+        currentPageBIndex = 0;
+        updateNextPages(passFromRight: false, passFromLeft: false);
+        isClosing = false;
+        startCornerShow();
+    }
+
+    /// <summary>Shows the closed album in the place of a screen's picture of it. It flies from there, and back.</summary>
+    public void ActivateWithTweenTransformValues(TransformValues outValues)
+    {
+        Node.Active = true;
+        outTransformValues = outValues;
+        ui.Tweener.SetTransformValues(outValues);
+    }
+
+    public void Deactivate()
+    {
+        outTransformValues = null;
+        ui.Dialog.Node.LocalPosition = Vector3.Zero;
+        Node.Active = false;
+    }
+
+    /// <summary>Input is blocked from this call until the step has been played.</summary>
+    public IQueueable BuildFlipTo(Page? nextPageA, Page? nextPageB)
+    {
+        var target =
+            nextPageA is null ? 0
+            : nextPageB is null ? totalPages
+            : pages.IndexOf(nextPageB);
+        stopCornerShow(flipMode, dragPosition);
+        pageManager.DeleteNonVisiblePages(currentPageBIndex, target);
+        Suspender.Delay(this, silentMode: true);
+        return Q.Script(autoflip.BuildFlip(currentPageBIndex, target), Q.Delegation(() => Suspender.Finish(this)));
+    }
+
+    public IQueueable BuildAlbumInTransition(Page? startPageA, Page? startPageB) =>
+        Q.Parallel(
+            BuildFlipTo(startPageA, startPageB),
+            outTransformValues is null
+                ? CanvasGroupTransitions.Move.In(ui.Dialog, Vector3.UnitY, MoveDuration)
+                : buildAlbumTransition(inTransformValues)
+        );
+
+    /// <summary>An album that flies back to a picture stays there until that screen deactivates it.</summary>
+    public IQueueable BuildAlbumOutTransition() =>
+        outTransformValues is { } picture
+            ? Q.Parallel(buildClose(), buildAlbumTransition(picture))
+            : Q.Script(
+                Q.Parallel(buildClose(), CanvasGroupTransitions.Move.Out(ui.Dialog, Vector3.UnitY, MoveDuration)),
+                Q.Delegation(Deactivate)
+            );
+
+    private IQueueable buildClose()
+    {
+        var markClosing = Q.Delegation(() => isClosing = true);
+        return pages.IsEmpty
+            ? markClosing
+            : Q.Script(markClosing, BuildFlipTo(null, pages[0]), Q.Delegation(pageManager.RemoveAllPagesAfterCover));
+    }
+
+    private IQueueable buildAlbumTransition(TransformValues values) =>
+        Q.Tween(
+            new TweenSequence()
+                .Insert(0, ui.Tweener.KillTweens)
+                .Insert(0, ui.Tweener.MoveTo(values.Position, FlightDuration))
+                .Insert(0, ui.Tweener.RotateTo(values.Rotation, FlightDuration))
+                .Insert(0, ui.Tweener.ScaleTo(values.LocalScale, FlightDuration))
+        );
+}

@@ -1,0 +1,9 @@
+using Orvo.EngineExtensions;
+
+namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album;
+
+public sealed class PageHolderMapping : ViewMapping
+{
+    public OrvoCanvasGo Self = null!;
+    public Node Holder = null!;
+}

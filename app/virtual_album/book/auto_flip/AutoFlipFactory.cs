@@ -1,0 +1,57 @@
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Constants;
+
+namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.AutoFlip;
+
+/// <summary>Builds the flips that turn one leaf by themselves and land on any spread.</summary>
+public sealed class AutoFlipFactory(AutoFlipMapping ui, AlbumView album, AlbumDimensions albumDimensions)
+{
+    private const float LongestWaitForPictures = 0.15f;
+
+    private bool isFlipping;
+
+    /// <summary>Sets the flip up at once; the step plays it. Both numbers are indexes of right-hand pages.</summary>
+    public IQueueable BuildFlip(int current, int target)
+    {
+        if (isFlipping || target == current)
+            return Q.Base(true);
+        isFlipping = true;
+
+        // The album is told that it lies one leaf short of the target.
+        var mode = current < target ? FlipMode.RightToLeft : FlipMode.LeftToRight;
+        var corner = getCornerPosition(mode, 0).XY();
+        if (mode == FlipMode.RightToLeft)
+        {
+            album.SetCurrentPageBIndex(target - 2);
+            album.StartRightToLeftFlip(corner, DragPosition.Bottom, isRealFlip: true);
+        }
+        else
+        {
+            album.SetCurrentPageBIndex(target + 2);
+            album.StartLeftToRightFlip(corner, DragPosition.Bottom, isRealFlip: true);
+        }
+
+        var tween = Tweens.Value(0, 1, ui.FlipDuration, time => album.UpdateFlip(getCornerPosition(mode, time)));
+        return Q.Script(Q.Yielding(waitForPictures()), Q.Tween(tween.For(album)), Q.Delegation(afterflip));
+    }
+
+    // After a jump the new pages are still being painted on other threads; showing them now would stall the flip.
+    private static IEnumerator waitForPictures()
+    {
+        var deadline = Clock.RealTime + LongestWaitForPictures;
+        while (Textures.IsPreparing && Clock.RealTime < deadline)
+            yield return null;
+    }
+
+    private Vector3 getCornerPosition(FlipMode mode, float time)
+    {
+        var x = albumDimensions.PageWidth * (2 * ui.HorizontalCurve(time) - 1);
+        var y = albumDimensions.BottomSpine.Y + albumDimensions.PageHeight * ui.VerticalCurve(time);
+        return new Vector3(mode == FlipMode.RightToLeft ? -x : x, y, 0);
+    }
+
+    private void afterflip()
+    {
+        album.ReleasePageInstantly();
+        isFlipping = false;
+    }
+}

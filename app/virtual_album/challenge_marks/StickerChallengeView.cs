@@ -1,0 +1,72 @@
+using Ostralbum.Challenges.Models;
+
+namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
+
+/// <summary>The challenge mark and the check-in button on a glued sticker.</summary>
+public sealed class StickerChallengeView : SlotWidget
+{
+    private StickerChallengeMapping ui = null!;
+    private BurstPool challengeCheckDecorPool = null!;
+    private ChallengeIndicatorView challengeIndicatorView = null!;
+    private bool shouldBeVisible;
+    private StickerStatus? stickerStatus;
+
+    public Signal LoadStatusSignal { get; } = new();
+
+    public Signal CheckInSignal { get; } = new();
+
+    public Signal CollectPageContentSignal { get; } = new();
+
+    /// <summary>The slot's regular sticker, also when the golden one covers it.</summary>
+    public Sticker? Sticker { get; private set; }
+
+    public void Init(BurstPool decorPool)
+    {
+        challengeCheckDecorPool = decorPool;
+        ui = Require<StickerChallengeMapping>();
+        challengeIndicatorView = ui.ChallengeIndicator.AddView<ChallengeIndicatorView>();
+        ui.CheckInButton.Clicked += CheckInSignal.Dispatch;
+        render();
+    }
+
+    /// <summary>A new sticker's status stays hidden until <see cref="Show"/>, when the sticker has landed.</summary>
+    public void PrepareForSticker(Sticker? sticker)
+    {
+        if (sticker == Sticker)
+            return;
+        Sticker = sticker;
+        shouldBeVisible = false;
+        RenderStatus(null);
+        LoadStatusSignal.Dispatch();
+    }
+
+    public void Show()
+    {
+        shouldBeVisible = true;
+        render();
+    }
+
+    public void RenderStatus(StickerStatus? status)
+    {
+        stickerStatus = status;
+        render();
+    }
+
+    public void PlayCheckInAnimation() => challengeCheckDecorPool.BuildBurst(ui.DecorHolder).Play();
+
+    public void CollectPageContent() => CollectPageContentSignal.Dispatch();
+
+    protected override void OnDestroy()
+    {
+        challengeCheckDecorPool.ReleaseFrom(ui.DecorHolder);
+        base.OnDestroy();
+    }
+
+    private void render()
+    {
+        var status = shouldBeVisible && Sticker is not null ? stickerStatus : null;
+        ui.CheckInHolder.Active = status is { needed_for_challenge: true, already_checked_in: false };
+        challengeIndicatorView.Rotated = Sticker is { info.rotated: true };
+        challengeIndicatorView.UpdateStatus(status);
+    }
+}

@@ -1,0 +1,157 @@
+using System.Linq;
+using Ostralbum.Models.VirtualAlbum;
+
+namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
+
+/// <summary>Keeps the views of the pages around the open spread, and moves them between the book's holders.</summary>
+public sealed class PageManager
+{
+    private const int CoverPageIndex = 0;
+    private const int DiffFromCurrentToFirstHiddenPage = 3;
+    private const int PreloadedPagesNeeded = 6;
+    private const string AddedSuffix = "(added)";
+    private const string PassedSuffix = "(passed)";
+    private const string LoadedSuffix = " - Loaded " + AddedSuffix;
+    private const string PreloadedSuffix = " - Preloaded " + AddedSuffix;
+
+    private readonly Dictionary<int, LoadedPage> loaded = [];
+    private readonly Dictionary<PageHolderMapping, LoadedPage> pagesInHolders = [];
+    private readonly Node holder;
+    private readonly DecorPools decorPools;
+    private readonly Node topHolder;
+    private List<Page> pages = [AlbumWithPagesFactory.BuildCover()];
+
+    /// <param name="holder">Where the views wait that are in no page holder.</param>
+    /// <param name="coverHolder">Gets the cover, so that the book can be shown before it has pages.</param>
+    public PageManager(Node holder, DecorPools decorPools, PageHolderMapping coverHolder, Node topHolder)
+    {
+        this.holder = holder;
+        this.decorPools = decorPools;
+        this.topHolder = topHolder;
+        AddPage(coverHolder, true, CoverPageIndex, false);
+    }
+
+    public void Prepare(List<Page> albumPages) => pages = albumPages;
+
+    /// <summary>Makes a holder show a page, or nothing when <paramref name="addPage"/> is false.</summary>
+    public void AddPage(PageHolderMapping target, bool addPage, int pageIndex, bool shouldActivateSlots)
+    {
+        if (pagesInHolders.Get(target) is { } shown && shown.PageIndex == pageIndex)
+        {
+            shown.View.ActivateSlots(shouldActivateSlots);
+            return;
+        }
+
+        ClearPage(target);
+        if (!addPage)
+            return;
+        var page = loaded.Get(pageIndex) ?? load(pageIndex, LoadedSuffix);
+        page.View.Go.Active = true;
+        put(page, target, shouldActivateSlots);
+        page.View.PreparePictures();
+    }
+
+    public void PassPage(PageHolderMapping source, PageHolderMapping target)
+    {
+        ClearPage(target);
+        var page = pagesInHolders[source];
+        pagesInHolders.Remove(source);
+        put(page, target, activateSlots: true);
+        page.View.Go.Name = page.View.Go.Name.Replace(AddedSuffix, PassedSuffix);
+    }
+
+    public void ClearPage(PageHolderMapping target)
+    {
+        if (pagesInHolders.Remove(target, out var page))
+            park(page.View);
+    }
+
+    public bool PageIsInHolder(PageHolderMapping target) => pagesInHolders.Has(target);
+
+    public void ActivatePageSlotsInHolder(PageHolderMapping target) =>
+        pagesInHolders.Get(target)?.View.ActivateSlots(true);
+
+    /// <summary>The view of this very page, if a holder shows it.</summary>
+    public IPageView? GetViewForPage(Page? page) =>
+        pagesInHolders.Values.LastOrDefault(shown => ReferenceEquals(shown.Page, page))?.View;
+
+    /// <summary>Drops the neighbouring spreads that a flip between two right-hand pages leaves behind or skips.</summary>
+    public void DeleteNonVisiblePages(int currentPageIndex, int nextPageIndex)
+    {
+        var distance = nextPageIndex - currentPageIndex;
+        var isFar = Math.Abs(distance) >= PreloadedPagesNeeded;
+        if (distance > 0 || isFar)
+            dropWhere(index => currentPageIndex - index is 2 or 3);
+        if (distance < 0 || isFar)
+            dropWhere(index => index - currentPageIndex is 1 or 2);
+    }
+
+    /// <summary>Leaves exactly the spread with this right-hand page and its two neighbours loaded.</summary>
+    public void PreloadSurroundingPages(int page)
+    {
+        var first = page - DiffFromCurrentToFirstHiddenPage;
+        var end = first + PreloadedPagesNeeded;
+        dropWhere(index => index < first || index >= end);
+        for (var index = first; index < end; index++)
+        {
+            if (pages.HasItemAt(index) && !loaded.Has(index))
+                park(load(index, PreloadedSuffix).View);
+        }
+        PreparePictures();
+    }
+
+    /// <summary>Gets the pictures of all loaded pages ready, so that no turn has to wait for one.</summary>
+    public void PreparePictures() => loaded.ForEach((_, page) => page.View.PreparePictures());
+
+    public void RemoveAllPagesAfterCover() => dropWhere(index => index > CoverPageIndex);
+
+    private static IPageView? addView(Node node, PageViewKind kind) =>
+        kind switch
+        {
+            PageViewKind.PageView => node.Add<PageView>(),
+            PageViewKind.TeamTavrinPageView => node.Add<TeamTavrinPageView>(),
+            PageViewKind.TrophyTourLinkPageView => node.Add<TrophyTourLinkPageView>(),
+            _ => null,
+        };
+
+    private LoadedPage load(int index, string suffix)
+    {
+        var page = pages[index];
+        var node = PageLoader.LoadPrefabIntoHolder(holder, page.PrefabName);
+        if (addView(node, page.ViewClass) is { } view)
+        {
+            view.Init(page, decorPools, topHolder);
+            node.Name = $"{node.Name}({index}){suffix}";
+        }
+        else
+        {
+            view = new EmptyPage(node);
+        }
+        return loaded[index] = new LoadedPage(view, index, page);
+    }
+
+    private void put(LoadedPage page, PageHolderMapping target, bool activateSlots)
+    {
+        page.View.ActivateSlots(activateSlots);
+        ViewHelper.MakeChild(target.Holder, page.View.Go);
+        pagesInHolders[target] = page;
+    }
+
+    private void park(IPageView view)
+    {
+        view.Go.Active = false;
+        view.ActivateSlots(false);
+        ViewHelper.MakeChild(holder, view.Go);
+    }
+
+    private void dropWhere(Func<int, bool> isDropped)
+    {
+        foreach (var pageHolder in pagesInHolders.FindAll((_, page) => isDropped(page.PageIndex)).Keys)
+            pagesInHolders.Remove(pageHolder);
+        foreach (var (index, page) in loaded.FindAll((index, _) => isDropped(index)))
+        {
+            page.View.Go.Destroy();
+            loaded.Remove(index);
+        }
+    }
+}

@@ -1,0 +1,234 @@
+using Ostralbum.Behaviours;
+using Ostralbum.Scenes.Dashboard.Views.GroupSelector;
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album;
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
+
+namespace Ostralbum.Scenarios;
+
+public sealed class OfflineAlbumTests
+{
+    [Fact]
+    public void FromConsentThroughTheAlbumAndBack()
+    {
+        using var player = Player.StartOffline();
+        player.Wait(1.5f);
+        player.SavePicture("album/0-dashboard");
+        player.Click("Album");
+        foreach (var moment in "abcd")
+        {
+            player.Wait(0.22f);
+            player.SavePicture($"album/1-opening-{moment}");
+        }
+        player.WaitForRoute(Screens.Dashboard.VirtualAlbum);
+        Assert.Equal("ZAW_a|ZAW_b", player.Spread);
+        Assert.False(player.Find("left").Require<Button>().Interactable);
+        player.Wait(2);
+        player.SavePicture("album/2-hint");
+
+        Assert.Equal("ZAW_a|ZAW_b", drag(player, from: 650, to: 260));
+        Assert.Equal("QAT_a|QAT_b", drag(player, from: 650, to: 160));
+        Assert.Equal("QAT_a|QAT_b", drag(player, from: -650, to: -260));
+        Assert.Equal("ZAW_a|ZAW_b", drag(player, from: -650, to: -160));
+        Assert.Equal("|_Cover", drag(player, from: -650, to: 300, picture: "3-shutting"));
+        Assert.Equal("|_Cover", drag(player, from: -650, to: 300));
+        player.SavePicture("album/3-cover");
+
+        pick(player, "ZAW");
+        Assert.Equal("ZAW_a|ZAW_b", player.Spread);
+        pick(player, "Trophy");
+        player.Click("right");
+        player.WaitForBook();
+        Assert.Equal("Trophy_c|Trophy_d", player.Spread);
+        Assert.False(player.Find("right").Require<Button>().Interactable);
+        Assert.Equal("_Back|", drag(player, from: 650, to: -200, picture: "5-back-turning"));
+        player.SavePicture("album/5-back");
+
+        player.Click("close");
+        player.Wait(0.4f);
+        player.SavePicture("album/6-closing");
+        player.WaitForRoute(Screens.Offline.Dashboard);
+        Assert.False(player.Has<AlbumView>());
+
+        player.Click("Album");
+        player.WaitForRoute(Screens.Dashboard.VirtualAlbum);
+        Assert.Equal("ZAW_a|ZAW_b", player.Spread);
+    }
+
+    [Fact]
+    public void EverySlotShowsItsStickerAsSoonAsItsPageTurns()
+    {
+        using var player = openAt("ZAW");
+        player.Resize(1280, 720);
+        var seen = new HashSet<long>();
+
+        for (var spread = 1; spread <= 46; spread++)
+        {
+            player.Wait(1.7f);
+            player.SavePicture($"album/spreads/{spread:00}");
+            Assert.DoesNotContain(player.FindAll<Label>(), label => label.Overflows);
+            Assert.InRange(player.Find<AlbumView>().Node.GetAllInChildren<PageView>(includeInactive: true).Count, 4, 6);
+
+            player.Press(player.OnBook(650, -400));
+            player.MoveTo(player.OnBook(-100, -300));
+            foreach (var slot in player.FindAll<SlotView>())
+            {
+                var image = slot.Node.GetInChildren<EngineUIStickerImage>();
+                Assert.True(
+                    image is { IsTextureNullOrDefault: false, Sticker: { } shown } && slot.Slot.ForSticker(shown)
+                );
+                seen.Add(image.Sticker.id);
+            }
+            player.Wait(0.4f);
+            player.Release();
+            player.WaitForBook();
+        }
+
+        Assert.Equal("_Back|", player.Spread);
+        Assert.Equal(548 - 24, seen.Count);
+    }
+
+    [Theory]
+    [InlineData("TopRight", 120, 150, "CRC_a|CRC_b")]
+    [InlineData("MiddleRight", 60, 0, "CRC_a|CRC_b")]
+    [InlineData("BottomRight", 280, -260, "ESP_a|ESP_b")]
+    [InlineData("TopLeft", -330, 230, "ESP_a|ESP_b")]
+    [InlineData("MiddleLeft", 100, 120, "TUN_a|TUN_b")]
+    [InlineData("BottomLeft", 380, -250, "TUN_a|TUN_b")]
+    public void ThePageFollowsThePointerFromEveryHotSpot(string hotSpot, float x, float y, string spread)
+    {
+        using var player = openAt("ESP");
+
+        player.Press(player.Find(hotSpot));
+        player.MoveTo(player.OnBook(x, y), 0.3f);
+        player.Wait(1);
+
+        player.SavePicture($"album/drag-{hotSpot}");
+        var flap = player.Find(hotSpot.EndsWith("Right") ? "TurnPageHolder/Right" : "TurnPageHolder/Left");
+        Assert.InRange(Vector2.Distance(flap.LocalToScreen(Vector2.Zero), player.OnBook(x, y)), 0, 1);
+        player.Release();
+        player.WaitForBook();
+        Assert.Equal(spread, player.Spread);
+    }
+
+    [Fact]
+    public void ADragAllocatesNothingAndARestingAlbumDrawsNothing()
+    {
+        using var player = openAt("ESP");
+        player.Press(player.Find("BottomRight"));
+        player.MoveTo(player.OnBook(300, -300), 0.3f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var x = 300; x > -300; x -= 10)
+        {
+            player.Runtime.Input.MovePointer(new Vector2(960 + x, 300));
+            player.Runtime.Step(Driver.FrameSeconds);
+        }
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 30_000);
+
+        player.Release();
+        player.Wait(3);
+        player.Runtime.NeedsRedraw = false;
+        player.Runtime.Step(Driver.FrameSeconds);
+        Assert.False(player.Runtime.NeedsRedraw);
+    }
+
+    [Fact]
+    public void TheHintLiftsACornerUntilAPageHasBeenDragged()
+    {
+        using var player = openAt("ESP");
+        player.Wait(2);
+        Assert.True(isLifted(player));
+
+        player.Click("right");
+        player.WaitForBook();
+        Assert.False(isLifted(player));
+        player.Wait(2);
+        Assert.True(isLifted(player));
+
+        Assert.Equal("GER_a|GER_b", drag(player, from: 650, to: -100, y: 400));
+        player.Wait(2);
+        Assert.False(isLifted(player));
+    }
+
+    [Fact]
+    public void TheClosedBookDoesNotPeel()
+    {
+        using var player = openAt("ESP");
+        var album = player.Find<AlbumView>();
+        album.ActivateWithTweenTransformValues(new(player.Find("Tweener")));
+
+        album.BuildAlbumOutTransition().Play();
+        player.Wait(4);
+
+        Assert.Equal("|_Cover", player.Spread);
+        Assert.False(isLifted(player));
+    }
+
+    [Fact]
+    public void AChangeOfFocusAfterATapSwallowsNoDrag()
+    {
+        using var player = openAt("ESP");
+
+        player.Click(player.OnBook(650, -400));
+        player.LoseFocus();
+
+        Assert.Equal("CRC_a|CRC_b", drag(player, from: 650, to: 0));
+    }
+
+    [Fact]
+    public void AJumpToTheOpenSpreadLeavesInputFree()
+    {
+        using var player = openAt("ESP");
+
+        player.Find<OrvoGroupSelector>().SelectionSignal.Dispatch("ESP");
+
+        Assert.False(player.Get<Orvo.Suspending.ISuspender>().IsBlocked);
+    }
+
+    [Fact]
+    public void AnAlbumWithoutChaptersOpensOnItsCover()
+    {
+        using var player = Player.StartOffline();
+        player.Get<Controllers.IGameConfigController>().GameConfigInfo.album_chapters.Clear();
+
+        player.OpenAlbumAt("ESP");
+        player.Wait(2);
+
+        Assert.Equal("|_Cover", player.Spread);
+        Assert.Equal("", player.Find<OrvoGroupSelector>().Label?.Text);
+        player.Click("close");
+        player.WaitForRoute(Screens.Offline.Dashboard);
+    }
+
+    private static Player openAt(string bookmark)
+    {
+        var player = Player.StartOffline();
+        player.OpenAlbumAt(bookmark);
+        player.WaitForBook();
+        return player;
+    }
+
+    private static bool isLifted(Player player) => player.Has("TurnPageHolder/Right");
+
+    private static string drag(Player player, float from, float to, float y = -380, string? picture = null)
+    {
+        player.Press(player.OnBook(from, y));
+        player.MoveTo(player.OnBook(to, y * 0.8f), 0.3f);
+        player.Wait(0.6f);
+        if (picture is not null)
+            player.SavePicture($"album/{picture}");
+        player.Release();
+        player.WaitForBook();
+        return player.Spread;
+    }
+
+    private static void pick(Player player, string group)
+    {
+        player.Click(player.Find<OrvoGroupSelector>());
+        player.Wait(1);
+        player.SavePicture("album/4-selector");
+        player.ClickText(player.Get<Services.GroupTranslator>().GroupNameByUid(group));
+        player.WaitForBook();
+    }
+}
