@@ -5,6 +5,7 @@ using Ostralbum.OfflineMode;
 using Ostralbum.OfflineMode.Views;
 using Ostralbum.Scenes.Dashboard;
 using Ostralbum.Scenes.Dashboard.Views;
+using Ostralbum.Scenes.Dashboard.Views.StickerSelector;
 using Ostralbum.Signin;
 using Ostralbum.Utils.Sound;
 
@@ -46,6 +47,8 @@ public static class Game
         layouts.Register<SoundManagerInitializer>(SoundManagerLayout.Path, SoundManagerLayout.Build);
         Scenes.Dashboard.Views.Base.StickerLayouts.Register(layouts);
         Scenes.Dashboard.Views.VirtualAlbum.VirtualAlbumLayout.Register(layouts);
+        StacksLayout.Register(layouts);
+        layouts.Register<StickerSelectorMapping>(StickerSelectorView.Prefab, StickerSelectorLayout.Build);
         Account.Views.AccountLayouts.Register(layouts);
     }
 }

@@ -1,24 +1,15 @@
-using Orvo.Gestures;
 using Ostralbum.Models.GroupSelector;
 
 namespace Ostralbum.Scenes.Dashboard.Views.GroupSelector;
 
 /// <summary>The popup with the grid of groups. It answers once, with a group's uid or with none.</summary>
-public sealed class GroupSelectorView : View
+public sealed class GroupSelectorView : SelectorPopupView<string>
 {
     public const string Prefab = "Scenes/Dashboard/GroupSelector/GroupSelector";
     public const int GroupsPerLine = 3;
 
-    private const float MoveInDuration = 0.75f;
-    private const float FadeDuration = 0.5f;
-
-    private readonly Signal<string?> groupSelectionSignal = new();
     private GroupSelectorMapping ui = null!;
     private GroupSelectorPayload payload = null!;
-    private Action<string?>? callback;
-
-    [Inject]
-    public ISwiping Swiping { get; set; } = null!;
 
     public static GroupSelectorView CreateInstance(
         GroupSelectorPayload payload,
@@ -29,42 +20,11 @@ public sealed class GroupSelectorView : View
     public void Init(GroupSelectorPayload payload, Action<string?>? callback, OrvoGroupSelector.AmountType amountType)
     {
         this.payload = payload;
-        this.callback = callback;
         ui = Require<GroupSelectorMapping>();
-        foreach (var button in ui.CloseButtons)
-            button.Clicked += () => groupSelectionSignal.Dispatch(null);
-        groupSelectionSignal.AddListener(onSelection);
-
         payload.GroupUids.ForEach(uid => createGroup(uid, amountType));
         Textures.Prepare(Node);
         StartTask(setUpScrolling());
-        Q.Parallel(
-                CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, MoveInDuration),
-                CanvasGroupTransitions.Fade.In(ui.Backdrop, FadeDuration)
-            )
-            .Play();
-        Swiping.Delay(this);
-    }
-
-    public void Remove()
-    {
-        groupSelectionSignal.RemoveListener(onSelection);
-        Swiping.Finish(this);
-
-        // A quick choice comes while the popup is still sliding in.
-        ui.Dialog.Node.KillTweens();
-        ui.Backdrop.KillTweens();
-        Q.Parallel(
-                CanvasGroupTransitions.Move.Out(ui.Dialog, Vector3.UnitY, FadeDuration),
-                CanvasGroupTransitions.Fade.Out(ui.Backdrop, FadeDuration)
-            )
-            .Play(Node.Destroy);
-    }
-
-    private void onSelection(string? groupUid)
-    {
-        Remove();
-        callback?.Invoke(groupUid);
+        Open(ui, callback);
     }
 
     private void createGroup(string uid, OrvoGroupSelector.AmountType amountType) =>
@@ -77,7 +37,7 @@ public sealed class GroupSelectorView : View
                 payload.IsSelectable(uid),
                 payload.AmountCalculator.GetAmount(uid),
                 amountType,
-                groupSelectionSignal,
+                ChoiceSignal,
                 payload.IsCurrent(uid)
             );
 

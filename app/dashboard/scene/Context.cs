@@ -34,6 +34,7 @@ public sealed class Context(Node root) : SceneContext(root)
     private static void mapRoutes(ISwitcher switcher)
     {
         switcher.Map<ConnectView>(Screens.Dashboard.Connect, ConnectLayout.Path);
+        switcher.Map<StacksView>(Screens.Dashboard.Stacks, StacksLayout.Path);
     }
 
     private void bindControllers()
@@ -76,6 +77,7 @@ public sealed class Context(Node root) : SceneContext(root)
         Mediation.Mediate<ConnectView, ConnectMediator>();
         Views.VirtualAlbum.Bindings.Perform(Injection, Mediation, Injection.Get<ISwitcher>());
         Mediation.Mediate<StickerChallengeView, StickerChallengeMediator>();
+        Mediation.Mediate<StacksView, StacksMediator>();
     }
 
     /// <summary>Features append their boot commands as they bind, so this is also the order in which they start.</summary>

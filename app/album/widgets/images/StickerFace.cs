@@ -8,9 +8,6 @@ public sealed record StickerFace(Node Node, EngineUIStickerImage Image, GoldenSt
     public const float Width = 300;
     public const float Height = 400;
 
-    // The picture's white rim covers the edge, where a ground of the full size would show as a fringe.
-    private static readonly Insets underRim = 2;
-
     /// <summary>A face that fills its parent and takes no hits.</summary>
     public static StickerFace Build()
     {
@@ -38,7 +35,7 @@ public sealed record StickerFace(Node Node, EngineUIStickerImage Image, GoldenSt
     }
 
     /// <summary>An inactive layer for a material.</summary>
-    public static Picture Ground() => new Node("Ground").Fill(underRim).Add(new Picture { TakesHits = false }).Hidden();
+    public static Picture Ground() => new Node("Ground").Fill().Add(new Picture { TakesHits = false }).Hidden();
 
     /// <summary>The shadow of a sticker that lies loose on the desk. It fills its parent.</summary>
     public static Shape Shadow() =>

@@ -39,7 +39,8 @@ public static class StickerLayouts
     private static StickerOverlayMapping overlay(float width, float height)
     {
         var ui = new StickerOverlayMapping { Label = Lead().OfSize(Theme.CaptionSize).Centered().OneLine() };
-        ui.LabelPlate = Pill(Theme.BarFill)
+        ui.LabelPlate = Pill(Theme.Ink)
+            .Also(plate => plate.Border = new Border(Theme.White, 2))
             .Node.AsRow(ui.Label)
             .Padded(Theme.SpaceM, Theme.SpaceXS)
             .AtMost(width * 1.5f)
@@ -48,8 +49,8 @@ public static class StickerLayouts
         ui.ShareButton = IconButton("share", Theme.Teal, 72);
         ui.ShareOverlay = Overlay(ui.ShareButton).At(Anchor.Center, width / 2 - 12, -height / 2 + 84).Grouped();
 
-        var badge = Badge(Caption("sticker.new"), Theme.Coral, 54).Padded(Theme.SpaceM, 0).Turned(-8);
-        ui.NotInAlbumOverlay = badge.Named("New").At(Anchor.Center, width / 2 - 44, height / 2 - 4).Grouped();
+        var badge = Badge(Caption("sticker.new"), Theme.Coral, 48).Padded(Theme.SpaceM, 0).Turned(-3);
+        ui.NotInAlbumOverlay = badge.Named("New").At(Anchor.Center, y: height / 2 + 4).Grouped();
         return ui.On(Holder("Overlay", ui.NotInAlbumOverlay, ui.ShareOverlay, ui.LabelPlate).Sized(width, height));
     }
 
@@ -67,7 +68,9 @@ public static class StickerLayouts
         // Tilted, so that the pile shows from behind the loose sticker that lies on it.
         ui.RotationRect = layer("Rotation", ui.BottomStickerGo, ui.TopStickerTr);
         ui.BaseRotationTr = layer("Tilt", ui.RotationRect).Turned(PileTilt);
-        ui.AmountGo = Badge(ui.AmountText = Lead(), Theme.Gold).At(Anchor.Center, y: -Height / 2 - 52);
+        ui.AmountGo = Badge(ui.AmountText = Lead(), Theme.Gold, 54)
+            .Padded(Theme.SpaceS, 0)
+            .At(Anchor.Center, y: -Height / 2 - 52);
         return layer("Pile", ui.BaseRotationTr, ui.AmountGo);
     }
 

@@ -1,0 +1,3 @@
+namespace Ostralbum.Scenes.Dashboard.Views.Stacks;
+
+public sealed class HintMapping : ViewMapping;

@@ -1,0 +1,4 @@
+namespace Ostralbum.Scenes.Dashboard.Views.Stacks;
+
+/// <summary>The line that says what to do with the opened stack.</summary>
+public sealed class HintView : StackStateView;

@@ -1,0 +1,201 @@
+using Orvo.Notifications;
+using Ostralbum.Controllers;
+using Ostralbum.Models;
+using Ostralbum.Scenes.Dashboard.Views.Base;
+using Ostralbum.Scenes.Dashboard.Views.Stacks;
+
+namespace Ostralbum.Scenarios;
+
+public sealed class StacksTests
+{
+    private const string Move = "move_stickers";
+    private const string Pile = "ClosedStack";
+
+    [Fact]
+    public void MovesAreSentTogetherWhenTheOtherStackIsOpenedOrTheSectionClosed()
+    {
+        using var player = startWith(1014, 14, 14, 14, 13, 5, 40);
+        Assert.Equal([5, 13, 1014, 14], page(player));
+        Assert.True(player.Shows("× 3"));
+
+        player.DragSticker(14, Pile);
+        Assert.True(player.Shows("× 2"));
+        player.DragSticker(13, Pile);
+        Assert.Equal([5, 1014, 14, 40], page(player));
+        Assert.Equal(0, player.TimesSent(Move));
+
+        var pile = player.CenterOf(player.Find(Pile));
+        player.Click(pile);
+        player.Wait(0.1f);
+        player.Click(pile);
+        player.Wait(1);
+        Assert.Equal([13, 14], page(player));
+        Assert.Equal([13, 14], player.Holdings.Swap);
+
+        player.DragSticker(13, Pile);
+        player.Click("close");
+        player.WaitForDesk();
+        Assert.Equal([14], player.Holdings.Swap);
+        Assert.Equal(2, player.TimesSent(Move));
+        assertInStep(player);
+    }
+
+    [Fact]
+    public void ThePageStaysFullWhileAStackIsLeafedThroughAndEmptied()
+    {
+        using var player = startWith(21, 22, 23, 24, 25, 26, 27, 27);
+        Assert.Equal((false, true), arrows(player));
+
+        turn(player, "right");
+        Assert.Equal([24, 25, 26, 27], page(player));
+        Assert.Equal((true, false), arrows(player));
+        player.DragSticker(25, Pile);
+        Assert.Equal([23, 24, 26, 27], page(player));
+
+        turn(player, "left");
+        Assert.Equal([21, 22, 23, 24], page(player));
+        (long Dragged, long[] Page)[] steps =
+        [
+            (22, [21, 23, 24, 26]),
+            (26, [21, 23, 24, 27]),
+            (27, [21, 23, 24, 27]),
+            (23, [21, 24, 27]),
+            (27, [21, 24]),
+            (21, [24]),
+            (24, []),
+        ];
+        foreach (var step in steps)
+        {
+            player.DragSticker(step.Dragged, Pile);
+            Assert.Equal(step.Page, page(player));
+        }
+
+        Assert.Equal((false, false), arrows(player));
+        Assert.True(player.Has("EmptyState"));
+        player.Click("close");
+        player.WaitForDesk();
+        Assert.Equal([21, 22, 23, 24, 25, 26, 27, 27], player.Holdings.Swap);
+    }
+
+    [Fact]
+    public void AStickerCatchesUpWithThePointerAndReturnsUnlessAZoneTakesIt()
+    {
+        using var player = startWith(14, 14, 14);
+        var sticker = Assert.Single(player.StackPage);
+        var home = player.CenterOf(sticker);
+        var away = home + new Vector2(500, 60);
+
+        player.Press(sticker);
+        player.MoveTo(away);
+        player.Wait(0.4f);
+        Assert.True(Vector2.Distance(away, player.CenterOf(sticker)) < 1);
+        Assert.True(player.Shows("× 2"));
+
+        // Caught again on its way back, and let go by the window over the pile.
+        player.Release();
+        player.Press(player.CenterOf(sticker));
+        player.MoveTo(player.CenterOf(player.Find(Pile)), 0.1f);
+        player.LoseFocus();
+        player.Wait(0.5f);
+        Assert.True(Vector2.Distance(home, player.CenterOf(sticker)) < 1);
+        Assert.True(player.Shows("× 3") && player.CanReach(sticker));
+
+        player.Click("close");
+        player.WaitForDesk();
+        Assert.Equal(0, player.TimesSent(Move));
+    }
+
+    [Fact]
+    public void AStickerDroppedOnTheAlbumCommitsTheMovesAndOpensItsPage()
+    {
+        using var player = startWith(14, 14, 40);
+        player.DragSticker(14, Pile);
+        player.DragSticker(40, "Link");
+        player.WaitForRoute(Screens.Dashboard.VirtualAlbum);
+
+        Assert.Equal([14, 40], player.Holdings.Temp);
+        Assert.True(player.Shows("Senegal"));
+
+        player.Get<Orvo.Sections.ISwitcher>().Back();
+        player.WaitForRoute(Screens.Dashboard.Stacks);
+        player.Wait(0.5f);
+        Assert.Equal([14, 40], page(player));
+    }
+
+    [Theory]
+    [InlineData("500", 0)]
+    [InlineData("unreachable", 0)]
+    [InlineData("garbled", 1)]
+    [InlineData("lost", 1)]
+    public void AFailedMoveShowsAnErrorAndTheReloadMatchesTheServer(string fault, int moved)
+    {
+        using var player = startWith(13, 14);
+        player.DragSticker(13, Pile);
+        using (
+            fault switch
+            {
+                "500" => player.Network.Reply(Move, "", 500),
+                "unreachable" => player.Network.Fail(Move),
+                "garbled" => player.Network.Garble(Move),
+                _ => player.Network.LoseReply(Move),
+            }
+        )
+        {
+            player.Click("close");
+            player.Find<ErrorView>();
+        }
+
+        player.Click(player.Find<ErrorView>().Node.GetAllInChildren<Button>()[0]);
+        player.WaitUntil(() => !player.Has<StickerView>());
+        player.WaitForDesk();
+        Assert.False(player.Has<ErrorView>());
+        Assert.Equal(moved, player.Holdings.Swap.Count);
+        assertInStep(player);
+    }
+
+    [Fact]
+    public void SortingAHugeStackTakesNoMoreWidgetsThanASmallOne()
+    {
+        Assert.Equal(widgetsAfterSorting(copies: 20), widgetsAfterSorting(copies: 2000));
+
+        static int widgetsAfterSorting(int copies)
+        {
+            using var player = startWith([
+                .. Enumerable.Range(0, copies).Select(i => 13L + (i < 20 ? i : 20 + i % 400)),
+            ]);
+            for (var id = 13; id < 25; id++)
+                player.DragSticker(id, Pile);
+
+            Assert.Equal(7, player.Find(Pile).GetAllInChildren<SimpleStickerView>().Count);
+            return player.Find("Temp").Subtree().Count;
+        }
+    }
+
+    private static Player startWith(params long[] temp)
+    {
+        var player = Player.StartAsMember((seeder, uid) => seeder.AddToTemp(uid, temp));
+        player.OpenStack(StackType.Temp);
+        return player;
+    }
+
+    private static long[] page(Player player) => [.. player.StackPage.Select(view => view.Sticker?.id ?? 0)];
+
+    private static (bool Previous, bool Next) arrows(Player player)
+    {
+        var ui = player.Find<OpenedStackMapping>();
+        return (ui.PreviousButton.Interactable, ui.NextButton.Interactable);
+    }
+
+    private static void turn(Player player, string arrow)
+    {
+        player.Click($"OpenedStack/{arrow}");
+        player.Wait(0.4f);
+    }
+
+    private static void assertInStep(Player player)
+    {
+        var info = player.Get<IStackController>().Info;
+        Assert.Equal(player.Holdings.Temp, info.Temp.AllStickerIds.Order());
+        Assert.Equal(player.Holdings.Swap, info.Swap.AllStickerIds.Order());
+    }
+}
