@@ -5,9 +5,13 @@ namespace Ostralbum.Look;
 public static partial class Kit
 {
     /// <summary>A scene: the felt, and the holder under which sections and popups appear.</summary>
-    public static Node Stage(string name, params Generic.IEnumerable<Node> scenery)
+    public static Node Stage(string name, params Generic.IEnumerable<Node> scenery) =>
+        StageOn("look/felt", name, scenery);
+
+    /// <summary>A scene with another picture than the felt behind it.</summary>
+    public static Node StageOn(string ground, string name, params Generic.IEnumerable<Node> scenery)
     {
-        var felt = Art("look/felt").Fill().InLayer(CanvasLayer.Backdrop);
+        var felt = Art(ground).Fill().InLayer(CanvasLayer.Backdrop);
         felt.Mode = PictureMode.Cover;
         var sections = new Node("Sections") { Tag = EngineFactory.HolderTag }.Fill();
         var canvas = Holder("Canvas", felt, sections);

@@ -31,7 +31,7 @@ public static class Game
         scenes.Register("Main", () => TitleScreen.Scene("Main", new Main.Root()));
         scenes.Register("Download", () => TitleScreen.Scene("Download", new Download.Root()));
         scenes.Register("Signin", () => Stage("Signin").Carrying(new Signin.Root()));
-        scenes.Register("Dashboard", DashboardScene.Build);
+        scenes.Register("Dashboard", DashboardScenery.Build);
         scenes.Register("OfflineMode", OfflineScene.Build);
     }
 
@@ -43,6 +43,7 @@ public static class Game
         layouts.Register<DownloadProgressMapping>(DownloadProgressLayout.Path, DownloadProgressLayout.Build);
         layouts.Register<StartMapping>(StartLayout.Path, StartLayout.Build);
         layouts.Register<ConnectMapping>(ConnectLayout.Path, ConnectLayout.Build);
+        DeskLayouts.Register(layouts);
         layouts.Register<DashboardMapping>(DashboardLayout.Path, DashboardLayout.Build);
         layouts.Register<SoundManagerInitializer>(SoundManagerLayout.Path, SoundManagerLayout.Build);
         Scenes.Dashboard.Views.Base.StickerLayouts.Register(layouts);

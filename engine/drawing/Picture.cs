@@ -42,6 +42,13 @@ public sealed class Picture : Graphic
         set => Set(ref field, value);
     }
 
+    /// <summary>How many of the texture's units a tiled picture fits into one of its own.</summary>
+    public float TileDensity
+    {
+        get;
+        set => Set(ref field, value);
+    } = 1;
+
     protected internal override void Draw(in DrawContext context)
     {
         if (context.Bounds.Width <= 0 || context.Bounds.Height <= 0)
@@ -61,7 +68,7 @@ public sealed class Picture : Graphic
             if (Mode == PictureMode.Sliced)
                 drawSliced(context, image, density);
             else if (Mode == PictureMode.Tiled)
-                drawTiled(context, image, density);
+                drawTiled(context, image, density * TileDensity);
             else
                 drawWhole(context, image, area);
         }

@@ -5,8 +5,6 @@ namespace Orvo.Engine;
 /// <summary>A perspective view of the world. Its matrix leads to Skia's pixels, whose y points down; w is the depth.</summary>
 internal readonly struct Projection
 {
-    private const float UiCameraDistance = 220;
-
     private readonly Matrix4x4 matrix;
 
     /// <param name="focalLength">The pixels that one world unit covers at a depth of one.</param>
@@ -26,8 +24,8 @@ internal readonly struct Projection
     /// <summary>The fixed view in which the plane z = 0 shows a root canvas exactly.</summary>
     public static Projection ForUi() =>
         new(
-            Matrix4x4.CreateTranslation(0, 0, UiCameraDistance),
-            Screen.PixelsPerUnit / Screen.WorldUnitsPerCanvasUnit * UiCameraDistance
+            Matrix4x4.CreateTranslation(0, 0, Screen.UiCameraDistance),
+            Screen.PixelsPerUnit / Screen.WorldUnitsPerCanvasUnit * Screen.UiCameraDistance
         );
 
     /// <summary>The view through which a node is seen.</summary>

@@ -9,6 +9,9 @@ public static class Screen
     public const float ReferenceWidth = 1920;
     public const float ReferenceHeight = 1080;
 
+    /// <summary>How far in front of the canvases, in world units, the UI is seen from.</summary>
+    public const float UiCameraDistance = 220;
+
     private const float NarrowestShape = 4f / 3;
     private const float WidestShape = 2.17f;
 

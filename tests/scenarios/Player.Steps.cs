@@ -88,17 +88,7 @@ public sealed partial class Player
             what: $"the route \"{route}\""
         );
 
-    public void WaitForDesk() =>
-        WaitUntil(() =>
-            Route == Screens.Dashboard.Main && !Get<ISuspender>().IsBlocked
-            || (
-                Route == "Connect"
-                && !Get<ISuspender>().IsBlocked
-                && Warnings.Exists(w => w.Contains("No route defined for: Main"))
-                && Get<Controllers.IStackController>() is not null
-                && Get<Controllers.IOwnUserInfoController>().OwnUserInfo.uid != ""
-            )
-        );
+    public void WaitForDesk() => WaitForRoute(Screens.Dashboard.Main);
 
     /// <summary>Goes straight to a section, for tests that are not about the way there.</summary>
     public void GoTo(string route, object? data = null)

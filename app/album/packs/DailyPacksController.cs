@@ -4,6 +4,7 @@ namespace Ostralbum.Controllers;
 public sealed class DailyPacksController
 {
     private readonly DailyPacksInfoMapper mapper = new();
+    private float statusTime;
 
     [Inject]
     public IApi Api { get; set; } = null!;
@@ -15,6 +16,10 @@ public sealed class DailyPacksController
     public ILevelLoader LevelLoader { get; set; } = null!;
 
     public DailyPacksInfo Info { get; private set; } = new();
+
+    /// <summary>The last status's waiting time, less the time that has passed since it came.</summary>
+    public int SecondsLeft => Info.new_packs_in_sec - (int)(Clock.RealTime - statusTime);
+
     public Signal DailyPacksStatusSignal { get; } = new();
     public Signal<Error> ErrorSignal { get; } = new();
     public IDeferred? AutoRepoll { get; private set; }
@@ -39,6 +44,7 @@ public sealed class DailyPacksController
     private void onStatus(ApiResponse response)
     {
         Info = mapper.Read(response.Data);
+        statusTime = Clock.RealTime;
         DailyPacksStatusSignal.Dispatch();
         stopRepoll();
         if (Info.new_packs_in_sec > 0)

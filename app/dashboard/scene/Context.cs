@@ -4,6 +4,8 @@ using Ostralbum.Localizers;
 using Ostralbum.Scenes.Dashboard.Commands;
 using Ostralbum.Scenes.Dashboard.Views;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
+using Ostralbum.Scenes.Dashboard.Views.Main;
+using Ostralbum.Scenes.Dashboard.Views.OpenPack;
 using Ostralbum.Scenes.Shared.Commands;
 using Ostralbum.Scenes.Shared.Events;
 
@@ -35,6 +37,10 @@ public sealed class Context(Node root) : SceneContext(root)
     {
         switcher.Map<ConnectView>(Screens.Dashboard.Connect, ConnectLayout.Path);
         switcher.Map<StacksView>(Screens.Dashboard.Stacks, StacksLayout.Path);
+        switcher.Map<MainView>(Screens.Dashboard.Main, MainLayout.Path).AsRoot();
+        switcher.Map<OpenPackView>(Screens.Dashboard.OpenPack, OpenPackLayout.Path);
+        switcher.Map<SettingsView>(Screens.Dashboard.Settings, SettingsLayout.Path);
+        switcher.Map<CreditsView>(Screens.Dashboard.Credits, CreditsLayout.Path);
     }
 
     private void bindControllers()
@@ -75,6 +81,18 @@ public sealed class Context(Node root) : SceneContext(root)
     private void bindViews()
     {
         Mediation.Mediate<ConnectView, ConnectMediator>();
+        Injection.Singleton<MainSignals>();
+        Mediation.Mediate<MainView, MainMediator>();
+        Mediation.Mediate<NavigationView, NavigationMediator>();
+        Mediation.Mediate<PacksView, PacksMediator>();
+        Mediation.Mediate<TempStackView, TempStackMediator>();
+        Mediation.Mediate<SwapStackView, SwapStackMediator>();
+        Mediation.Mediate<AlbumView, AlbumMediator>();
+        Mediation.Mediate<DailyPacksView, DailyPacksMediator>();
+        Mediation.Mediate<PrefillCodeView, PrefillCodeMediator>();
+        Mediation.Mediate<OpenPackView, OpenPackMediator>();
+        Mediation.Mediate<CreditsView, CreditsMediator>();
+        Mediation.Mediate<SettingsView, SettingsMediator>();
         Views.VirtualAlbum.Bindings.Perform(Injection, Mediation, Injection.Get<ISwitcher>());
         Mediation.Mediate<StickerChallengeView, StickerChallengeMediator>();
         Mediation.Mediate<StacksView, StacksMediator>();

@@ -1,0 +1,113 @@
+using Ostralbum.Account.Controllers;
+using Ostralbum.Account.Models;
+using Ostralbum.Controllers;
+using Ostralbum.Swap.Controllers;
+
+namespace Ostralbum.Scenes.Dashboard.Views;
+
+/// <summary>Decides where each tap on the desk leads.</summary>
+public sealed class MainMediator : SectionMediator
+{
+    [Inject]
+    public IBabel Babel { get; set; } = null!;
+
+    [Inject]
+    public INotifier Notifier { get; set; } = null!;
+
+    [Inject]
+    public Challenges.IEntry ChallengeEntry { get; set; } = null!;
+
+    [Inject]
+    public IGuestRestrictor GuestRestrictor { get; set; } = null!;
+
+    [Inject]
+    public ISessionController SessionController { get; set; } = null!;
+
+    [Inject]
+    public PackController PackController { get; set; } = null!;
+
+    [Inject]
+    public IStackController StackController { get; set; } = null!;
+
+    [Inject]
+    public SwapController SwapController { get; set; } = null!;
+
+    [Inject]
+    public MainView View { get; set; } = null!;
+
+    protected override ISectionView SectionView => View;
+
+    protected override void Init(object? invoked)
+    {
+        Permanent = true;
+        var signals = View.Signals;
+        Listeners
+            .Register(signals.NavSwapStack, toSwapStack)
+            .Register(signals.NavTempStack, toTempStack)
+            .Register(signals.NavAlbum, toAlbum)
+            .Register(signals.NavTerms, toTermsAndConditions)
+            .Register(signals.NavPrivacyTerms, toPrivacyTerms)
+            .Register(signals.NavRanking, toRankings)
+            .Register(signals.NavCredits, toCredits)
+            .Register(signals.NavSettings, toSettings)
+.Register(signals.NavSwapRequests, toSwapRequests).Register(signals.NavExecuteSwap, toExecuteSwap)
+            .Register(signals.NavDownloadWallpaper, downloadWallpaper)
+            .Register(signals.NavOpenPack, toOpenPack)
+.Register(signals.NavChallenges, toChallenges)
+            .Register(signals.NavConnect, toConnect);
+    }
+
+    // The out transition has been built by now, so it has seen the state.
+    protected override void Deactivate() => View.TargetState = MainView.State.Standard;
+
+    private void toTempStack() => Switcher.To(Screens.Dashboard.Stacks, new StacksPayload(StackType.Temp, StackType.Swap));
+
+    private void toSwapStack() => Switcher.To(Screens.Dashboard.Stacks, new StacksPayload(StackType.Swap, StackType.Temp));
+
+    private void toAlbum()
+    {
+        View.TargetState = MainView.State.Album;
+        Switcher.To(Screens.Dashboard.VirtualAlbum);
+    }
+
+    private void toOpenPack()
+    {
+        if (PackController.Info.TotalAmount > 0)
+            Switcher.To(Screens.Dashboard.OpenPack, new OpenPackPayload());
+        else
+            Notifier.ShowNotification(Babel.Get("daily_packs.get_more_packs"));
+    }
+
+    private void toChallenges() =>
+        GuestRestrictor.RestrictForGuests(ConnectVariant.FromChallenges, ChallengeEntry.EnterOverview);
+
+    private void toSwapRequests()
+    {
+        if (SwapController.Info.HasReceivedSwaps)
+            toExecuteSwap();
+        else if (StackController.Info.Swap.Size > 0)
+            Switcher.To(Screens.Swap.SwapRequests);
+        else
+            Notifier.ShowNotification(Babel.Get("stack.type.swap.needs_stickers_to_create_request"));
+    }
+
+    private void toExecuteSwap()
+    {
+        if (SwapController.Info.HasReceivedSwaps)
+            Switcher.To(Screens.Swap.ExecuteSwap);
+    }
+
+    private void toConnect() => Switcher.To(Screens.Account.StartConnect);
+
+    private void toSettings() => Switcher.To(Screens.Dashboard.Settings);
+
+    private void toCredits() => Switcher.To(Screens.Dashboard.Credits);
+
+    private void toTermsAndConditions() => External.OpenUrl(SessionController.Current.WebViews.terms_url);
+
+    private void toPrivacyTerms() => External.OpenUrl(SessionController.Current.WebViews.privacy_url);
+
+    private void downloadWallpaper() => External.OpenUrl(SessionController.Current.WebViews.completed_album_url);
+
+    private void toRankings() => Notifier.ShowNotification("Website not yet available.");
+}

@@ -1,0 +1,21 @@
+using Orvo.Helpers;
+
+namespace Ostralbum.Scenes.Dashboard.Views.Main;
+
+/// <summary>Scales the markers below its node by the shape of the screen.</summary>
+public sealed class MarkersScreenRatioToScale : Component
+{
+    private const float MinRatio = 1.33f;
+    private const float MaxRatio = 2.17f;
+
+    public required float MinScale;
+    public required float MaxScale;
+
+    protected override void OnStart()
+    {
+        var ratio = Screen.CanvasSize.X / Screen.CanvasSize.Y;
+        var scale = LinearInterpolation.Calculate(ratio, MinRatio, MaxRatio, MinScale, MaxScale);
+        foreach (var marker in Node.Children)
+            marker.LocalScale = new Vector3(scale, scale, 1);
+    }
+}
