@@ -31,5 +31,6 @@ public sealed class CreditsView : SectionView
     protected override IQueueable GetOutTransition() =>
         CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, MoveSeconds);
 
-    private void link(Button button, string key) => UIHelper.DetectPressDown(button, () => OpenLinkSignal.Dispatch(key));
+    private void link(Button button, string key) =>
+        UIHelper.DetectPressDown(button, () => OpenLinkSignal.Dispatch(key));
 }

@@ -96,7 +96,9 @@ public sealed class MainLayout(MainMapping ui)
             .Carrying(new RectTransformImitation { Source = book, ImitateScale = true });
         book.With(ui.AlbumTransform).Turned(3).Add<HitArea>();
 
-        var golden = Pill(Theme.Gold).Shadowed(Theme.SmallShadow).Also(pill => pill.Border = new Border(Theme.White, 4));
+        var golden = Pill(Theme.Gold)
+            .Shadowed(Theme.SmallShadow)
+            .Also(pill => pill.Border = new Border(Theme.White, 4));
         golden
             .Node.AsRow(Icon("star", 34).Tinted(Theme.Ink), tile.GoldenStickersAmountText = Lead().Tinted(Theme.Ink))
             .Padded(Theme.SpaceS + 4, 0)
@@ -111,7 +113,12 @@ public sealed class MainLayout(MainMapping ui)
             .Spaced(Theme.SpaceS)
             .At(Anchor.Center, 28, -AlbumTitleDrop - 52);
         var body = Holder("Hover", book);
-        var facts = Holder("Facts", progress, tile.Reward = DownloadRewardLayout.Build().At(Anchor.Center, 8, -230), tile.GoldenStickersInfoButton.At(Anchor.Center, 205, 290));
+        var facts = Holder(
+            "Facts",
+            progress,
+            tile.Reward = DownloadRewardLayout.Build().At(Anchor.Center, 8, -230),
+            tile.GoldenStickersInfoButton.At(Anchor.Center, 205, 290)
+        );
         return tile.On(hovering(Holder("AlbumTile", mover.Node.With(body), dialog(facts)), body, 1.025f));
     }
 

@@ -50,19 +50,22 @@ public sealed class MainMediator : SectionMediator
             .Register(signals.NavRanking, toRankings)
             .Register(signals.NavCredits, toCredits)
             .Register(signals.NavSettings, toSettings)
-.Register(signals.NavSwapRequests, toSwapRequests).Register(signals.NavExecuteSwap, toExecuteSwap)
+            .Register(signals.NavSwapRequests, toSwapRequests)
+            .Register(signals.NavExecuteSwap, toExecuteSwap)
             .Register(signals.NavDownloadWallpaper, downloadWallpaper)
             .Register(signals.NavOpenPack, toOpenPack)
-.Register(signals.NavChallenges, toChallenges)
+            .Register(signals.NavChallenges, toChallenges)
             .Register(signals.NavConnect, toConnect);
     }
 
     // The out transition has been built by now, so it has seen the state.
     protected override void Deactivate() => View.TargetState = MainView.State.Standard;
 
-    private void toTempStack() => Switcher.To(Screens.Dashboard.Stacks, new StacksPayload(StackType.Temp, StackType.Swap));
+    private void toTempStack() =>
+        Switcher.To(Screens.Dashboard.Stacks, new StacksPayload(StackType.Temp, StackType.Swap));
 
-    private void toSwapStack() => Switcher.To(Screens.Dashboard.Stacks, new StacksPayload(StackType.Swap, StackType.Temp));
+    private void toSwapStack() =>
+        Switcher.To(Screens.Dashboard.Stacks, new StacksPayload(StackType.Swap, StackType.Temp));
 
     private void toAlbum()
     {

@@ -32,7 +32,9 @@ public static class MagicCubeLayout
     }
 
     private static Node[] walls() =>
-        around(side => SideFace(shaded(Art("desk/cube_wall", Size, WallHeight), side), side, Half, WallHeight / 2 - Half));
+        around(side =>
+            SideFace(shaded(Art("desk/cube_wall", Size, WallHeight), side), side, Half, WallHeight / 2 - Half)
+        );
 
     private static Node inside()
     {
@@ -53,7 +55,10 @@ public static class MagicCubeLayout
         var underside = Box(Theme.Gold).Sized(LidSize, LidSize);
         underside.Border = new Border(Theme.Navy, 10);
 
-        var cover = Holder("Lid", [LevelFace(top, LidHeight / 2), LevelFace(underside, -LidHeight / 2, false), .. skirt]);
+        var cover = Holder(
+            "Lid",
+            [LevelFace(top, LidHeight / 2), LevelFace(underside, -LidHeight / 2, false), .. skirt]
+        );
         cover.LocalPosition = new Vector3(Reach, LidHeight / 2 - 10, 0);
         return Holder("OpenHandle", cover).Also(hinge => hinge.LocalPosition = new Vector3(-Reach, Rim, 0));
     }

@@ -27,18 +27,17 @@ public static class OpenPackLayout
     /// <summary>A light that comes on with a clip, and fades out from wherever that has got to.</summary>
     public static SimpleAnimationPlayerMapping Light(CanvasGroup light, Clip coming)
     {
- var dark = new Clip().Alpha(light, (0, 0));
- var node = Holder("Light", light);
- return
-        new SimpleAnimationPlayerMapping
+        var dark = new Clip().Alpha(light, (0, 0));
+        var node = Holder("Light", light);
+        return new SimpleAnimationPlayerMapping
         {
             Animator = node.Add<Animator>()
                 .DefaultState("Dark", dark)
                 .State(SimpleAnimationPlayer.InAnimation, coming)
                 .State(SimpleAnimationPlayer.OutAnimation, dark),
- OutAnimation = new(TransitionDuration: 0.35f),
+            OutAnimation = new(TransitionDuration: 0.35f),
         }.On(node);
-}
+    }
 
     private static SimpleAnimationPlayerMapping spotlight()
     {
@@ -46,7 +45,10 @@ public static class OpenPackLayout
         var rays = Art("desk/rays", 750).Scaled(2).Tinted(Theme.Accent.WithAlpha(0.2f));
         var turning = new Clip().Turn(rays, (0, 0), (TurnSeconds, -360, Ease.Linear)).Looping();
         var light = Holder("Rays", rays.Carrying(new Timeline(turning) { AutoPlay = true })).Grouped();
-return Light(light,            new Clip().Alpha(light, (0, 0), (0.5f, 1)).Scale(light, (0, 0.4f), (0.6f, 1, Ease.OutCubic)));
+        return Light(
+            light,
+            new Clip().Alpha(light, (0, 0), (0.5f, 1)).Scale(light, (0, 0.4f), (0.6f, 1, Ease.OutCubic))
+        );
     }
 
     private static WaitMapping wait()

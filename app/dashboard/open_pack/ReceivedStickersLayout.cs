@@ -138,7 +138,10 @@ public static class ReceivedStickersLayout
     private static SimpleAnimationPlayerMapping halo()
     {
         var glow = Glow(Theme.Accent.WithAlpha(0.7f), 1050, 1150).Grouped();
-        return OpenPackLayout.Light(glow,            new Clip().Alpha(glow, (0.3f, 0), (0.6f, 1)).Scale(glow, (0.3f, 0.3f), (0.8f, 1, Ease.OutBack))        );
+        return OpenPackLayout.Light(
+            glow,
+            new Clip().Alpha(glow, (0.3f, 0), (0.6f, 1)).Scale(glow, (0.3f, 0.3f), (0.8f, 1, Ease.OutBack))
+        );
     }
 
     private static Decor arrivalSparks()

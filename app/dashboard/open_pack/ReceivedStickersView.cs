@@ -56,7 +56,9 @@ public sealed class ReceivedStickersView : View, IOpenPackSubView
                 after(ui.ShineTime, buildStepBack),
                 step(() => Q.Delegation(() => cards.ForEach(card => card.Sticker.Node.Active = true))),
                 step(() => pack(PackOpen)),
-                step(() => Q.Parallel(staggered(), after(ui.LayoutTimeout, () => Q.Parallel(pack(PackOut), run.BuildQueue())))),
+                step(() =>
+                    Q.Parallel(staggered(), after(ui.LayoutTimeout, () => Q.Parallel(pack(PackOut), run.BuildQueue())))
+                ),
                 step(titleDialog.BuildButtonIn),
                 step(() => Q.Parallel(Q.Delegation(onDone), Q.Delegation(reveal)))
             )

@@ -3,9 +3,9 @@ using Orvo.Timing;
 using Ostralbum.Localizers;
 using Ostralbum.Scenes.Dashboard.Commands;
 using Ostralbum.Scenes.Dashboard.Views;
-using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 using Ostralbum.Scenes.Dashboard.Views.Main;
 using Ostralbum.Scenes.Dashboard.Views.OpenPack;
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 using Ostralbum.Scenes.Shared.Commands;
 using Ostralbum.Scenes.Shared.Events;
 

@@ -30,7 +30,9 @@ public static class DailyPacksLayout
             .Grouped();
         ui.TargetWithPacks = Holder("WithPacks").At(Anchor.Center, BesidePile, -20);
         ui.TargetWithoutPacks = Holder("WithoutPacks").At(Anchor.Center, 0, -66);
-        return ui.On(Holder("DailyPacks", ui.GetPacksHolder, ui.CountdownHolder, ui.TargetWithPacks, ui.TargetWithoutPacks));
+        return ui.On(
+            Holder("DailyPacks", ui.GetPacksHolder, ui.CountdownHolder, ui.TargetWithPacks, ui.TargetWithoutPacks)
+        );
     }
 
     private static Button offer(string key)

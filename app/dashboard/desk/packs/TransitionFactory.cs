@@ -59,7 +59,8 @@ public sealed class TransitionFactory(PacksMapping ui)
     )
     {
         var (node, angles) = (pack.Transform, marker.LocalEulerAngles);
-        Tween turn = node.LocalEulerAngles.Z > angles.Z ? node.RotateTo(angles, duration) : node.SpinTo(angles, duration);
+        Tween turn =
+            node.LocalEulerAngles.Z > angles.Z ? node.RotateTo(angles, duration) : node.SpinTo(angles, duration);
         return Q.Tween(
             new TweenSequence()
                 .Insert(0, pack.Dialog.FadeTo(alpha, alphaDuration).Eased(ease))
