@@ -14,7 +14,8 @@ public sealed class ConnectTests
         using var player = Player.StartAsGuest((seeder, guest) => seeder.Glue(guest, [13, 14]));
         player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
         var uid = player.Uid;
-        startConnect(player, null, "ConnectProfile");
+        player.Click("desk.complete_account");
+        player.WaitForRoute("ConnectProfile");
 
         player.Click("account.have_account");
         player.SubmitSignOn("Kim");
@@ -25,7 +26,7 @@ public sealed class ConnectTests
         player.SignUp();
 
         Assert.Equal((uid, false), (player.Uid, player.Session.UserProfile.guest));
-        Assert.False(player.Get<Controllers.IOwnUserInfoController>().OwnUserInfo.guest);
+        Assert.False(player.Has("desk.complete_account"));
         Assert.Equal(2, player.Get<Controllers.IOwnUserInfoController>().OwnUserInfo.album_collected_stickers);
         Assert.False(player.Get<IStrategyController>().IsConnecting);
         Assert.Empty(player.Sent(Message.Mobile.Session.LoginViaOstra));
@@ -98,11 +99,9 @@ public sealed class ConnectTests
         }
     }
 
-    private static void startConnect(Player player, string? variant, string expectedRoute)
+    private static void startConnect(Player player, string variant, string expectedRoute)
     {
-        player
-            .Get<ISwitcher>()
-            .To(Screens.Account.StartConnect, variant is null ? null : new StartConnectPayload(variant));
+        player.Get<ISwitcher>().To(Screens.Account.StartConnect, new StartConnectPayload(variant));
         player.WaitForRoute(expectedRoute);
     }
 }

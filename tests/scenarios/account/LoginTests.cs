@@ -67,7 +67,9 @@ public sealed class LoginTests
         using var player = Player.StartAsMember();
         player.Network.Fail(Disconnect);
 
-        player.Get<ISessionController>().Logout();
+        player.Click("desk.navigation.more");
+        player.ClickText("Settings");
+        player.Click("settings.btn_logout");
         player.WaitForRoute("Start");
 
         Assert.Equal("device_unique_identifier access_token locale", fieldsOf(player.Sent(Disconnect).Single()));
