@@ -164,6 +164,20 @@ public sealed class CollectionTests
         Assert.DoesNotContain(player.LogLines, line => line.Contains("HATTRICK") || line.Contains("NONSENSE"));
     }
 
+    [Fact]
+    public void StatisticsComeFromTheServer()
+    {
+        using var player = startWith();
+        var controller = player.Get<IStickerStatsController>();
+        var answers = new List<StickerStats>();
+        controller.StatsLoadedSignal.AddListener(answers.Add);
+
+        controller.GetStickerStats(14);
+        player.Step(2);
+
+        Assert.NotEmpty(Assert.Single(answers).statistics);
+    }
+
     private static Player startWith(params long[] temp) =>
         Player.StartAsMember((seeder, uid) => seeder.AddToTemp(uid, temp), rules => rules.GrantAchievements = false);
 

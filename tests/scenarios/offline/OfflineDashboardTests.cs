@@ -1,7 +1,9 @@
+using Orvo.Sections;
 using Ostralbum.Assets;
 using Ostralbum.Controllers;
 using Ostralbum.Models;
 using Ostralbum.Services;
+using Ostralbum.Tracking.Services;
 
 namespace Ostralbum.Scenarios;
 
@@ -20,6 +22,44 @@ public sealed class OfflineDashboardTests
             player.Host.OpenedUrls
         );
         Assert.Empty(player.Network.Requests);
+    }
+
+    [Fact]
+    public void TheBookTakesThePicturesPlaceAndGivesItBack()
+    {
+        using var player = Player.StartOffline();
+        var book = player.Get<IAlbumService>().Album.Node;
+        player.Wait(1.5f);
+        Assert.False(book.Active);
+
+        player.Click("offline.open");
+        player.Wait(0.15f);
+        player.SavePicture("offline/hand-over");
+        Assert.True(book.Active);
+        player.Wait(0.5f);
+        player.SavePicture("offline/flying");
+        player.WaitForRoute(Screens.Dashboard.VirtualAlbum);
+
+        player.Get<ISwitcher>().Back();
+        player.WaitUntil(() => player.Route == Screens.Offline.Dashboard);
+        player.Wait(0.1f);
+        player.SavePicture("offline/hand-back");
+        Assert.True(book.Active);
+        player.WaitForRoute(Screens.Offline.Dashboard);
+        Assert.False(book.Active);
+    }
+
+    [Fact]
+    public void OnlyTheFirstVisitIsTrackedAsALaunch()
+    {
+        using var player = Player.StartOffline();
+        player.Wait(Tracker.DeferredTrackingSeconds);
+
+        player.Get<ILevelLoader>().LoadOfflineMode();
+        player.Wait(Tracker.DeferredTrackingSeconds + 1);
+
+        var lines = File.ReadAllLines(Path.Combine(player.DataFolder, "analytics.jsonl"));
+        Assert.Single(lines, line => line.Contains("launch__static_version"));
     }
 
     [Theory]
