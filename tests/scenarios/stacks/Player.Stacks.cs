@@ -1,5 +1,4 @@
 using Ostralbum.Models;
-using Ostralbum.Scenes.Dashboard.Views;
 using Ostralbum.Scenes.Dashboard.Views.Stacks;
 
 namespace Ostralbum.Scenarios;
@@ -15,10 +14,11 @@ public sealed partial class Player
                 .OrderBy(sticker => sticker.Me.Position.X),
         ];
 
+    /// <summary>From the desk. The stack must hold a sticker.</summary>
     public void OpenStack(StackType stack)
     {
-        var other = stack == StackType.Temp ? StackType.Swap : StackType.Temp;
-        GoTo(Screens.Dashboard.Stacks, new StacksPayload(stack, other));
+        Click(stack == StackType.Temp ? "TempStack" : "SwapStack");
+        WaitForRoute(Screens.Dashboard.Stacks);
         Wait(0.5f);
     }
 

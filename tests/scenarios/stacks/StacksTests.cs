@@ -106,6 +106,39 @@ public sealed class StacksTests
     }
 
     [Fact]
+    public void HastySortingInTheMiddleOfEveryAnimationLeavesTheTableInOrder()
+    {
+        using var player = startWith([.. Enumerable.Range(0, 90).Select(i => 1L + i * i % 47), 1013, 1013, 1014]);
+        var luck = new Random(1);
+        var pile = player.CenterOf(player.Find(Pile));
+        Vector2[] buttons = [pile, player.CenterOf(player.Find("left")), player.CenterOf(player.Find("right"))];
+
+        for (var i = 0; i < 300; i++)
+        {
+            var onRow = buttons[1] with { X = luck.Next(200, 1700) };
+            if (luck.Next(4) == 0)
+                player.Click(buttons[luck.Next(buttons.Length)]);
+            else
+                player.Drag(onRow, luck.Next(3) == 0 ? onRow + new Vector2(40, 200) : pile, seconds: 0.02f);
+            player.Step(luck.Next(6));
+        }
+        player.Wait(1);
+
+        Assert.All(
+            player.FindAll<StickerView>(),
+            sticker => Assert.True(Vector3.Distance(sticker.LayoutPosition, sticker.Me.Position) < 0.01f)
+        );
+        Assert.All(player.StackPage, sticker => Assert.True(player.CanReach(sticker)));
+        Assert.All(player.FindAll<MoveModeMapping>(), mode => Assert.Empty(mode.DragParent.Children));
+        Assert.True(player.CanReach(player.Find("left")) || player.CanReach(player.Find("right")));
+
+        player.Click("close");
+        player.WaitForDesk();
+        Assert.NotEmpty(player.Holdings.Swap);
+        assertInStep(player);
+    }
+
+    [Fact]
     public void AStickerDroppedOnTheAlbumCommitsTheMovesAndOpensItsPage()
     {
         using var player = startWith(14, 14, 40);
