@@ -51,7 +51,7 @@ public sealed class MainLayout(MainMapping ui)
         scaler.TempStackLayouter = ui.TempStack.StackLayouter;
         scaler.SwapStackLayouter = ui.SwapStack.StackLayouter;
         scaler.PacksMapping = ui.Packs;
-        ui.MainScreenRatioScaler = things.Add(scaler);
+        ui.MainScreenRatioScaler = gauge(things).Add(scaler);
         ui.Dialogs = [.. dialogs];
         addTimelines(desk, albumMover);
         return desk;
@@ -117,7 +117,7 @@ public sealed class MainLayout(MainMapping ui)
             "Facts",
             progress,
             tile.Reward = DownloadRewardLayout.Build().At(Anchor.Center, 8, -230),
-            tile.GoldenStickersInfoButton.At(Anchor.Center, 205, 290)
+            tile.GoldenStickersInfoButton.At(Anchor.Center, 228, 312)
         );
         return tile.On(hovering(Holder("AlbumTile", mover.Node.With(body), dialog(facts)), body, 1.025f));
     }
@@ -162,6 +162,7 @@ public sealed class MainLayout(MainMapping ui)
         titles.OpenPack.Carrying(new TrackClick { EventToTrack = ClickEvent.OpenPack });
 
         scaler.StickersPointer = pointer(titles.Stacks);
+        scaler.SwapPointer = pointer(titles.SwapStack);
         scaler.AlbumPointer = pointer(titles.Album);
         scaler.CodePointer = pointer(titles.EnterCode);
         scaler.ScanPointer = pointer(titles.Scan);
@@ -295,6 +296,17 @@ public sealed class MainLayout(MainMapping ui)
         (band.AnchorMin, band.AnchorMax) = (Anchor.Left, Anchor.Right);
         band.SizeDelta = new Vector2(0, Screen.ReferenceHeight);
         return band;
+    }
+
+    /// <summary>The rectangle that sizes the things. It widens less than the window, which gets no higher.</summary>
+    private static Node gauge(Node band)
+    {
+        const float Share = 0.35f;
+        var gauge = Holder("Gauge");
+        (gauge.AnchorMin, gauge.AnchorMax) = (Vector2.Zero, new Vector2(Share, 1));
+        gauge.SizeDelta = new Vector2((1 - Share) * Screen.ReferenceWidth, 0);
+        band.With(gauge);
+        return gauge;
     }
 
     /// <summary>Centres an item on a spot, which moves outwards as the window widens.</summary>

@@ -15,6 +15,7 @@ public sealed class MainScreenRatioScaler : Component
     public PacksMapping PacksMapping = null!;
     public MainSectionPointer ScanPointer = null!;
     public MainSectionPointer StickersPointer = null!;
+    public MainSectionPointer SwapPointer = null!;
     public MainSectionPointer AlbumPointer = null!;
     public MainSectionPointer CodePointer = null!;
     public MainSectionPointer PacksPointer = null!;
@@ -29,7 +30,7 @@ public sealed class MainScreenRatioScaler : Component
         PacksMapping.PackScale = currentScale;
         AlbumScale.LocalScale = new Vector3(AlbumBaseScale * currentScale);
         TempStackLayouter.Scale = SwapStackLayouter.Scale = StacksBaseScale * currentScale;
-        MainSectionPointer[] pointers = [ScanPointer, StickersPointer, AlbumPointer, CodePointer, PacksPointer];
+        MainSectionPointer[] pointers = [ScanPointer, StickersPointer, SwapPointer, AlbumPointer, CodePointer, PacksPointer];
         pointers.ForEach(pointer => pointer.Resize(currentScale));
     }
 

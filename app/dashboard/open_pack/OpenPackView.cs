@@ -8,6 +8,8 @@ namespace Ostralbum.Scenes.Dashboard.Views;
 /// <summary>Shows a pack being opened, or why it cannot be opened yet.</summary>
 public sealed class OpenPackView : SectionView
 {
+    private const float CloseFadeSeconds = 0.2f;
+
     private OpenPackMapping ui = null!;
     private SimpleAnimationPlayer bgDeco = null!;
     private TitleDialogView titleDialog = null!;
@@ -63,7 +65,7 @@ public sealed class OpenPackView : SectionView
     // The player may leave before the server has answered.
     protected override IQueueable GetOutTransition() =>
         Q.Script(
-            currentView?.GetOutTransition(titleDialog) ?? Q.Base(true),
+            Q.Parallel(currentView?.GetOutTransition(titleDialog) ?? Q.Base(true), CanvasGroupTransitions.Fade.Out(ui.CloseButton.Grouped(), CloseFadeSeconds)),
             CameraMan.SetTo(DashboardScenery.DeskCamera)
         );
 

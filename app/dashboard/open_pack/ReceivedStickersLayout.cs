@@ -48,7 +48,7 @@ public static class ReceivedStickersLayout
                 TimeBetweenCardsAddition = 0.04f,
             },
             PackInTimeout = 0.05f,
-            ShineTime = 0.3f,
+            ShineTime = 0.1f,
             LayoutTimeout = 0.38f,
             OutLayoutTimeout = 0.05f,
             FadeOutTimeout = 0.1f,
@@ -172,9 +172,9 @@ public static class ReceivedStickersLayout
             );
 
     private static Node sparkle() =>
-        Holder("Sparkle")
-            .Sized(StickerFace.Width + Theme.SpaceL, StickerFace.Height + Theme.SpaceL)
-            .Add(sparkles(burst: 16, rate: 4).Also(emitter => emitter.PlaysOnEnable = true));
+        Box(Color.Clear, Theme.SmallRadius + 4).Named("Sparkle").Also(rim => rim.Border = new Border(Theme.Gold, 6))
+            .Sized(StickerFace.Width + Theme.SpaceS, StickerFace.Height + Theme.SpaceS)
+            .Node.With(Holder("Sparks").Fill(-Theme.SpaceS).Add(sparkles(burst: 16, rate: 4).Also(emitter => emitter.PlaysOnEnable = true)));
 
     private static ParticleEmitter sparkles(int burst, float rate) =>
         new()

@@ -46,7 +46,7 @@ public static class PacksLayout
         return Holder(
             "PackFlight",
             ui.StartMarker,
-            Holder("Row", ui.ShowMarkers).Carrying(new MarkersScreenRatioToScale { MinScale = 1.55f, MaxScale = 1.2f }),
+            Holder("Row", ui.ShowMarkers).Carrying(new MarkersScreenRatioToScale { MinScale = 1.55f, MaxScale = 1.3f }),
             Holder("Way", ui.TweenToStackTransitionMarkers),
             ui.PackOutDecor,
             ui.ShowHolder = Holder("ShowHolder")
