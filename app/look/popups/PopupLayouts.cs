@@ -74,9 +74,10 @@ public static class PopupLayouts
         return ui.On(ui.Button);
     }
 
-    private static Node inputBlock(BlockPopupMapping ui) =>
-        Holder("InputBlock", ui.Kringler = Disc(Theme.BarFill, 112).Node.With(Spinner(64)))
-            .Carrying(new HitArea())
-            .Fill()
-            .InLayer(CanvasLayer.InputBlock);
+    private static Node inputBlock(BlockPopupMapping ui) {
+        var spinner = Disc(Theme.BarFill, 112).Node.With(Spinner(64)).Grouped();
+        // It holds back a little longer, so that it does not flash up at the end of a long transition.
+        ui.Kringler = spinner.Carrying(new Timeline(new Clip().Alpha(spinner, (0.7f, 0), (1, 1))) { AutoPlay = true });
+        return Holder("InputBlock", ui.Kringler).Carrying(new HitArea()).Fill().InLayer(CanvasLayer.InputBlock);
+    }
 }

@@ -29,7 +29,7 @@ public static class DailyPacksLayout
             .Sized(Width)
             .Grouped();
         ui.TargetWithPacks = Holder("WithPacks").At(Anchor.Center, BesidePile, -20);
-        ui.TargetWithoutPacks = Holder("WithoutPacks").At(Anchor.Center, 0, -66);
+        ui.TargetWithoutPacks = Holder("WithoutPacks").At(Anchor.Center, 0, -78);
         return ui.On(
             Holder("DailyPacks", ui.GetPacksHolder, ui.CountdownHolder, ui.TargetWithPacks, ui.TargetWithoutPacks)
         );
