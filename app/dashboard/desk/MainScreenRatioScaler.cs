@@ -30,7 +30,15 @@ public sealed class MainScreenRatioScaler : Component
         PacksMapping.PackScale = currentScale;
         AlbumScale.LocalScale = new Vector3(AlbumBaseScale * currentScale);
         TempStackLayouter.Scale = SwapStackLayouter.Scale = StacksBaseScale * currentScale;
-        MainSectionPointer[] pointers = [ScanPointer, StickersPointer, SwapPointer, AlbumPointer, CodePointer, PacksPointer];
+        MainSectionPointer[] pointers =
+        [
+            ScanPointer,
+            StickersPointer,
+            SwapPointer,
+            AlbumPointer,
+            CodePointer,
+            PacksPointer,
+        ];
         pointers.ForEach(pointer => pointer.Resize(currentScale));
     }
 

@@ -65,7 +65,10 @@ public sealed class OpenPackView : SectionView
     // The player may leave before the server has answered.
     protected override IQueueable GetOutTransition() =>
         Q.Script(
-            Q.Parallel(currentView?.GetOutTransition(titleDialog) ?? Q.Base(true), CanvasGroupTransitions.Fade.Out(ui.CloseButton.Grouped(), CloseFadeSeconds)),
+            Q.Parallel(
+                currentView?.GetOutTransition(titleDialog) ?? Q.Base(true),
+                CanvasGroupTransitions.Fade.Out(ui.CloseButton.Grouped(), CloseFadeSeconds)
+            ),
             CameraMan.SetTo(DashboardScenery.DeskCamera)
         );
 

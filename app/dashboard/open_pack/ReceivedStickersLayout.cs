@@ -172,9 +172,15 @@ public static class ReceivedStickersLayout
             );
 
     private static Node sparkle() =>
-        Box(Color.Clear, Theme.SmallRadius + 4).Named("Sparkle").Also(rim => rim.Border = new Border(Theme.Gold, 6))
+        Box(Color.Clear, Theme.SmallRadius + 4)
+            .Named("Sparkle")
+            .Also(rim => rim.Border = new Border(Theme.Gold, 6))
             .Sized(StickerFace.Width + Theme.SpaceS, StickerFace.Height + Theme.SpaceS)
-            .Node.With(Holder("Sparks").Fill(-Theme.SpaceS).Add(sparkles(burst: 16, rate: 4).Also(emitter => emitter.PlaysOnEnable = true)));
+            .Node.With(
+                Holder("Sparks")
+                    .Fill(-Theme.SpaceS)
+                    .Add(sparkles(burst: 16, rate: 4).Also(emitter => emitter.PlaysOnEnable = true))
+            );
 
     private static ParticleEmitter sparkles(int burst, float rate) =>
         new()

@@ -74,7 +74,8 @@ public static class PopupLayouts
         return ui.On(ui.Button);
     }
 
-    private static Node inputBlock(BlockPopupMapping ui) {
+    private static Node inputBlock(BlockPopupMapping ui)
+    {
         var spinner = Disc(Theme.BarFill, 112).Node.With(Spinner(64)).Grouped();
         // It holds back a little longer, so that it does not flash up at the end of a long transition.
         ui.Kringler = spinner.Carrying(new Timeline(new Clip().Alpha(spinner, (0.7f, 0), (1, 1))) { AutoPlay = true });

@@ -11,7 +11,8 @@ public sealed class CollectingLoopTests
         using var folder = new TempFolder();
         var options = new LaunchOptions { Online = true, DataFolder = folder.Path };
         var calendar = new ManualCalendar();
-        long glued, spare;
+        long glued,
+            spare;
 
         using (var player = Player.Start(options, calendar: calendar))
         {

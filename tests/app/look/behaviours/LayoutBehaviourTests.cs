@@ -16,7 +16,14 @@ public sealed class LayoutBehaviourTests
         var (narrow, wide, mime, inner) = (new Node("Narrow"), new Node("Wide"), new Node("Mime"), new Node("Inner"));
         wrapper.Add(new ActivationChangeBySize { ActivateWhileSmaller = narrow, ActivateWhileLarger = wide });
         wrapper.Grouped().Carrying(new MinVisibleSize { MonitorWidth = true, MinVisibleWidth = 600 });
-        mime.Add(new MimeSize { MimickedTransform = wrapper, WidthOffset = 8, MimeHeight = false });
+        mime.Add(
+            new MimeSize
+            {
+                MimickedTransform = wrapper,
+                WidthOffset = 8,
+                MimeHeight = false,
+            }
+        );
         var scaled = mime.Add(new OnWrapperResize_ChangeScale { ResizingWrapper = wrapper });
         inner.Add(new OnWrapperResize_Unscale { ScaleParent = scaled });
         game.Show(wrapper.With(narrow, wide, mime.With(inner)));
@@ -35,7 +42,8 @@ public sealed class LayoutBehaviourTests
     {
         using var game = new StageDriver();
         var (brief, lengthy) = (label("Go"), label("Go to the next page"));
-        var row = Kit.Holder("Row", brief, lengthy).Carrying(new FontSizesDamper { LabelListsForHarmonization = [new([brief, lengthy])] });
+        var row = Kit.Holder("Row", brief, lengthy)
+            .Carrying(new FontSizesDamper { LabelListsForHarmonization = [new([brief, lengthy])] });
         game.Show(row);
 
         Assert.InRange(lengthy.FittedFontSize, Theme.MinTextSize, Theme.LeadSize - 1);
