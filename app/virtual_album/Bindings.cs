@@ -1,3 +1,4 @@
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.SingleSlot;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
@@ -16,6 +17,7 @@ public static class Bindings
         injection.Singleton<SingleStickerSignals>();
         mediation.Mediate<VirtualAlbumView, VirtualAlbumMediator>();
         mediation.Mediate<Album.Pages.Slots.StickerView, StickerMediator>();
+        mediation.Mediate<BadgeView, BadgeMediator>();
         mediation.Mediate<SingleSlotView, SingleSlotMediator>();
         mediation.Mediate<SingleStickerView, SingleStickerMediator>();
     }

@@ -7,6 +7,7 @@ internal sealed class PointerRouter
 
     private readonly List<Node> hovered = [];
     private Node? clickTarget;
+    private Action<IDragHandler>? sendDrag;
     private Vector2 lastDragPosition;
     private float lastPressTime = float.NegativeInfinity;
     private bool isInWindow;
@@ -121,7 +122,7 @@ internal sealed class PointerRouter
         lastDragPosition = State.Position;
         if (!State.IsDragging)
             beginDrag();
-        Events.Send<IDragHandler>(State.Dragged, handler => handler.OnDrag(State));
+        Events.Send<IDragHandler>(State.Dragged, sendDrag ??= handler => handler.OnDrag(State));
     }
 
     private void beginDrag()

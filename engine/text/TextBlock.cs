@@ -26,6 +26,7 @@ internal sealed class TextBlock
         Overflows = !fits();
         if (Overflows && Box.Ellipsis)
             shorten();
+        Size = new(Lines.Max(line => line.Width) * FontSize, heightOf(Lines.Count));
     }
 
     public ShapedText Text { get; }
@@ -41,7 +42,7 @@ internal sealed class TextBlock
 
     public float LineHeight => FontFace.LineHeight * FontSize;
 
-    public Vector2 Size => new(Lines.Max(line => line.Width) * FontSize, heightOf(Lines.Count));
+    public Vector2 Size { get; }
 
     private float lineStep => LineHeight * Box.LineSpacing;
 

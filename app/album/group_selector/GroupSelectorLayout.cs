@@ -66,5 +66,11 @@ public static class GroupSelectorLayout
         return ui.On(Overlay(ui.BackgroundImage = Box(ui.DefaultBackground, Theme.SmallRadius), ui.Button));
     }
 
-    private static Picture flag() => PictureFrame(60, 40);
+    // The outline keeps a white stripe from running into the paper.
+    private static Picture flag()
+    {
+        var outline = Box(Color.Clear, 4).Fill();
+        outline.Border = new Border(Theme.Line, 1.5f);
+        return PictureFrame(60, 40).Also(frame => frame.Node.With(outline));
+    }
 }

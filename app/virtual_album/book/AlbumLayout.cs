@@ -299,7 +299,12 @@ public static class AlbumLayout
                 Colors = [colors[0], Theme.White],
             },
         ];
-        return Holder("Decor", emitters.ConvertAll(emitter => new Node(emitter.Look.ToString()).Carrying(emitter)))
-            .Add(new Decor { Particles = [.. emitters] });
+        return Holder("Decor", emitters.ConvertAll(place)).Add(new Decor { Particles = [.. emitters] });
+
+        // The ring spreads from the middle; the rest comes from all over the sticker.
+        static Node place(ParticleEmitter emitter) =>
+            new Node(emitter.Look.ToString())
+                .Carrying(emitter)
+                .Also(node => node.Size = emitter.Look == ParticleLook.Ring ? default : new(170, 230));
     }
 }

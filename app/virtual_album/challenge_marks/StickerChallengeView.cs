@@ -66,7 +66,9 @@ public sealed class StickerChallengeView : SlotWidget
     {
         var status = shouldBeVisible && Sticker is not null ? stickerStatus : null;
         ui.CheckInHolder.Active = status is { needed_for_challenge: true, already_checked_in: false };
-        challengeIndicatorView.Rotated = Sticker is { info.rotated: true };
+        var isRotated = Sticker is { info.rotated: true };
+        ui.CheckInHolder.At(isRotated ? Anchor.Right : Anchor.Bottom).Turned(isRotated ? 90 : 0);
+        challengeIndicatorView.Rotated = isRotated;
         challengeIndicatorView.UpdateStatus(status);
     }
 }

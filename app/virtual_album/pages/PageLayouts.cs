@@ -39,6 +39,9 @@ public static class PageLayouts
             case PageViewKind.TeamTavrinPageView:
                 new TeamTavrinPageMapping { PlayVideoButton = addButton("album.page.video", "play") }.On(page);
                 break;
+            case PageViewKind.AchievementPageView:
+                AchievementPageLayout.AddTo(page, name);
+                break;
             case PageViewKind.TrophyTourLinkPageView:
                 var link = addButton("album.page.tour", "external");
                 new TrophyTourLinkPageMapping { OpenTrophyTourLinkButton = link, TrophyTourLinkHolder = link?.Node }.On(

@@ -111,6 +111,7 @@ public sealed class PageManager
             PageViewKind.PageView => node.Add<PageView>(),
             PageViewKind.TeamTavrinPageView => node.Add<TeamTavrinPageView>(),
             PageViewKind.TrophyTourLinkPageView => node.Add<TrophyTourLinkPageView>(),
+            PageViewKind.AchievementPageView => node.Add<AchievementPageView>(),
             _ => null,
         };
 

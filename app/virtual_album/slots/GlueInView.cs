@@ -21,6 +21,8 @@ public sealed class GlueInView : SlotWidget
         this.goldenSlot = goldenSlot;
         ui = Require<GlueInMapping>();
         ui.IconHolder.LocalEulerAngles = -slotRotation;
+        if (slotRotation != Vector3.Zero)
+            ui.IconImage.Node.AnchoredPosition = ui.LandscapePosition;
         ui.ClickTarget.Clicked += glue;
     }
 

@@ -41,6 +41,9 @@ public static class SlotLayouts
         shadow.IsCovered = true;
         ui.Dialog = Holder("Dialog", shadow, face.Node).Fill().Grouped();
         ui.ClickTarget = ui.Dialog.Node.Add<Button>();
+
+        // In flight it passes over other slots, whose buttons must stay within reach.
+        ui.Dialog.BlocksHits = false;
         return Holder("Sticker", ui.Dialog, ui.DecorHolder = new Node("DecorHolder"));
     }
 
@@ -52,6 +55,7 @@ public static class SlotLayouts
         ui.IconImage.Node.With(
             ui.Caption = ButtonText("album.glue_in").OfSize(Theme.SmallSize).Fill(new Insets(14, 4, 14, 14))
         );
+        ui.LandscapePosition = new Vector2(0, -12);
         ui.IconHolder = Holder("IconHolder", ui.IconImage).At(Anchor.Center);
         ui.Go = ui.ClickTarget = Pressable(Holder("GlueIn", ui.IconHolder)).Fill().UnderHotSpots();
         return Holder("GlueIn", ui.Go);
@@ -77,7 +81,7 @@ public static class SlotLayouts
         return Holder(
             "StickerChallenge",
             ui.ChallengeIndicator = Indicator(54).At(Anchor.TopRight, -20, -20),
-            ui.CheckInHolder = Holder("CheckIn", ui.CheckInButton).At(Anchor.Bottom, y: 24),
+            ui.CheckInHolder = Holder("CheckIn", ui.CheckInButton.At(Anchor.Center, y: 24)),
             ui.DecorHolder = new Node("DecorHolder")
         );
     }

@@ -116,21 +116,26 @@ public sealed class OfflineAlbumTests
     {
         using var player = openAt("ESP");
         player.Press(player.Find("BottomRight"));
-        player.MoveTo(player.OnBook(300, -300), 0.3f);
+        player.MoveTo(player.OnBook(380, -300), 0.3f);
+        player.Wait(2);
+        var runtime = player.Runtime;
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var x = 300; x > -300; x -= 10)
-        {
-            player.Runtime.Input.MovePointer(new Vector2(960 + x, 300));
-            player.Runtime.Step(Driver.FrameSeconds);
-        }
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 30_000);
+        // Only the frames in which the pointer enters or leaves something may allocate.
+        Assert.InRange(Enumerable.Range(0, 150).Count(frame => allocatesOnMovingTo(1340 - 5 * frame)), 0, 5);
 
         player.Release();
         player.Wait(3);
         player.Runtime.NeedsRedraw = false;
         player.Runtime.Step(Driver.FrameSeconds);
         Assert.False(player.Runtime.NeedsRedraw);
+
+        bool allocatesOnMovingTo(int x)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            runtime.Input.MovePointer(new Vector2(x, 300));
+            runtime.Step(Driver.FrameSeconds);
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        }
     }
 
     [Fact]
