@@ -117,8 +117,8 @@ public static class AlbumLayout
     private static PageHolderMapping pageHolder(string name, int side, Node[] under, Node[] over)
     {
         var ui = new PageHolderMapping { Holder = new Node("Page").Fill() };
-        var sheet = Holder("Sheet", [ui.Holder, .. over]).Fill().Add<Mask>();
-        ui.Self = new OrvoCanvasGo(lying(Holder(name, [.. under, sheet]), side));
+        ui.Sheet = Holder("Sheet", [ui.Holder, .. over]).Fill().Carrying(new Mask()).Grouped();
+        ui.Self = new OrvoCanvasGo(lying(Holder(name, [.. under, ui.Sheet]), side));
         return ui.On(ui.Self.Go);
     }
 

@@ -44,6 +44,10 @@ public sealed partial class AlbumView
         place(leaf.Flat.Self.RectTr, restingPlace, 0);
         place(leaf.Revealed.Self.RectTr, restingPlace, 0);
         shadows.UpdateShadows(point, dragPosition, flipMode);
+
+        // Drawing the two pages before they show would paint their art on this thread, while others are still at it.
+        var isLifted = Vector3.Distance(pageDragPoint, edges.GetStartEdge(flipMode, dragPosition)) > 1;
+        leaf.Flap.Sheet.Alpha = leaf.Revealed.Sheet.Alpha = isLifted ? 1 : 0;
     }
 
     /// <summary>Completes the flip at once.</summary>
@@ -118,6 +122,7 @@ public sealed partial class AlbumView
         revealed.MoveToBack();
         revealed.LocalPosition = leaf.Side > 0 ? dimensions.BottomSpine : dimensions.BottomLeftEdge;
         revealed.LocalRotation = Quaternion.Identity;
+        leaf.Flap.Sheet.Alpha = leaf.Revealed.Sheet.Alpha = 1;
 
         updateNextPages(passFromRight, passFromLeft);
         pageManager.ClearPage(leaf.Flat);

@@ -51,6 +51,11 @@ public sealed partial class AlbumView
             nextPageA is null ? 0
             : nextPageB is null ? totalPages
             : pages.IndexOf(nextPageB);
+
+        // The keyboard can ask for a flip while the mouse holds a page.
+        if (isDragging)
+            LayPageBack();
+        isDragging = false;
         stopCornerShow(flipMode, dragPosition);
         pageManager.DeleteNonVisiblePages(currentPageBIndex, target);
         Suspender.Delay(this, silentMode: true);

@@ -6,4 +6,7 @@ public sealed class PageHolderMapping : ViewMapping
 {
     public OrvoCanvasGo Self = null!;
     public Node Holder = null!;
+
+    /// <summary>The page with its shadows.</summary>
+    public CanvasGroup Sheet = null!;
 }

@@ -45,6 +45,10 @@ public sealed class GluingTests
     {
         using var player = atQatar(glued: [1], temp: [Golden + 1, 2, Golden + 2]);
         player.SavePicture("album/online-golden-offer");
+        player.Click(player.Find<OrvoGroupSelector>());
+        Assert.Equal("2", player.Find("QAT").Require<GroupMapping>().NewStickerAmount.Text);
+        player.Click("Dialog/close");
+        player.WaitUntil(() => !player.Has<GroupSelectorView>());
 
         player.GlueIn(1);
         player.GlueIn(2);

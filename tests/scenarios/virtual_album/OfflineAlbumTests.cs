@@ -182,6 +182,20 @@ public sealed class OfflineAlbumTests
     }
 
     [Fact]
+    public void AFlipTakesThePageOutOfTheHand()
+    {
+        using var player = openAt("ESP");
+        player.Press(player.Find("BottomLeft"));
+        player.MoveTo(player.OnBook(300, -300), 0.5f);
+
+        player.Find("right").Require<Button>().Click();
+        player.Release();
+        player.WaitForBook();
+
+        Assert.Equal("CRC_a|CRC_b", player.Spread);
+    }
+
+    [Fact]
     public void AJumpToTheOpenSpreadLeavesInputFree()
     {
         using var player = openAt("ESP");
