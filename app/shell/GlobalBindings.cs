@@ -47,6 +47,7 @@ public static class GlobalBindings
         injection.Singleton<ISuspender, Suspender>();
         injection.Singleton<ISwitcher, Switcher>();
 
+        WebViews.Bindings.Perform(injection, mediation, commands);
         Account.Bindings.Perform(injection, mediation, commands);
         Assets.Bindings.Perform(injection, mediation, commands);
         Profile.Bindings.Perform(injection, mediation, commands);

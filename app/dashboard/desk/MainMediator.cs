@@ -15,7 +15,13 @@ public sealed class MainMediator : SectionMediator
     public INotifier Notifier { get; set; } = null!;
 
     [Inject]
+    public WebViews.IEntry WebViewEntry { get; set; } = null!;
+
+    [Inject]
     public Challenges.IEntry ChallengeEntry { get; set; } = null!;
+
+    [Inject]
+    public CollectorsTeam.IEntry TeamEntry { get; set; } = null!;
 
     [Inject]
     public IGuestRestrictor GuestRestrictor { get; set; } = null!;
@@ -35,6 +41,12 @@ public sealed class MainMediator : SectionMediator
     [Inject]
     public MainView View { get; set; } = null!;
 
+    [Inject]
+    public ISharingService SharingService { get; set; } = null!;
+
+    [Inject]
+    public IOwnUserInfoController OwnUserInfoController { get; set; } = null!;
+
     protected override ISectionView SectionView => View;
 
     protected override void Init(object? invoked)
@@ -45,8 +57,10 @@ public sealed class MainMediator : SectionMediator
             .Register(signals.NavSwapStack, toSwapStack)
             .Register(signals.NavTempStack, toTempStack)
             .Register(signals.NavAlbum, toAlbum)
+            .Register(signals.NavRules, toRules)
             .Register(signals.NavTerms, toTermsAndConditions)
             .Register(signals.NavPrivacyTerms, toPrivacyTerms)
+            .Register(signals.NavPrizes, toPrizes)
             .Register(signals.NavRanking, toRankings)
             .Register(signals.NavCredits, toCredits)
             .Register(signals.NavSettings, toSettings)
@@ -55,7 +69,11 @@ public sealed class MainMediator : SectionMediator
             .Register(signals.NavDownloadWallpaper, downloadWallpaper)
             .Register(signals.NavOpenPack, toOpenPack)
             .Register(signals.NavChallenges, toChallenges)
-            .Register(signals.NavConnect, toConnect);
+            .Register(signals.NavCollectorsTeam, toCollectorsGroup)
+            .Register(signals.NavPublicProfile, toPublicProfile)
+            .Register(signals.NavConnect, toConnect)
+            .Register(signals.NavFaq, toFaq)
+            .Register(signals.NavInvite, toInvite);
     }
 
     // The out transition has been built by now, so it has seen the state.
@@ -84,6 +102,9 @@ public sealed class MainMediator : SectionMediator
     private void toChallenges() =>
         GuestRestrictor.RestrictForGuests(ConnectVariant.FromChallenges, ChallengeEntry.EnterOverview);
 
+    private void toCollectorsGroup() =>
+        GuestRestrictor.RestrictForGuests(ConnectVariant.FromCollectorsTeam, TeamEntry.EnterCollectorsTeam);
+
     private void toSwapRequests()
     {
         if (SwapController.Info.HasReceivedSwaps)
@@ -105,6 +126,16 @@ public sealed class MainMediator : SectionMediator
     private void toSettings() => Switcher.To(Screens.Dashboard.Settings);
 
     private void toCredits() => Switcher.To(Screens.Dashboard.Credits);
+
+    private void toRules() => WebViewEntry.EnterRules();
+
+    private void toPrizes() => WebViewEntry.EnterPrizes();
+
+    private void toFaq() => WebViewEntry.EnterFaq();
+
+    private void toPublicProfile() => WebViewEntry.EnterPublicProfile(OwnUserInfoController.OwnUserInfo.public_profile);
+
+    private void toInvite() => SharingService.ShareGame();
 
     private void toTermsAndConditions() => External.OpenUrl(SessionController.Current.WebViews.terms_url);
 

@@ -11,6 +11,9 @@ public sealed class OpenPackMediator : SectionMediator
     public INotifier Notifier { get; set; } = null!;
 
     [Inject]
+    public ISharingService ShareService { get; set; } = null!;
+
+    [Inject]
     public IStickerRepository StickerRepo { get; set; } = null!;
 
     [Inject]
@@ -34,7 +37,10 @@ public sealed class OpenPackMediator : SectionMediator
                 .Register(PackController.OpenPackErrorSignal, onOpenPackError)
                 .Register(PackController.WaitForPackSignal, onWaitForPack);
         }
-        Listeners.Register(View.ConfirmSignal, Switcher.Back).Register(View.CompleteAccountSignal, onCompleteAccount);
+        Listeners
+            .Register(View.ConfirmSignal, Switcher.Back)
+            .Register(View.CompleteAccountSignal, onCompleteAccount)
+            .Register(View.ShareStickerSignal, onShareSticker);
     }
 
     protected override void Prepare()
@@ -59,6 +65,8 @@ public sealed class OpenPackMediator : SectionMediator
     private void onWaitForPack(WaitForPackInfo info) => View.Render(info.Reason, info.CountdownSeconds);
 
     private void onOpenPackError(Error error) => Notifier.ShowCriticalError(error);
+
+    private void onShareSticker(Sticker sticker) => ShareService.ShareOpenPack([sticker.id]);
 
     private void onCompleteAccount() => Switcher.To(Screens.Account.StartConnect);
 }

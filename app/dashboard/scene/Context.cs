@@ -102,9 +102,11 @@ public sealed class Context(Node root) : SceneContext(root)
     private void bindFeatures()
     {
         Swap.Bindings.Perform(Injection, Mediation, Commands);
+        CollectorsTeam.Bindings.Perform(Injection, Mediation, Commands);
         Challenges.Bindings.Perform(Injection, Mediation, Commands);
         Achievements.Bindings.Perform(Injection, Mediation, Commands);
         GoldenSticker.Bindings.Perform(Injection, Mediation, Commands);
+        Social.Bindings.Perform(Injection, Mediation, Commands);
         AlbumReward.Bindings.Perform(Injection, Mediation, Commands);
     }
 

@@ -16,6 +16,7 @@ using Ostralbum.Push.Services;
 using Ostralbum.Scenes.Shared.Commands;
 using Ostralbum.Scenes.Shared.Events;
 using Ostralbum.Services.Sections;
+using Ostralbum.Social.Services;
 using Ostralbum.Utils;
 
 namespace Ostralbum.OfflineMode;
@@ -86,6 +87,7 @@ public sealed class Context(Node root) : SceneContext(root)
         Injection.Singleton<IVirtualAlbumChallengeController, OfflineVirtualAlbumChallengeController>();
         Injection.Singleton<IGameConfigController, OfflineGameConfigController>();
         Injection.Singleton<IAchievementController, OfflineAchievementController>();
+        Injection.Singleton<ISharingService, NullSharingService>();
     }
 
     private void bindDashboard(ISwitcher switcher)

@@ -14,6 +14,9 @@ public sealed class SingleStickerMediator : Mediator
     public ISuspender Suspender { get; set; } = null!;
 
     [Inject]
+    public ISharingService ShareService { get; set; } = null!;
+
+    [Inject]
     public ISwiping Swiping { get; set; } = null!;
 
     [Inject]
@@ -34,7 +37,8 @@ public sealed class SingleStickerMediator : Mediator
         listeners
             .Register(StickerStatsController.StatsLoadedSignal, onStatsLoaded)
             .Register(Signals.CloseSignal, close)
-            .Register(Signals.OpenPageSignal, openPage);
+            .Register(Signals.OpenPageSignal, openPage)
+            .Register(Signals.ShareSignal, share);
         earlyListeners.Register(VirtualAlbumSignals.SelectStickerSignal, open).AddAll();
     }
 
@@ -64,6 +68,12 @@ public sealed class SingleStickerMediator : Mediator
     {
         Suspender.Finish(this);
         View.Show(sticker, slot, stats);
+    }
+
+    private void share(Sticker? shown)
+    {
+        if (shown is not null)
+            ShareService.ShareOpenPack([shown.id]);
     }
 
     private void close()
