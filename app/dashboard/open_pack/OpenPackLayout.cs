@@ -42,7 +42,7 @@ public static class OpenPackLayout
     private static SimpleAnimationPlayerMapping spotlight()
     {
         const float TurnSeconds = 90;
-        var rays = Art("desk/rays", 750).Scaled(2).Tinted(Theme.Accent.WithAlpha(0.2f));
+        var rays = Art("desk/rays", 1300).Tinted(Theme.Accent.WithAlpha(0.2f));
         var turning = new Clip().Turn(rays, (0, 0), (TurnSeconds, -360, Ease.Linear)).Looping();
         var light = Holder("Rays", rays.Carrying(new Timeline(turning) { AutoPlay = true })).Grouped();
         return Light(

@@ -39,6 +39,7 @@ public sealed class OpenPackView : SectionView
         receivedStickers = ui.ReceivedStickers.AddView<ReceivedStickersView>();
         wait = ui.Wait.AddView<WaitView>();
         ui.OkButton.Interactable = false;
+        Textures.Prepare(Node);
     }
 
     public void Render(List<PackEntry> entries)

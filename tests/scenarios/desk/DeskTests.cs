@@ -109,8 +109,8 @@ public sealed class DeskTests
     [Fact]
     public void ADeskAtRestIsDrawnOnlyWhileThePillarTurns()
     {
-        const int Cycle = 330;
-        const int Turn = 150;
+        const int Cycle = 990;
+        const int Turn = 90;
         using var player = Player.StartAsMember((seeder, uid) => seeder.AddToTemp(uid, 13, 14));
         player.Wait(3);
 

@@ -16,9 +16,9 @@ public static class PacksLayout
         ui.OutMarkers = [marker(0, -60, 0).Scaled(0.6f)];
         return Holder(
             "Pile",
-            ui.BackgroundFor1 = shadow(0, 300),
-            ui.BackgroundFor2 = shadow(-44, 320),
-            ui.BackgroundForMore = shadow(48, 340),
+            ui.BackgroundFor1 = shadow(0, 240),
+            ui.BackgroundFor2 = shadow(-40, 220),
+            ui.BackgroundForMore = shadow(44, 220),
             ui.NoPackWrapper = MainLayout.EmptyPlace("gift", "desk.no_packs").Grouped(),
             ui.PackArea = Holder("PackArea"),
             Holder("Markers", [.. ui.InMarkers, .. ui.OutMarkers])
@@ -84,7 +84,7 @@ public static class PacksLayout
     }
 
     private static CanvasGroup shadow(float x, float width) =>
-        Glow(Theme.Ink.WithAlpha(0.3f), width, 340).At(Anchor.Center, x, -24).Grouped();
+        Glow(Theme.Ink.WithAlpha(0.4f), width, 90).At(Anchor.Center, x, -118).Grouped();
 
     private static Node marker(float x, float y, float angle) => Holder("Marker").At(Anchor.Center, x, y).Turned(angle);
 }
