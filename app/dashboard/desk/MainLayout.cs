@@ -116,7 +116,7 @@ public sealed class MainLayout(MainMapping ui)
         var facts = Holder(
             "Facts",
             progress,
-            tile.Reward = DownloadRewardLayout.Build().At(Anchor.Center, 8, -230),
+            tile.Reward = DownloadRewardLayout.Build().At(Anchor.Center, 12, -284),
             tile.GoldenStickersInfoButton.At(Anchor.Center, 228, 312)
         );
         return tile.On(hovering(Holder("AlbumTile", mover.Node.With(body), dialog(facts)), body, 1.025f));

@@ -74,7 +74,7 @@ public static class ReceivedStickersLayout
     private static Node pack(ReceivedStickersMapping ui)
     {
         // Sized for its largest moment, so that it is not rasterised anew in mid-flight.
- var whole = Art("pack/pack", PackWidth * NearScale).Scaled(1 / NearScale);
+        var whole = Art("pack/pack", PackWidth * NearScale).Scaled(1 / NearScale);
         var strip = Holder("Strip", Art("pack/pack_top", PackWidth).At(Anchor.Center, -PackWidth / 2, -TearHeight));
         var hinge = Holder("Hinge", strip).At(Anchor.Center, PackWidth / 2, TearHeight);
         var torn = Holder("Torn", Art("pack/pack_body", PackWidth), hinge).Hidden();

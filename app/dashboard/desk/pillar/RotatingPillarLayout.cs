@@ -9,7 +9,12 @@ public static class RotatingPillarLayout
     public static RotatingPillarMapping Build()
     {
         // The desk is drawn only while something moves, so the turns are short and the rests long.
-        var ui = new RotatingPillarMapping { RotationTr = Holder("Rotation"), RotationDuration = 1.5f, StaticTime = 15 };
+        var ui = new RotatingPillarMapping
+        {
+            RotationTr = Holder("Rotation"),
+            RotationDuration = 1.5f,
+            StaticTime = 15,
+        };
         for (var side = 0; side < 4; side++)
         {
             var art = Art(side % 2 == 0 ? "desk/pillar_name" : "desk/pillar_scan", Width, Height);
