@@ -1,4 +1,5 @@
 using Ostralbum.Assets;
+using Ostralbum.Challenges.Views.Challenge;
 using Ostralbum.Initial;
 using Ostralbum.Main;
 using Ostralbum.OfflineMode;
@@ -38,6 +39,8 @@ public static class Game
     public static void RegisterLayouts(LayoutRegistry layouts)
     {
         PopupLayouts.Register(layouts);
+        layouts.Register<AchievementMapping>(AchievementView.POPUP_PREFAB, AchievementLayout.Build);
+        layouts.Register<ChallengeMapping>(ChallengeLayout.Path, ChallengeLayout.Build);
         layouts.Register<PrivacyMapping>(PrivacyLayout.Path, PrivacyLayout.Build);
         MainLayouts.Register(layouts);
         layouts.Register<DownloadProgressMapping>(DownloadProgressLayout.Path, DownloadProgressLayout.Build);

@@ -11,6 +11,7 @@ public static class Bindings
     {
         injection.Singleton<IAchievementController, AchievementController>();
         injection.Singleton<IAchievementLocalizer, AchievementLocalizer>();
+        injection.Singleton<AchievementNotificationService>();
         commands.OnStart.Run<BootCommand>().Run<MockCommand>();
     }
 }

@@ -1,4 +1,5 @@
 using Ostralbum.Achievements.Controllers;
+using Ostralbum.Achievements.Services;
 
 namespace Ostralbum.Achievements.Commands;
 
@@ -7,6 +8,9 @@ public sealed class BootCommand : Command
 {
     [Inject]
     public IAchievementController AchievementController { get; set; } = null!;
+
+    [Inject]
+    public AchievementNotificationService AchievementNotificationsService { get; set; } = null!;
 
     public override void Execute() { }
 }

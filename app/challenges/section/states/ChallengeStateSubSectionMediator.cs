@@ -1,0 +1,26 @@
+using Ostralbum.Challenges.Controllers;
+using Ostralbum.Challenges.Models;
+
+namespace Ostralbum.Challenges.Views.Challenge.Status;
+
+/// <summary>Base of the mediators that show their view while the current challenge is in their state.</summary>
+public abstract class ChallengeStateSubSectionMediator : SubSectionMediator
+{
+    [Inject]
+    public IChallengeController Controller { get; set; } = null!;
+
+    protected abstract bool StatusMatches { get; }
+    protected abstract ChallengeStateSubSectionView StateView { get; }
+    protected override ISubSectionView SubSectionView => StateView;
+    protected ChallengeStatus? status => Controller.Info.current_challenge?.status;
+
+    protected override void Init() => EarlyListeners.Register(Controller.GetChallenge, render);
+
+    private void render()
+    {
+        if (status is not null && StatusMatches)
+            StateView.Render(status);
+        else
+            StateView.Hide();
+    }
+}

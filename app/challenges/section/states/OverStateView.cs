@@ -1,0 +1,4 @@
+namespace Ostralbum.Challenges.Views.Challenge.Status;
+
+/// <summary>Tells the player that they have missed the challenge.</summary>
+public sealed class OverStateView : ChallengeStateSubSectionView;
