@@ -10,7 +10,22 @@ public sealed class EngineDebounce<T>(
     float? maxWait
 ) : EngineDebounceBase(timing, wait, leading, trailing, maxWait), IDebounce<T>
 {
-    public void Call(T arg) => Debounce(() => func(arg));
+    private ValueTuple<T> lastArgs;
+
+    public void Call(T arg)
+    {
+        lastArgs = new(arg);
+        Debounce();
+    }
+
+    protected override void DoResetArgs() => lastArgs = default;
+
+    protected override void DoInvokeFunc()
+    {
+        var args = lastArgs;
+        DoResetArgs();
+        func(args.Item1);
+    }
 }
 
 /// <summary>A debounced action with two arguments.</summary>
@@ -23,5 +38,20 @@ public sealed class EngineDebounce<T, V>(
     float? maxWait
 ) : EngineDebounceBase(timing, wait, leading, trailing, maxWait), IDebounce<T, V>
 {
-    public void Call(T arg0, V arg1) => Debounce(() => func(arg0, arg1));
+    private (T First, V Second) lastArgs;
+
+    public void Call(T arg0, V arg1)
+    {
+        lastArgs = (arg0, arg1);
+        Debounce();
+    }
+
+    protected override void DoResetArgs() => lastArgs = default;
+
+    protected override void DoInvokeFunc()
+    {
+        var args = lastArgs;
+        DoResetArgs();
+        func(args.First, args.Second);
+    }
 }

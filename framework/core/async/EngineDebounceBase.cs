@@ -14,7 +14,7 @@ public abstract class EngineDebounceBase : IDebounce
     private IDeferred? deferred;
     private float? lastCallTime;
     private float lastInvokeTime;
-    private Action? waitingCall;
+    private bool debounced;
 
     protected EngineDebounceBase(ITiming timing, float wait, bool leading, bool trailing, float? maxWait)
     {
@@ -40,24 +40,29 @@ public abstract class EngineDebounceBase : IDebounce
         }
     }
 
-    public void Abort()
+    public virtual void Abort()
     {
         deferred?.Abort();
         lastInvokeTime = 0;
         lastCallTime = null;
-        waitingCall = null;
+        dropCall();
     }
 
-    public void Flush()
+    public virtual void Flush()
     {
         if (isTimerPending)
             trailingEdge();
     }
 
-    protected void Debounce(Action call)
+    protected abstract void DoResetArgs();
+
+    /// <summary>Runs the action with the latest arguments, which it forgets first.</summary>
+    protected abstract void DoInvokeFunc();
+
+    protected void Debounce()
     {
         var isDue = remainingWait <= 0;
-        waitingCall = call;
+        debounced = true;
         lastCallTime = Clock.RealTime;
 
         if (!isTimerPending)
@@ -89,7 +94,7 @@ public abstract class EngineDebounceBase : IDebounce
         if (trailing)
             invoke();
         else
-            waitingCall = null;
+            dropCall();
     }
 
     private void startTimer(float seconds)
@@ -106,13 +111,19 @@ public abstract class EngineDebounceBase : IDebounce
             trailingEdge();
     }
 
+    private void dropCall()
+    {
+        debounced = false;
+        DoResetArgs();
+    }
+
     private void invoke()
     {
-        if (waitingCall is not { } call)
+        if (!debounced)
             return;
 
-        waitingCall = null;
+        debounced = false;
         lastInvokeTime = Clock.RealTime;
-        call();
+        DoInvokeFunc();
     }
 }

@@ -7,7 +7,7 @@ public static partial class Json
 {
     private sealed class Parser(string text)
     {
-        private const string WordBreak = "{}[],:\"";
+        private const string WORD_BREAK = "{}[],:\"";
 
         // Far beyond any real document, and far below what overflows the stack.
         private const int MaxDepth = 512;
@@ -15,27 +15,27 @@ public static partial class Json
         private int position;
         private bool tooDeep;
 
-        private enum Token
+        private enum TOKEN
         {
-            None,
-            CurlyOpen,
-            CurlyClose,
-            SquaredOpen,
-            SquaredClose,
-            Colon,
-            Comma,
-            String,
-            Number,
-            True,
-            False,
-            Null,
+            NONE,
+            CURLY_OPEN,
+            CURLY_CLOSE,
+            SQUARED_OPEN,
+            SQUARED_CLOSE,
+            COLON,
+            COMMA,
+            STRING,
+            NUMBER,
+            TRUE,
+            FALSE,
+            NULL,
         }
 
         private bool atEnd => position >= text.Length;
 
         public object? Parse() => parseValue(nextToken(), 0);
 
-        private object? parseValue(Token token, int depth)
+        private object? parseValue(TOKEN token, int depth)
         {
             tooDeep |= depth > MaxDepth;
             if (tooDeep)
@@ -43,12 +43,12 @@ public static partial class Json
 
             return token switch
             {
-                Token.CurlyOpen => parseObject(depth + 1),
-                Token.SquaredOpen => parseArray(depth + 1),
-                Token.String => parseString(),
-                Token.Number => parseNumber(),
-                Token.True => true,
-                Token.False => false,
+                TOKEN.CURLY_OPEN => parseObject(depth + 1),
+                TOKEN.SQUARED_OPEN => parseArray(depth + 1),
+                TOKEN.STRING => parseString(),
+                TOKEN.NUMBER => parseNumber(),
+                TOKEN.TRUE => true,
+                TOKEN.FALSE => false,
                 _ => null,
             };
         }
@@ -61,16 +61,16 @@ public static partial class Json
             {
                 switch (nextToken())
                 {
-                    case Token.Comma:
+                    case TOKEN.COMMA:
                         continue;
-                    case Token.None:
+                    case TOKEN.NONE:
                         return null;
-                    case Token.CurlyClose:
+                    case TOKEN.CURLY_CLOSE:
                         return members;
                 }
 
                 var key = parseString();
-                if (nextToken() != Token.Colon)
+                if (nextToken() != TOKEN.COLON)
                     return null;
 
                 position++;
@@ -88,12 +88,12 @@ public static partial class Json
                 var token = nextToken();
                 switch (token)
                 {
-                    case Token.Comma:
+                    case TOKEN.COMMA:
                         continue;
                     // No value takes a colon, so going on would never get past it.
-                    case Token.None or Token.Colon:
+                    case TOKEN.NONE or TOKEN.COLON:
                         return null;
-                    case Token.SquaredClose:
+                    case TOKEN.SQUARED_CLOSE:
                         return items;
                 }
 
@@ -156,40 +156,40 @@ public static partial class Json
         private ReadOnlySpan<char> nextWord()
         {
             var start = position;
-            while (!atEnd && !char.IsWhiteSpace(text[position]) && !WordBreak.Contains(text[position]))
+            while (!atEnd && !char.IsWhiteSpace(text[position]) && !WORD_BREAK.Contains(text[position]))
                 position++;
             return text.AsSpan(start, position - start);
         }
 
         /// <summary>Takes closing brackets, commas and words; other tokens are left for whoever parses them.</summary>
-        private Token nextToken()
+        private TOKEN nextToken()
         {
             while (!atEnd && char.IsWhiteSpace(text[position]))
                 position++;
             if (atEnd)
-                return Token.None;
+                return TOKEN.NONE;
 
             return text[position] switch
             {
-                '{' => Token.CurlyOpen,
-                '[' => Token.SquaredOpen,
-                '}' => take(Token.CurlyClose),
-                ']' => take(Token.SquaredClose),
-                ',' => take(Token.Comma),
-                '"' => Token.String,
-                ':' => Token.Colon,
-                '-' or (>= '0' and <= '9') => Token.Number,
+                '{' => TOKEN.CURLY_OPEN,
+                '[' => TOKEN.SQUARED_OPEN,
+                '}' => take(TOKEN.CURLY_CLOSE),
+                ']' => take(TOKEN.SQUARED_CLOSE),
+                ',' => take(TOKEN.COMMA),
+                '"' => TOKEN.STRING,
+                ':' => TOKEN.COLON,
+                '-' or (>= '0' and <= '9') => TOKEN.NUMBER,
                 _ => nextWord() switch
                 {
-                    "true" => Token.True,
-                    "false" => Token.False,
-                    "null" => Token.Null,
-                    _ => Token.None,
+                    "true" => TOKEN.TRUE,
+                    "false" => TOKEN.FALSE,
+                    "null" => TOKEN.NULL,
+                    _ => TOKEN.NONE,
                 },
             };
         }
 
-        private Token take(Token token)
+        private TOKEN take(TOKEN token)
         {
             position++;
             return token;

@@ -9,11 +9,11 @@ public class Collection<T> : ICollection<T>
 
     public Collection(Generic.IEnumerable<T> items) => Items.AddRange(items);
 
-    public int Count => Items.Count;
+    public virtual int Count => Items.Count;
 
-    public bool IsEmpty => Items.IsEmpty;
+    public virtual bool IsEmpty => Items.IsEmpty;
 
-    public bool IsReadOnly => false;
+    public virtual bool IsReadOnly => false;
 
     [MaybeNull]
     public T First
@@ -63,17 +63,17 @@ public class Collection<T> : ICollection<T>
         AddRange(items);
     }
 
-    public bool Contains(T item) => Items.Contains(item);
+    public virtual bool Contains(T item) => Items.Contains(item);
 
     public int IndexOf(T item) => Items.IndexOf(item);
 
-    public void CopyTo(T[] array, int index) => Items.CopyTo(array, index);
+    public virtual void CopyTo(T[] array, int index) => Items.CopyTo(array, index);
 
     public T[] ToArray() => Items.ToArray();
 
-    public void ForEach(Action<T> func) => Items.ForEach(func);
+    public virtual void ForEach(Action<T> func) => Items.ForEach(func);
 
-    public void ForEach(Action<T, int> func) => Items.ForEach(func);
+    public virtual void ForEach(Action<T, int> func) => Items.ForEach(func);
 
     public T? Find(Predicate<T> func) => Items.Find(func);
 
@@ -83,7 +83,7 @@ public class Collection<T> : ICollection<T>
 
     public List<T> Splice(int lower, int count) => Items.Splice(lower, count);
 
-    public Generic.IEnumerator<T> GetEnumerator() => Items.GetEnumerator();
+    public virtual Generic.IEnumerator<T> GetEnumerator() => Items.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 

@@ -3,16 +3,18 @@ namespace Orvo.Suspending;
 /// <summary>Keeps the block overlay up while it has holders.</summary>
 public sealed class Suspender : ISuspender
 {
-    private readonly Dictionary<object, bool> silentByDelayer = new(Generic.ReferenceEqualityComparer.Instance);
     private BlockPopupView? delayView;
 
-    public bool IsSilent => !silentByDelayer.ContainsValue(false);
+    /// <summary>Each holder, and whether it asked for silence.</summary>
+    public Dictionary<object, bool> Delayer { get; } = new(Generic.ReferenceEqualityComparer.Instance);
 
-    public bool IsBlocked => !silentByDelayer.IsEmpty;
+    public bool IsSilent => !Delayer.ContainsValue(false);
+
+    public bool IsBlocked => !Delayer.IsEmpty;
 
     public void Delay(object delayer, bool silentMode = false)
     {
-        silentByDelayer[delayer] = silentMode;
+        Delayer[delayer] = silentMode;
         if (delayView is not { IsDestroyed: false })
             delayView = BlockPopupView.CreateInstance();
         delayView.Show(IsSilent);
@@ -20,7 +22,7 @@ public sealed class Suspender : ISuspender
 
     public void Finish(object delayer)
     {
-        silentByDelayer.Remove(delayer);
+        Delayer.Remove(delayer);
         if (delayView is not { IsDestroyed: false })
             return;
 

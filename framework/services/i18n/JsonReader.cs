@@ -11,6 +11,10 @@ public sealed class JsonReader
 {
     private const string WordBreaks = "{}[],:\"";
 
+    // Files are downloaded, and one that nests without end must not overflow the stack.
+    private const int MaxDepth = 512;
+
+    private readonly Stack<string> stack = [];
     private readonly Dictionary<string, string> texts = [];
     private readonly string json;
     private int position;
@@ -23,7 +27,7 @@ public sealed class JsonReader
         var reader = new JsonReader(json);
         try
         {
-            reader.readValue(null);
+            reader.readValue();
             return reader.texts;
         }
         catch (FormatException)
@@ -32,33 +36,33 @@ public sealed class JsonReader
         }
     }
 
-    private void readValue(string? key)
+    private void readValue()
     {
         switch (peekToken())
         {
             case '{':
-                readObject(key);
+                readObject();
                 break;
             case '[':
-                readList(key);
+                readList();
                 break;
             case '"':
-                store(key, readString());
+                store(readString());
                 break;
             case '-' or (>= '0' and <= '9'):
-                store(key, readWord());
+                store(readWord());
                 break;
             case ',' or ']' or '}':
                 position++;
                 break;
             default:
                 if (readWord() is ("true" or "false") and var flag)
-                    store(key, flag);
+                    store(flag);
                 break;
         }
     }
 
-    private void readObject(string? key)
+    private void readObject()
     {
         position++;
         while (moveToItem('}'))
@@ -67,19 +71,29 @@ public sealed class JsonReader
             if (peekToken() != ':')
                 return;
             position++;
-            readValue(join(key, name));
+            readItem(name);
         }
     }
 
-    private void readList(string? key)
+    private void readList()
     {
         position++;
         for (var index = 0; moveToItem(']'); index++)
         {
             if (peekToken() == ':')
                 throw new FormatException("A list holds a colon.");
-            readValue(join(key, index.ToString(CultureInfo.InvariantCulture)));
+            readItem(index.ToString(CultureInfo.InvariantCulture));
         }
+    }
+
+    private void readItem(string name)
+    {
+        if (stack.Count == MaxDepth)
+            throw new FormatException("The file nests too deeply.");
+
+        stack.Add(stack.IsEmpty ? name : $"{stack.Peek}.{name}");
+        readValue();
+        stack.Pop();
     }
 
     private bool moveToItem(char closing)
@@ -131,8 +145,5 @@ public sealed class JsonReader
 
     private char take() => position < json.Length ? json[position++] : ' ';
 
-    private void store(string? key, string text) =>
-        texts[key ?? throw new FormatException("A value has no key.")] = text;
-
-    private static string join(string? prefix, string name) => prefix is null ? name : $"{prefix}.{name}";
+    private void store(string text) => texts[stack.Peek ?? throw new FormatException("A value has no key.")] = text;
 }

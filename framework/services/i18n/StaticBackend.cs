@@ -3,8 +3,11 @@ namespace Orvo.I18n;
 /// <summary>The texts of one translation file: the one shipped for the locale, unless a subclass loads another.</summary>
 public class StaticBackend : IBackend
 {
+    /// <summary>Shared, so nothing may write into it.</summary>
+    private static readonly Dictionary<string, string> EMPTY_DATA = [];
+
     private readonly Logger logger = new("StaticBackend");
-    private Dictionary<string, string> data = [];
+    private Dictionary<string, string> data = EMPTY_DATA;
 
     public virtual string? Get(string key) => data.Get(key);
 
@@ -18,6 +21,6 @@ public class StaticBackend : IBackend
         var parsed = JsonReader.Parse(json ?? "");
         if (parsed is null)
             logger.Warn("JsonReader failed for: ", json);
-        data = parsed ?? [];
+        data = parsed ?? EMPTY_DATA;
     }
 }

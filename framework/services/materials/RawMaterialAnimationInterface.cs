@@ -7,7 +7,23 @@ namespace Orvo.Animation;
 public sealed class RawMaterialAnimationInterface(params RawMaterialAnimationInterface.Property[] properties)
     : Component
 {
-    private const int SlotCount = 5;
+    public float float_0;
+    public float float_1;
+    public float float_2;
+    public float float_3;
+    public float float_4;
+
+    public Vector4 vector_0;
+    public Vector4 vector_1;
+    public Vector4 vector_2;
+    public Vector4 vector_3;
+    public Vector4 vector_4;
+
+    public Color color_0;
+    public Color color_1;
+    public Color color_2;
+    public Color color_3;
+    public Color color_4;
 
     private RawImageMaterial imageMaterial = null!;
 
@@ -17,12 +33,6 @@ public sealed class RawMaterialAnimationInterface(params RawMaterialAnimationInt
         Vector,
         Color,
     }
-
-    public float[] Floats { get; } = new float[SlotCount];
-
-    public Vector4[] Vectors { get; } = new Vector4[SlotCount];
-
-    public Color[] Colors { get; } = new Color[SlotCount];
 
     protected override void OnStart() => imageMaterial = Require<RawImageMaterial>();
 
@@ -35,15 +45,17 @@ public sealed class RawMaterialAnimationInterface(params RawMaterialAnimationInt
         for (var index = 0; index < properties.Length; index++)
         {
             var (type, name) = properties[index];
-            var hasSlot = index < SlotCount;
             if (type == PropertyTypes.Float)
-                material.SetFloat(name, hasSlot ? Floats[index] : 0);
+                material.SetFloat(name, slot(index, [float_0, float_1, float_2, float_3, float_4], 0));
             else if (type == PropertyTypes.Vector)
-                material.SetVector(name, hasSlot ? Vectors[index] : Vector4.Zero);
+                material.SetVector(name, slot(index, [vector_0, vector_1, vector_2, vector_3, vector_4], Vector4.Zero));
             else
-                material.SetColor(name, hasSlot ? Colors[index] : Color.White);
+                material.SetColor(name, slot(index, [color_0, color_1, color_2, color_3, color_4], Color.White));
         }
     }
+
+    private static T slot<T>(int index, ReadOnlySpan<T> slots, T fallback) =>
+        index < slots.Length ? slots[index] : fallback;
 
     public sealed record Property(PropertyTypes PropertyType, string PropertyName);
 }

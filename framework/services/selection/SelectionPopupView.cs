@@ -5,7 +5,7 @@ namespace Orvo.UI.Selection;
 /// <summary>The modal list of choices, on a panel that is only as high as its entries need.</summary>
 public sealed class SelectionPopupView : RectTransformListView<SelectionEntry>
 {
-    public const string HOLDER = "Sections";
+    public const string HOLDER = EngineFactory.HolderTag;
     public const string PREFAB = "Orvo/SelectionPopup/SelectionPopupList";
 
     private SelectionPopupMapping ui = null!;

@@ -81,6 +81,25 @@ public sealed class HandshakeTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALostReplyThatInputWaitsForEndsInAReloadedDesk(bool isGarbled)
+    {
+        const string Action = "execute_received_swap";
+        using var player = Player.StartAsGuest();
+
+        using (isGarbled ? player.Network.Garble(Action) : player.Network.Fail(Action))
+        {
+            player.Get<IApiCallHelper>().SuspendUntil(Action);
+            player.Get<IApi>().Send(Action);
+            player.Click("gen.ok");
+        }
+        player.WaitUntil(() => player.TimesSent("init") == 2);
+
+        player.WaitForDesk();
+    }
+
+    [Theory]
     [InlineData(119, 1)]
     [InlineData(121, 2)]
     public void OnlyALongPauseReloadsTheDashboard(int seconds, int handshakes)

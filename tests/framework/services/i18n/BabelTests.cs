@@ -88,6 +88,9 @@ public sealed class BabelTests : IDisposable
         );
 
     [Fact]
+    public void AFileThatNestsWithoutEndIsUnreadable() => Assert.Null(JsonReader.Parse(new string('[', 200_000)));
+
+    [Fact]
     public void ALabelIsFilledAgainOnlyInAnotherLocale()
     {
         var context = new SceneContext(Node.CreateInScene("Root"));

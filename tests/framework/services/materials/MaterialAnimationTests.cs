@@ -16,7 +16,7 @@ public sealed class MaterialAnimationTests : SceneTest
             new RawMaterialAnimationInterface(new(PropertyTypes.Color, "tint"), new(PropertyTypes.Float, "glow"))
         );
 
-        (values.Floats[0], values.Floats[1]) = (0.1f, 0.7f);
+        (values.float_0, values.float_1) = (0.1f, 0.7f);
         Game.Step();
 
         Assert.Equal((0.7f, 0), (picture.Material?.GetFloat("glow"), shared.GetFloat("glow")));
