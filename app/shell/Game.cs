@@ -54,5 +54,6 @@ public static class Game
         StacksLayout.Register(layouts);
         layouts.Register<StickerSelectorMapping>(StickerSelectorView.Prefab, StickerSelectorLayout.Build);
         Account.Views.AccountLayouts.Register(layouts);
+        Swap.Views.SwapLayouts.Register(layouts);
     }
 }

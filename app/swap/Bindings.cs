@@ -1,7 +1,13 @@
 using Ostralbum.Swap.Commands;
 using Ostralbum.Swap.Controllers;
+using Ostralbum.Swap.Localizers;
 using Ostralbum.Swap.Rpc;
+using Ostralbum.Swap.Services;
+using Ostralbum.Swap.Views.ExecuteSwap;
 using Ostralbum.Swap.Views.Main.Bubble;
+using Ostralbum.Swap.Views.RuleBasedSwapRequest;
+using Ostralbum.Swap.Views.SwapRequests;
+using Ostralbum.Swap.Views.SwapRequests.CreateRequestPopup;
 
 namespace Ostralbum.Swap;
 
@@ -12,11 +18,25 @@ public static class Bindings
 
     public static void Perform(InjectionBinder injection, MediationBinder mediation, CommandBinder commands)
     {
+        var switcher = injection.Get<ISwitcher>();
+        switcher.Map<ExecuteSwapView>(Screens.Swap.ExecuteSwap, ExecuteSwapLayout.Path);
+        switcher.Map<SwapRequestsView>(Screens.Swap.SwapRequests, SwapRequestsLayout.Path);
+        switcher.Map<RuleBasedSwapRequestView>(Screens.Swap.EditOrCreateSwapRequest, RuleBasedSwapRequestLayout.Path);
+
         injection.Singleton<SwapController>();
         injection.Singleton<SwapRequestController>();
         injection.Singleton<ExecuteSwap>();
+        injection.Singleton<ExecutedSwapLocalizer>();
+        injection.Singleton<SwapRequestLocalizer>();
+        injection.Singleton<IEarthInfoService, EarthInfoService>();
+        injection.Singleton<SwapRequestsSignals>();
+        injection.Singleton<ExecuteSwapSignals>();
 
         mediation.Mediate<BubbleView, BubbleMediator>();
+        mediation.Mediate<ExecuteSwapView, ExecuteSwapMediator>();
+        mediation.Mediate<SwapRequestsView, SwapRequestsMediator>();
+        mediation.Mediate<CreateRequestPopupView, CreateRequestPopupMediator>();
+        mediation.Mediate<RuleBasedSwapRequestView, RuleBasedSwapRequestMediator>();
 
         commands.OnStart.Run<BootCommand>().Run<MockCommand>();
     }

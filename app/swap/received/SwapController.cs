@@ -21,6 +21,9 @@ public sealed class SwapController : ISwapController
     [Inject]
     public ExecuteSwap ExecuteSwapRpcCall { get; set; } = null!;
 
+    [Inject]
+    public IStickerRepository StickerRepository { get; set; } = null!;
+
     public SwapControllerInfo Info { get; } = new();
     public Signal<Error> ExecutionErrorSignal { get; } = new();
     public Signal<SwapInfo> ReceivedSwapSignal { get; } = new();
@@ -73,6 +76,7 @@ public sealed class SwapController : ISwapController
         Tracker.ExecuteSwap();
     }
 
+    // A stack cannot be drawn with a sticker on it that the catalogue lacks.
     private void receive(List<long> ids) =>
-        StackController.Info.AddStickersToStack(AppConfig.Stacks.AddReceivedStickersTo, ids);
+        StackController.Info.AddStickersToStack(AppConfig.Stacks.AddReceivedStickersTo, ids.FindAll(id => StickerRepository.Get(id) is not null));
 }

@@ -7,6 +7,9 @@ public static class Q
 
     public static Script Script(params IQueueable[] items) => new(items);
 
+    /// <summary>A script that is dropped when its owner is destroyed.</summary>
+    public static Script ScriptOf(Component owner, params IQueueable[] items) => new(items) { Owner = owner };
+
     public static Parallel Parallel(params IQueueable[] items) => new(items);
 
     public static Delegation Delegation(Action? what) => new(what);

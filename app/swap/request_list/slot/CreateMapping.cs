@@ -1,0 +1,6 @@
+namespace Ostralbum.Swap.Views.SwapRequests.SwapRequest;
+
+public sealed class CreateMapping : ViewMapping
+{
+    public Button CreateRequestButton = null!;
+}

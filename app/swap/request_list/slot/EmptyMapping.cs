@@ -1,0 +1,3 @@
+namespace Ostralbum.Swap.Views.SwapRequests.SwapRequest;
+
+public sealed class EmptyMapping : ViewMapping;

@@ -1,0 +1,168 @@
+using System.Text.RegularExpressions;
+using Ostralbum.Controllers;
+using Ostralbum.Swap.Views.ExecuteSwap.SwapsTillNextBonusSticker;
+using Ostralbum.Swap.Views.Main.Bubble;
+
+namespace Ostralbum.Scenarios;
+
+/// <summary>Swaps from the match to the last popup.</summary>
+public sealed class SwapTests
+{
+    [Fact]
+    public void TwoPlayersWithMatchingRequestsBothGetTheirSticker()
+    {
+        using var robin = Player.StartAsMember(
+            (seeder, uid) => seeder.AddToSwap(uid, 14, 14),
+            rules => (rules.SimulatedSwapDelay, rules.GrantAchievements) = (TimeSpan.FromDays(1), false)
+        );
+        using var sam = robin.StartAnotherMember("Sam", (seeder, uid) => seeder.AddToSwap(uid, 27));
+
+        offer(robin, give: 14, want: 27);
+        offer(sam, give: 27, want: 14);
+
+        execute(robin, partner: "Sam");
+        execute(sam, partner: Player.Username);
+        assertStacks(robin, temp: [27], swap: [14]);
+        assertStacks(sam, temp: [14], swap: []);
+
+        static void offer(Player player, long give, long want)
+        {
+            player.EnterSwapArea(Screens.Swap.SwapRequests);
+            player.BeginRequest();
+            player.AddSticker("Offer", give);
+            player.AddSticker("Demand", want);
+            player.SaveRequest();
+            player.Click("close");
+            player.WaitForDesk();
+        }
+
+        static void execute(Player player, string partner)
+        {
+            player.WaitUntil(() => player.Has<BubbleMapping>());
+            player.EnterSwapArea(Screens.Swap.ExecuteSwap);
+            player.FindText(partner);
+            player.ClickText("Take the sticker");
+            player.FindText("4 more to your next bonus");
+            player.ContinueAfterSwap();
+            player.WaitForDesk();
+            player.WaitUntil(() => !player.Has<BubbleMapping>());
+        }
+    }
+
+    [Fact]
+    public void ALonePlayerTradesWithSimulatedCollectorsAndGetsABonusAtTheFifthSwap()
+    {
+        using var player = startWithSwaps(5);
+        // Swaps that are listed at the start must not take their stickers from the stack a second time.
+        player.ReloadDesk();
+
+        player.EnterSwapArea(Screens.Swap.ExecuteSwap);
+        for (var swap = 1; swap < 5; swap++)
+        {
+            player.FindText($"{swap} of 5");
+            player.Click("Confirm");
+            var countdown = player.Find<SwapsTillNextBonusStickerMapping>();
+            player.WaitUntil(() => countdown.CloseButtons[0].Interactable && player.Shows($"{5 - swap} more to your next bonus"));
+            Assert.Equal(player.Server.Rules.SwapsPerBonus, countdown.UntilSteps.Length);
+            Assert.Equal(0, Vector3.Distance(countdown.UntilSteps[4 - swap].Position, countdown.UntilHandle.Position), 0.01);
+            player.ContinueAfterSwap();
+        }
+        player.Click("Confirm");
+        player.FindText("Bonus sticker!");
+        player.ContinueAfterSwap();
+        player.WaitForDesk();
+
+        assertStacks(player, temp: [26, 27, 28, 29, 30, player.Holdings.Temp.Single(id => id > 396)], swap: [14]);
+    }
+
+    [Theory]
+    [InlineData("\"received\":\\[26\\]", "\"received\":[]")]
+    [InlineData("\"(received|given)\":\\[\\d+\\]", "\"$1\":[99999]")]
+    [InlineData("\"(myself|trading_partner)\"", "\"no_$1\"")]
+    [InlineData("\"received\":\\[26\\]", "\"received\":[26,27,28,29,30,1014,2]")]
+    public void AnOddSwapIsPresentedToItsEnd(string pattern, string replacement)
+    {
+        using var player = startWithSwaps(1);
+        using (player.Network.Rewrite("/api/init", body => Regex.Replace(body, pattern, replacement)))
+            player.ReloadDesk();
+
+        player.EnterSwapArea(Screens.Swap.ExecuteSwap);
+        player.Click("Confirm");
+        player.ContinueAfterSwap();
+        player.WaitForDesk();
+
+        assertPopupsShow(player);
+    }
+
+    [Theory]
+    [InlineData(0.0f)]
+    [InlineData(0.5f)]
+    [InlineData(1.0f)]
+    [InlineData(1.5f)]
+    [InlineData(2.0f)]
+    [InlineData(2.5f)]
+    [InlineData(3.0f)]
+    [InlineData(3.5f)]
+    [InlineData(4.0f)]
+    [InlineData(4.5f)]
+    [InlineData(5.0f)]
+    [InlineData(5.5f)]
+    [InlineData(6.0f)]
+    [InlineData(6.5f)]
+    [InlineData(7.0f)]
+    [InlineData(7.5f)]
+    [InlineData(8.0f)]
+    [InlineData(8.5f)]
+    public void LeavingInMidPresentationFreesThePopupQueue(float seconds)
+    {
+        using var player = startWithSwaps(1);
+        player.EnterSwapArea(Screens.Swap.ExecuteSwap);
+        player.Wait(seconds);
+
+        player.GoTo(Screens.Dashboard.Main);
+        player.Wait(10);
+
+        assertPopupsShow(player);
+    }
+
+    [Fact]
+    public void ARefusedExecutionReloadsTheDeskWithTheSwapStillWaiting()
+    {
+        using var player = startWithSwaps(1);
+        using var refusal = player.Network.Reply("execute_received_swap", """{"action":"execute_received_swap","error":"Not now"}""");
+
+        player.EnterSwapArea(Screens.Swap.ExecuteSwap);
+        player.FindText("Not now");
+        player.Click("gen.ok");
+        player.WaitForDesk();
+
+        Assert.Equal(1, player.WaitingSwaps);
+        assertStacks(player, temp: [], swap: [14]);
+    }
+
+    private static Player startWithSwaps(int count)
+    {
+        var player = Player.StartAsMember(
+            (seeder, uid) => seeder.AddToSwap(uid, [.. Enumerable.Repeat(14L, count + 1)]),
+            rules => (rules.SimulatedSwapDelay, rules.GrantAchievements) = (TimeSpan.Zero, false)
+        );
+        for (var i = 0; i < count; i++)
+            player.Request(give: 14, want: 26 + i);
+        return player;
+    }
+
+    private static void assertStacks(Player player, long[] temp, long[] swap)
+    {
+        var stacks = player.Get<IStackController>().Info;
+        Assert.Equal(temp, stacks.Temp.AllStickerIds.Order());
+        Assert.Equal(temp, player.Holdings.Temp.Order());
+        Assert.Equal(swap, stacks.Swap.AllStickerIds);
+        Assert.Equal(swap, player.Holdings.Swap);
+    }
+
+    private static void assertPopupsShow(Player player)
+    {
+        player.Get<Orvo.Notifications.INotifier>().ShowNotification("Next in line");
+        player.FindText("Next in line");
+    }
+}
