@@ -11,6 +11,9 @@ public static class SwapLayouts
     {
         layouts.Register<ExecuteSwapMapping>(ExecuteSwapLayout.Path, ExecuteSwapLayout.Build);
         layouts.Register<SwapRequestsMapping>(SwapRequestsLayout.Path, SwapRequestsLayout.Build);
-        layouts.Register<RuleBasedSwapRequestMapping>(RuleBasedSwapRequestLayout.Path, RuleBasedSwapRequestLayout.Build);
+        layouts.Register<RuleBasedSwapRequestMapping>(
+            RuleBasedSwapRequestLayout.Path,
+            RuleBasedSwapRequestLayout.Build
+        );
     }
 }

@@ -39,7 +39,14 @@ public abstract class BaseSwapRulesView : View
             ViewHelper
                 .AddChild(baseUi.SwapRulesHolder, baseUi.SwapRulePrefab)
                 .Add<SwapRuleView>()
-                .Render(rule, Current.RemoveSwapRule, StickerCount(rule), MissingStickerCount(rule), GluedIn(rule), GoldGluedIn(rule));
+                .Render(
+                    rule,
+                    Current.RemoveSwapRule,
+                    StickerCount(rule),
+                    MissingStickerCount(rule),
+                    GluedIn(rule),
+                    GoldGluedIn(rule)
+                );
         }
         baseUi.EmptyHint.Active = Current.IsEmpty;
         StartTask(adjustScrolling(hasGrown: Current.SwapRules.Count > currentSwapRulesCount));

@@ -39,7 +39,8 @@ public sealed class DemandView : BaseSwapRulesView
         : GluedIn(rule) ? 0
         : 1;
 
-    protected override bool GluedIn(SwapRule rule) => rule.Type == SwapRuleType.Sticker && album.HasSticker(rule.StickerId);
+    protected override bool GluedIn(SwapRule rule) =>
+        rule.Type == SwapRuleType.Sticker && album.HasSticker(rule.StickerId);
 
     protected override bool GoldGluedIn(SwapRule rule) =>
         StickerRepository.Get(rule.StickerId) is { } sticker && album.HasSticker(sticker.info.regular_version_of);
@@ -51,5 +52,6 @@ public sealed class DemandView : BaseSwapRulesView
         return new(groups, groups, "", missing, isMissingAmount: true);
     }
 
-    private List<Sticker> missingOf(List<Sticker> stickers) => stickers.FindAll(sticker => !album.HasSticker(sticker.id));
+    private List<Sticker> missingOf(List<Sticker> stickers) =>
+        stickers.FindAll(sticker => !album.HasSticker(sticker.id));
 }

@@ -15,7 +15,11 @@ public static class RuleBasedSwapRequestLayout
 
     public static Node Build(RuleBasedSwapRequestMapping ui)
     {
-        var sides = Row(ui.Offer = offer(), Medallion("swap", Theme.Gold, 104).AlignSelf(Align.Center), ui.Demand = demand())
+        var sides = Row(
+                ui.Offer = offer(),
+                Medallion("swap", Theme.Gold, 104).AlignSelf(Align.Center),
+                ui.Demand = demand()
+            )
             .Spaced(Theme.SpaceM)
             .Justified(Align.Center)
             .Aligned(Align.Stretch)
@@ -64,7 +68,10 @@ public static class RuleBasedSwapRequestLayout
         ui.SwapRulePrefab = new Template("Rule", rule);
         ui.SwapRulesHolder = Column().Spaced(Theme.SpaceXS).Padded(Theme.SpaceS);
         ui.SwapRulesScrollRect = Scrolling(ui.SwapRulesHolder).Fill();
-        ui.EmptyHint = Column(Art($"swap/{name}", 300), Paragraph($"swap.editor.{name}.empty").Centered().Tinted(Theme.TextMuted))
+        ui.EmptyHint = Column(
+                Art($"swap/{name}", 300),
+                Paragraph($"swap.editor.{name}.empty").Centered().Tinted(Theme.TextMuted)
+            )
             .Spaced(Theme.SpaceS)
             .Justified(Align.Center)
             .Fill(new Insets(Theme.SpaceXL, 0));

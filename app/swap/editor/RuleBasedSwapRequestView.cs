@@ -48,7 +48,9 @@ public sealed class RuleBasedSwapRequestView : SectionView
 
     public void UpdateButtons() => ui.SaveButton.Interactable = SwapRequestValidator.Validate(currentRequest);
 
-    protected override IQueueable GetInTransition() => CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, MoveTime);
+    protected override IQueueable GetInTransition() =>
+        CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, MoveTime);
 
-    protected override IQueueable GetOutTransition() => CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, MoveTime);
+    protected override IQueueable GetOutTransition() =>
+        CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, MoveTime);
 }

@@ -27,7 +27,14 @@ public sealed class SwapRuleView : View
         UIHelper.DetectClick(ui.RemoveButton, () => remove?.Invoke());
     }
 
-    public void Render(SwapRule rule, Action<SwapRule> onRemove, int stickerCount, int missingCount, bool gluedIn, bool goldGluedIn)
+    public void Render(
+        SwapRule rule,
+        Action<SwapRule> onRemove,
+        int stickerCount,
+        int missingCount,
+        bool gluedIn,
+        bool goldGluedIn
+    )
     {
         remove = () => onRemove(rule);
         ui.RuleLabel.Text = Localizer.SwapRuleLabel(rule);

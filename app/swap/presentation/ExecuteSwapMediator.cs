@@ -77,12 +77,15 @@ public sealed class ExecuteSwapMediator : SectionMediator
             return;
         }
 
-        Q.ScriptOf(this, [
-                presentSwap(),
-                .. executed.bonuses.ConvertAll(View.PresentBonus),
-                View.PresentSwapsTillNextBonusSticker(executed),
-                Q.Delegation(releasePopupQueue),
-            ])
+        Q.ScriptOf(
+                this,
+                [
+                    presentSwap(),
+                    .. executed.bonuses.ConvertAll(View.PresentBonus),
+                    View.PresentSwapsTillNextBonusSticker(executed),
+                    Q.Delegation(releasePopupQueue),
+                ]
+            )
             .Play(askForNextReceivedSwap);
     }
 

@@ -20,8 +20,16 @@ public sealed class ExecuteSwapView : SectionView
         swapsTillNextBonusStickerView = ui.SwapsTillNextBonusSticker.AddView<SwapsTillNextBonusStickerView>();
     }
 
-    public IQueueable PresentSwap(List<Sticker> given, List<Sticker> received, UserInfo myself, UserInfo tradingPartner, int currentSwapCount, int totalSwapCount) =>
-        Q.ScriptOf(this, 
+    public IQueueable PresentSwap(
+        List<Sticker> given,
+        List<Sticker> received,
+        UserInfo myself,
+        UserInfo tradingPartner,
+        int currentSwapCount,
+        int totalSwapCount
+    ) =>
+        Q.ScriptOf(
+            this,
             swapView.PresentSwap(given, received, myself, tradingPartner, currentSwapCount, totalSwapCount),
             swapView.ExecuteSwapAnimation()
         );

@@ -78,5 +78,8 @@ public sealed class SwapController : ISwapController
 
     // A stack cannot be drawn with a sticker on it that the catalogue lacks.
     private void receive(List<long> ids) =>
-        StackController.Info.AddStickersToStack(AppConfig.Stacks.AddReceivedStickersTo, ids.FindAll(id => StickerRepository.Get(id) is not null));
+        StackController.Info.AddStickersToStack(
+            AppConfig.Stacks.AddReceivedStickersTo,
+            ids.FindAll(id => StickerRepository.Get(id) is not null)
+        );
 }

@@ -23,7 +23,9 @@ public static class SwapRequestsLayout
             ui.GuestLimitReachedOverlay = guestNotice(ui, "reached")
         );
 
-        var body = Column(Paragraph("swap.requests.intro").Centered().OneLine(), row).Spaced(32).Justified(Align.Center);
+        var body = Column(Paragraph("swap.requests.intro").Centered().OneLine(), row)
+            .Spaced(32)
+            .Justified(Align.Center);
         return Section(
             ui.Dialog = Page(Title("swap.requests.title"), body, ui.CloseButton = CloseButton()),
             ui.CreateRequestPopup = createPopup()
@@ -34,7 +36,12 @@ public static class SwapRequestsLayout
 
     private static RequestMapping slot()
     {
-        var ui = new RequestMapping { Empty = new EmptyMapping().On(outline().Fill()), Create = create(), Active = active() };
+        var ui = new RequestMapping
+        {
+            Empty = new EmptyMapping().On(outline().Fill()),
+            Create = create(),
+            Active = active(),
+        };
         return ui.On(Holder("Slot", ui.Empty, ui.Create, ui.Active));
     }
 
@@ -63,14 +70,23 @@ public static class SwapRequestsLayout
 
     private static ActiveMapping active()
     {
-        var ui = new ActiveMapping { TypeIconPublic = RequireSprite("swap/public"), TypeIconTeam = RequireSprite("swap/team") };
+        var ui = new ActiveMapping
+        {
+            TypeIconPublic = RequireSprite("swap/public"),
+            TypeIconTeam = RequireSprite("swap/team"),
+        };
         ui.SwapInfo = Paragraph().OfSize(Theme.LeadSize).Rich().Shrinking().Grow();
         ui.SwapInfo.Ellipsis = true;
         var card = Card(
-            Row(ui.TypeImage = PictureFrame(170, 136), ui.Title = Heading().OfSize(Theme.LeadSize).Shrinking().Rich().Grow()).Spaced(Theme.SpaceS),
+            Row(
+                    ui.TypeImage = PictureFrame(170, 136),
+                    ui.Title = Heading().OfSize(Theme.LeadSize).Shrinking().Rich().Grow()
+                )
+                .Spaced(Theme.SpaceS),
             Divider(),
             ui.SwapInfo,
-            Well(Row(Icon("clock", 30), Hint("swap.requests.waiting").OneLine()).Spaced(12).Justified(Align.Center)).Padded(12),
+            Well(Row(Icon("clock", 30), Hint("swap.requests.waiting").OneLine()).Spaced(12).Justified(Align.Center))
+                .Padded(12),
             Row(
                     ui.EditButton = MainButton("swap.requests.edit", "edit").Grow(),
                     ui.ShareButton = IconButton("share", size: Theme.ControlHeight),
@@ -108,7 +124,9 @@ public static class SwapRequestsLayout
         close.Clicked += ui.BackdropButton.Click;
         ui.Popup = Dialog(
                 Heading("swap.requests.choose").Centered(),
-                Row(ui.CreatePublicRequestButton = choice("public"), ui.CreateGroupRequestButton = choice("team")).Spaced(Theme.SpaceM).Justified(Align.Center),
+                Row(ui.CreatePublicRequestButton = choice("public"), ui.CreateGroupRequestButton = choice("team"))
+                    .Spaced(Theme.SpaceM)
+                    .Justified(Align.Center),
                 close
             )
             .Sized(1100);

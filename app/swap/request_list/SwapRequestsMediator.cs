@@ -80,7 +80,12 @@ public sealed class SwapRequestsMediator : SectionMediator
     }
 
     private void askToDelete(Models.SwapRequest request) =>
-        Notifier.ShowQuestion(SwapRequestLocalizer.ConfirmDeleteQuestion, CommonLocalizer.Yes, CommonLocalizer.No, () => delete(request));
+        Notifier.ShowQuestion(
+            SwapRequestLocalizer.ConfirmDeleteQuestion,
+            CommonLocalizer.Yes,
+            CommonLocalizer.No,
+            () => delete(request)
+        );
 
     private void delete(Models.SwapRequest request)
     {

@@ -36,6 +36,10 @@ public sealed class SwapRequestTests
         );
         Assert.Contains(player.Texts, text => text.Contains("Groups: Qatar, Senegal; Duplicates too"));
         Assert.Equal(2, player.FreeSlots);
+
+        using var refusal = player.Network.Reply("share/swap_rule", """{"error":"Not now"}""");
+        player.Click("share");
+        player.FindText("Not now");
     }
 
     [Fact]
@@ -73,10 +77,6 @@ public sealed class SwapRequestTests
         player.Click("Yes");
         player.WaitForRoute(Screens.Swap.SwapRequests);
         Assert.Equal([14], requests.Single().offer.StickerIds);
-
-        player.Click("share");
-        player.WaitUntil(() => player.Network.Requests.Any(request => request.Url.Contains("share/swap_rule")));
-        player.Click("Dialog/close");
 
         player.Click("trash");
         player.Click("Yes");

@@ -35,7 +35,10 @@ internal static class SwapSteps
 
         /// <param name="side">"Offer" or "Demand".</param>
         public Button AddButton(string side, string rule) =>
-            player.Find(side).GetAllInChildren<Button>().Single(button => button.Node.Name == $"swap.request.rules_pick.add.{rule}");
+            player
+                .Find(side)
+                .GetAllInChildren<Button>()
+                .Single(button => button.Node.Name == $"swap.request.rules_pick.add.{rule}");
 
         public void AddGroup(string side, string uid) => player.pickGroup(player.AddButton(side, "group"), uid);
 
@@ -55,7 +58,9 @@ internal static class SwapSteps
         /// <summary>Puts a request on the market without the editor.</summary>
         public void Request(long give, long want)
         {
-            player.Get<SwapRequestController>().SaveSwapRequest(new SwapRequest { offer = new([give], [], false), demand = new([want], [], false) });
+            player
+                .Get<SwapRequestController>()
+                .SaveSwapRequest(new SwapRequest { offer = new([give], [], false), demand = new([want], [], false) });
             player.Step(2);
         }
 

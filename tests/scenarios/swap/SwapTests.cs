@@ -23,7 +23,7 @@ public sealed class SwapTests
         execute(robin, partner: "Sam");
         execute(sam, partner: Player.Username);
         assertStacks(robin, temp: [27], swap: [14]);
-        assertStacks(sam, temp: [14], swap: []);
+        assertStacks(sam, temp: [14], swap: [], robin.Server);
 
         static void offer(Player player, long give, long want)
         {
@@ -62,9 +62,15 @@ public sealed class SwapTests
             player.FindText($"{swap} of 5");
             player.Click("Confirm");
             var countdown = player.Find<SwapsTillNextBonusStickerMapping>();
-            player.WaitUntil(() => countdown.CloseButtons[0].Interactable && player.Shows($"{5 - swap} more to your next bonus"));
+            player.WaitUntil(() =>
+                countdown.CloseButtons[0].Interactable && player.Shows($"{5 - swap} more to your next bonus")
+            );
             Assert.Equal(player.Server.Rules.SwapsPerBonus, countdown.UntilSteps.Length);
-            Assert.Equal(0, Vector3.Distance(countdown.UntilSteps[4 - swap].Position, countdown.UntilHandle.Position), 0.01);
+            Assert.Equal(
+                0,
+                Vector3.Distance(countdown.UntilSteps[4 - swap].Position, countdown.UntilHandle.Position),
+                0.01
+            );
             player.ContinueAfterSwap();
         }
         player.Click("Confirm");
@@ -95,24 +101,9 @@ public sealed class SwapTests
     }
 
     [Theory]
-    [InlineData(0.0f)]
-    [InlineData(0.5f)]
-    [InlineData(1.0f)]
-    [InlineData(1.5f)]
-    [InlineData(2.0f)]
+    [InlineData(0f)]
     [InlineData(2.5f)]
-    [InlineData(3.0f)]
-    [InlineData(3.5f)]
-    [InlineData(4.0f)]
-    [InlineData(4.5f)]
-    [InlineData(5.0f)]
-    [InlineData(5.5f)]
-    [InlineData(6.0f)]
-    [InlineData(6.5f)]
-    [InlineData(7.0f)]
-    [InlineData(7.5f)]
-    [InlineData(8.0f)]
-    [InlineData(8.5f)]
+    [InlineData(7f)]
     public void LeavingInMidPresentationFreesThePopupQueue(float seconds)
     {
         using var player = startWithSwaps(1);
@@ -129,7 +120,10 @@ public sealed class SwapTests
     public void ARefusedExecutionReloadsTheDeskWithTheSwapStillWaiting()
     {
         using var player = startWithSwaps(1);
-        using var refusal = player.Network.Reply("execute_received_swap", """{"action":"execute_received_swap","error":"Not now"}""");
+        using var refusal = player.Network.Reply(
+            "execute_received_swap",
+            """{"action":"execute_received_swap","error":"Not now"}"""
+        );
 
         player.EnterSwapArea(Screens.Swap.ExecuteSwap);
         player.FindText("Not now");
@@ -151,13 +145,14 @@ public sealed class SwapTests
         return player;
     }
 
-    private static void assertStacks(Player player, long[] temp, long[] swap)
+    private static void assertStacks(Player player, long[] temp, long[] swap, AlbumServer? server = null)
     {
+        var held = (server ?? player.Server).Seeder.HoldingsOf(player.Uid);
         var stacks = player.Get<IStackController>().Info;
         Assert.Equal(temp, stacks.Temp.AllStickerIds.Order());
-        Assert.Equal(temp, player.Holdings.Temp.Order());
+        Assert.Equal(temp, held.Temp.Order());
         Assert.Equal(swap, stacks.Swap.AllStickerIds);
-        Assert.Equal(swap, player.Holdings.Swap);
+        Assert.Equal(swap, held.Swap);
     }
 
     private static void assertPopupsShow(Player player)

@@ -12,7 +12,14 @@ public static class BonusLayout
         var line = Holder("Line").Fill(Theme.SpaceL);
         ui.CloseButtons = [close];
         ui.StickerLayouter = line.Add(
-            new CenteredLayouterMapping { LayoutLine = line, ScaleToFit = true, MaxSpacing = 0.15f, UseInducedRotation = true, TweenTime = 0.6f }
+            new CenteredLayouterMapping
+            {
+                LayoutLine = line,
+                ScaleToFit = true,
+                MaxSpacing = 0.15f,
+                UseInducedRotation = true,
+                TweenTime = 0.6f,
+            }
         );
         ui.Dialog = Dialog(
             Crown("gift", Theme.Gold),

@@ -41,13 +41,22 @@ public sealed class BonusView : View
     }
 
     public IQueueable PresentBonus(SwapBonus bonus) =>
-        Q.ScriptOf(this, 
+        Q.ScriptOf(
+            this,
             Q.Delegation(() => render(bonus)),
-            Q.Parallel(Pop.In(ui.Dialog, TransitionTime), Fade.In(ui.Foreground, TransitionTime), Fade.In(ui.Backdrop, TransitionTime)),
+            Q.Parallel(
+                Pop.In(ui.Dialog, TransitionTime),
+                Fade.In(ui.Foreground, TransitionTime),
+                Fade.In(ui.Backdrop, TransitionTime)
+            ),
             Q.Lazy(() => layOut(buildStickerObjects(StickerRepo.GetKnown(bonus.sticker_ids), Vector3.Zero))),
             Q.Delegation(() => ui.CloseButtons.SetInteractable(true)),
             new AwaitSignal(closeSignal),
-            Q.Parallel(Pop.Out(ui.Dialog, TransitionTime), Fade.Out(ui.Foreground, TransitionTime), Fade.Out(ui.Backdrop, TransitionTime)),
+            Q.Parallel(
+                Pop.Out(ui.Dialog, TransitionTime),
+                Fade.Out(ui.Foreground, TransitionTime),
+                Fade.Out(ui.Backdrop, TransitionTime)
+            ),
             Q.Delegation(() => ui.ActiveSelf = false)
         );
 
@@ -64,14 +73,19 @@ public sealed class BonusView : View
         stickers.ConvertAll(sticker =>
         {
             var isNew = !StackController.Info.Album.HasSticker(sticker.id);
-            var view = stickerFactory.BuildView(new DirectStickerInfo(sticker, position, isNew, Signals.ShareSticker), ui.StickerArea, GoldenService);
+            var view = stickerFactory.BuildView(
+                new DirectStickerInfo(sticker, position, isNew, Signals.ShareSticker),
+                ui.StickerArea,
+                GoldenService
+            );
             view.Me.LocalPosition = Vector3.Zero;
             view.Me.LocalScale = new Vector3(0.2f, 0.2f, 0);
             return view;
         });
 
     private IQueueable layOut(List<SimpleStickerView> views) =>
-        Q.ScriptOf(this, 
+        Q.ScriptOf(
+            this,
             stickerLayouter.BuildRun(views, Ease.OutCubic).BuildQueue(),
             Q.Delegation(() => views.ForEach(view => view.ShowOverlay(markNew: false, showShare: true)))
         );

@@ -5,8 +5,10 @@ internal static class CloseButtonsExtensions
 {
     extension(Button[] buttons)
     {
-        public void Raise(Signal signal) => Array.ForEach(buttons, button => UIHelper.DetectClick(button, signal.Dispatch));
+        public void Raise(Signal signal) =>
+            Array.ForEach(buttons, button => UIHelper.DetectClick(button, signal.Dispatch));
 
-        public void SetInteractable(bool interactable) => Array.ForEach(buttons, button => button.Interactable = interactable);
+        public void SetInteractable(bool interactable) =>
+            Array.ForEach(buttons, button => button.Interactable = interactable);
     }
 }

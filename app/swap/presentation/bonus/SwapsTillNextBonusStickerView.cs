@@ -34,7 +34,8 @@ public sealed class SwapsTillNextBonusStickerView : View
         if (left < 1)
             return Q.Base(true);
 
-        return Q.ScriptOf(this, 
+        return Q.ScriptOf(
+            this,
             Q.Delegation(() =>
             {
                 renderUntil(markerAt(left));
@@ -61,7 +62,9 @@ public sealed class SwapsTillNextBonusStickerView : View
     {
         ui.ActiveSelf = true;
         ui.TitleLabel.Text = Localizer.SwapsTillNextBonusTitle(executed.swaps_left_till_next_bonus_sticker);
-        ui.InfoLabel.Text = Localizer.SwapsTillNextBonusInfo(GameConfigController.GameConfigInfo.fansticker.after_num_swaps);
+        ui.InfoLabel.Text = Localizer.SwapsTillNextBonusInfo(
+            GameConfigController.GameConfigInfo.fansticker.after_num_swaps
+        );
         ui.CloseButtons.SetInteractable(false);
     }
 

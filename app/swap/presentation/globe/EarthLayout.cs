@@ -18,7 +18,11 @@ public static class EarthLayout
             Disc(Theme.White, 2 * Radius).Carrying(new GlobeSurface(ui.TweenTransform.Add<EarthRotation>()))
         );
         ui.CountryMarkers = rig.Add(
-            new CountryMarkersMapping { MyMarker = marker(rig, picture, Theme.Gold), OtherMarker = marker(rig, picture, Theme.Coral) }
+            new CountryMarkersMapping
+            {
+                MyMarker = marker(rig, picture, Theme.Gold),
+                OtherMarker = marker(rig, picture, Theme.Coral),
+            }
         );
         ui.Animator = picture
             .Add<Animator>()
@@ -31,22 +35,46 @@ public static class EarthLayout
     private static Shape halo()
     {
         var halo = Disc(Theme.White, 2.5f * Radius);
-        halo.Gradient = Gradient.Radial(Theme.Teal.WithAlpha(0.7f), Theme.Teal.WithAlpha(0.2f), Theme.Teal.WithAlpha(0)).At(0.76f, 0.86f, 1);
+        halo.Gradient = Gradient
+            .Radial(Theme.Teal.WithAlpha(0.7f), Theme.Teal.WithAlpha(0.2f), Theme.Teal.WithAlpha(0))
+            .At(0.76f, 0.86f, 1);
         return halo;
     }
 
     private static CountryMarkerMapping marker(Node rig, Node picture, Color color)
     {
         var rings = new Node("Rings").Add(
-            new ParticleEmitter { Look = ParticleLook.Ring, Burst = 1, Rate = 2.5f, Lifetime = 0.9f, Size = 150, Colors = [color] }
+            new ParticleEmitter
+            {
+                Look = ParticleLook.Ring,
+                Burst = 1,
+                Rate = 2.5f,
+                Lifetime = 0.9f,
+                Size = 150,
+                Colors = [color],
+            }
         );
         var sparks = new Node("Sparks").Add(
-            new ParticleEmitter { Look = ParticleLook.Sparkle, Rate = 9, Lifetime = 0.8f, Size = new(14, 30), Speed = new(50, 120) }
+            new ParticleEmitter
+            {
+                Look = ParticleLook.Sparkle,
+                Rate = 9,
+                Lifetime = 0.8f,
+                Size = new(14, 30),
+                Speed = new(50, 120),
+            }
         );
         var spot = new Node("Spot") { LocalPosition = new Vector3(0, 0, -Radius) };
-        var ui = new CountryMarkerMapping { Me = Holder("Marker", spot), Decor = spot.Add(new Decor { Particles = [rings, sparks] }) };
+        var ui = new CountryMarkerMapping
+        {
+            Me = Holder("Marker", spot),
+            Decor = spot.Add(new Decor { Particles = [rings, sparks] }),
+        };
         rig.With(ui.Holder = Holder("MarkerHolder", ui.Me));
-        picture.With(Holder("Pin", rings, sparks, Art("swap/pin", 52).Tinted(color).At(Anchor.Bottom, y: -4)).Carrying(new GlobePin(rig, spot, rings)));
+        picture.With(
+            Holder("Pin", rings, sparks, Art("swap/pin", 52).Tinted(color).At(Anchor.Bottom, y: -4))
+                .Carrying(new GlobePin(rig, spot, rings))
+        );
         return ui.On(ui.Holder);
     }
 }

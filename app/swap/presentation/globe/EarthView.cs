@@ -22,7 +22,10 @@ public sealed class EarthView : View
     }
 
     public IQueueable BuildIn(Quaternion rotation) =>
-        Q.Parallel(new AnimatorCrossFade(ui.Animator, InAnimation, resetAnimation: true), BuildRotateTo(rotation, isUserMe: true));
+        Q.Parallel(
+            new AnimatorCrossFade(ui.Animator, InAnimation, resetAnimation: true),
+            BuildRotateTo(rotation, isUserMe: true)
+        );
 
     public IQueueable BuildOut() => new AnimatorCrossFade(ui.Animator, OutAnimation);
 
@@ -30,7 +33,8 @@ public sealed class EarthView : View
         Q.Lazy(() =>
             Quaternion.Dot(rotation, lastQuaternion) > SameRotationDot
                 ? Q.Delegation(() => setCountryMarkersWithoutParenting(isUserMe))
-                : Q.ScriptOf(this, 
+                : Q.ScriptOf(
+                    this,
                     Q.Delegation(() => setCountryMarkers(rotation, isUserMe)),
                     Q.Tween(ui.TweenTransform.RotateTo(rotation, ui.RotationTime).Eased(Ease.InOutSine)),
                     Q.Delegation(() => lastQuaternion = rotation)
@@ -67,5 +71,6 @@ public sealed class EarthView : View
         markerOf(!isUserMe).Stop();
     }
 
-    private CountryMarkerView markerOf(bool isUserMe) => isUserMe ? countryMarkers.MyMarker : countryMarkers.OtherMarker;
+    private CountryMarkerView markerOf(bool isUserMe) =>
+        isUserMe ? countryMarkers.MyMarker : countryMarkers.OtherMarker;
 }

@@ -39,7 +39,8 @@ public sealed class SwapBoxView : View
         SaveOriginalTransformValues();
     }
 
-    public void SaveOriginalTransformValues() => (originalWidth, originalPosition) = (width, ui.TweenRectTr.AnchoredPosition);
+    public void SaveOriginalTransformValues() =>
+        (originalWidth, originalPosition) = (width, ui.TweenRectTr.AnchoredPosition);
 
     public void Render(UserInfo user, Color titleColor)
     {
@@ -60,7 +61,11 @@ public sealed class SwapBoxView : View
     }
 
     public IQueueable BuildIn() =>
-        Q.ScriptOf(this, Q.Delegation(Reset), Q.Parallel(playBox(InAnimation), playTitle(InAnimation), CountryPointer.BuildPointToTarget()));
+        Q.ScriptOf(
+            this,
+            Q.Delegation(Reset),
+            Q.Parallel(playBox(InAnimation), playTitle(InAnimation), CountryPointer.BuildPointToTarget())
+        );
 
     public IQueueable BuildOut() => Q.Parallel(playBox(OutAnimation), playTitle(OutAnimation));
 
@@ -72,7 +77,10 @@ public sealed class SwapBoxView : View
         {
             var target = calcBoxWidth(views, line);
             var position = new Vector2((ui.ParentRectTr.Size.X - target + SwappedLayoutLeftOffset) / 2, 0);
-            return Q.Parallel(buildChangeTitleLabel(DemandBabelKey), reshape(target, position, line.TweenTime, Ease.InOutSine));
+            return Q.Parallel(
+                buildChangeTitleLabel(DemandBabelKey),
+                reshape(target, position, line.TweenTime, Ease.InOutSine)
+            );
         });
 
     public IQueueable BuildForSwappedStickersOut(StackLayouterMapping pile) =>
@@ -85,7 +93,12 @@ public sealed class SwapBoxView : View
         );
 
     private IQueueable buildChangeTitleLabel(string key) =>
-        Q.ScriptOf(this, playTitle(OutAnimation), Q.Delegation(() => ui.TitleLabel.Text = Babel.Get(key)), playTitle(InAnimation));
+        Q.ScriptOf(
+            this,
+            playTitle(OutAnimation),
+            Q.Delegation(() => ui.TitleLabel.Text = Babel.Get(key)),
+            playTitle(InAnimation)
+        );
 
     private AnimatorCrossFade playBox(string state) => new(ui.Animator, state);
 

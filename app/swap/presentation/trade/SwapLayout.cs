@@ -42,13 +42,20 @@ public static class SwapLayout
                 ui.AdditionalDecoWhileStickerAreaMinimized = Art("swap/orbits").At(Anchor.Center, y: globeSpot.Y + 60),
                 ui.Earth,
                 ui.TitleLabel = Title().Centered().Sized(1200, 72).At(Anchor.Center, y: 478),
-                ui.CountdownLabel = Caption().Tinted(Theme.Accent).AlignedText(Align.End).OneLine().Sized(320, 72).At(Anchor.TopRight, -Theme.SpaceXL, -26),
+                ui.CountdownLabel = Caption()
+                    .Tinted(Theme.Accent)
+                    .AlignedText(Align.End)
+                    .OneLine()
+                    .Sized(320, 72)
+                    .At(Anchor.TopRight, -Theme.SpaceXL, -26),
                 ui.StickerAreasMinimized = area("Minimized", SmallAreaWidth),
                 ui.StickerAreasMaximized = area("Maximized", LargeAreaWidth),
-                ui.VisibleStickerAreas = area("Boxes", SmallAreaWidth).With(
-                    ui.MySwapBox = box(Anchor.Left, SwapBoxView.OfferBabelKey, Theme.Gold, ui.Earth).Named("MyBox"),
-                    ui.OtherSwapBox = box(Anchor.Right, SwapBoxView.DemandBabelKey, Theme.Coral, ui.Earth).Named("OtherBox")
-                ),
+                ui.VisibleStickerAreas = area("Boxes", SmallAreaWidth)
+                    .With(
+                        ui.MySwapBox = box(Anchor.Left, SwapBoxView.OfferBabelKey, Theme.Gold, ui.Earth).Named("MyBox"),
+                        ui.OtherSwapBox = box(Anchor.Right, SwapBoxView.DemandBabelKey, Theme.Coral, ui.Earth)
+                            .Named("OtherBox")
+                    ),
                 ui.InvisibleStickerAreas = lines(ui),
                 piles(ui),
                 ui.StickerArea = Holder("Stickers"),
@@ -59,7 +66,8 @@ public static class SwapLayout
         return ui.On(Holder("Swap", ui.ActionDialog).Fill());
     }
 
-    private static Node area(string name, float width) => Holder(name).Sized(width, BoxHeight).At(Anchor.Center, y: BoxY);
+    private static Node area(string name, float width) =>
+        Holder(name).Sized(width, BoxHeight).At(Anchor.Center, y: BoxY);
 
     private static SwapBoxMapping box(Vector2 side, string titleKey, Color color, Node globe)
     {
@@ -72,7 +80,10 @@ public static class SwapLayout
         plate.Border = new Border(color, 4);
         var body = plate
             .Node.AsColumn(
-                Row(flag, Column(ui.UsernameLabel = Lead().OneLine(), ui.TitleLabel).Grow()).Spaced(Theme.SpaceM).Padded(12, 0).Sized(height: HeaderHeight),
+                Row(flag, Column(ui.UsernameLabel = Lead().OneLine(), ui.TitleLabel).Grow())
+                    .Spaced(Theme.SpaceM)
+                    .Padded(12, 0)
+                    .Sized(height: HeaderHeight),
                 Box(Theme.Ink.WithAlpha(0.55f), Theme.SmallRadius).Grow()
             )
             .Padded(new Insets(Theme.SpaceS, 0, Theme.SpaceS, Theme.SpaceS))
@@ -85,7 +96,8 @@ public static class SwapLayout
         var room = side == Anchor.Left ? new Insets(0, 0, SwapBoxView.SwappedLayoutLeftOffset, 0) : default;
         ui.ParentRectTr = Holder("Room", ui.TweenRectTr).Fill(room);
         var top = Holder("Side").Fill();
-        ui.CountryPointer = pointer(top, globe, color).At(side, side == Anchor.Left ? BoxWidth - 2 : 2 - BoxWidth, BoxHeight / 2 - HeaderHeight / 2);
+        ui.CountryPointer = pointer(top, globe, color)
+            .At(side, side == Anchor.Left ? BoxWidth - 2 : 2 - BoxWidth, BoxHeight / 2 - HeaderHeight / 2);
         return ui.On(top.With(ui.CountryPointer, ui.ParentRectTr));
     }
 
@@ -97,15 +109,30 @@ public static class SwapLayout
         return body
             .Node.Add<Animator>()
             .DefaultState("Hidden", new Clip().Alpha(body, (0, 0)))
-            .State(SwapBoxView.InAnimation, new Clip().Alpha(body, (0, 0), (0.2f, 1)).Scale(body, (0, 0.6f), (0.45f, 1, Ease.OutBack)))
-            .State(SwapBoxView.OutAnimation, new Clip().Alpha(body, (0, 1), (0.35f, 0)).Scale(body, (0, 1), (0.35f, 0.8f, Ease.InCubic)))
-            .State(SwapBoxView.InAnimation, new Clip().Alpha(title, (0, 0), (0.35f, 1)).Alpha(titleLabel, (0, 1)), TitleLayer)
+            .State(
+                SwapBoxView.InAnimation,
+                new Clip().Alpha(body, (0, 0), (0.2f, 1)).Scale(body, (0, 0.6f), (0.45f, 1, Ease.OutBack))
+            )
+            .State(
+                SwapBoxView.OutAnimation,
+                new Clip().Alpha(body, (0, 1), (0.35f, 0)).Scale(body, (0, 1), (0.35f, 0.8f, Ease.InCubic))
+            )
+            .State(
+                SwapBoxView.InAnimation,
+                new Clip().Alpha(title, (0, 0), (0.35f, 1)).Alpha(titleLabel, (0, 1)),
+                TitleLayer
+            )
             .State(SwapBoxView.OutAnimation, new Clip().Alpha(title, (0, 1), (0.25f, 0)), TitleLayer);
     }
 
     private static CountryPointerMapping pointer(Node container, Node target, Color color)
     {
-        var ui = new CountryPointerMapping { FullSizeContainer = container, Target = target, PointTime = 0.5f };
+        var ui = new CountryPointerMapping
+        {
+            FullSizeContainer = container,
+            Target = target,
+            PointTime = 0.5f,
+        };
         ui.Line = Pill(color).Sized(height: 6).At(Anchor.Left);
         return ui.On(ui.Me = ui.FixedLineSourceMarker = Holder("Pointer", ui.Line));
     }
@@ -117,7 +144,8 @@ public static class SwapLayout
         ui.MySwappedLayouter = line(Holder("Swapped").Fill(new Insets(LineInset, -2 * LineY, LineInset, 0)), TradeTime);
         ui.OtherStickersOutStack = pile(overBox("Given", Anchor.Right), StickerScale, TradeTime);
         ui.ReferenceLayoutSize = ui.OtherStickersLayouter;
-        return area("Lines", SmallAreaWidth).With(ui.MyStickersLayouter, ui.OtherStickersLayouter, ui.MySwappedLayouter, ui.OtherStickersOutStack);
+        return area("Lines", SmallAreaWidth)
+            .With(ui.MyStickersLayouter, ui.OtherStickersLayouter, ui.MySwappedLayouter, ui.OtherStickersOutStack);
     }
 
     // Layouters centre their stickers on the pivot.
@@ -181,12 +209,16 @@ public static class SwapLayout
             )
             .Turn(node, (0, 0), (TradeTime, -360), (PartnerLeavesAt, -360), (Gone, -300))
             .Scale(node, (PartnerLeavesAt, 1), (Gone, 0, Ease.InSine));
-        return node.Add<Animator>().State(SwapView.StickerReceiveAnimation, receive).State(SwapView.StickerGiveAnimation, give);
+        return node.Add<Animator>()
+            .State(SwapView.StickerReceiveAnimation, receive)
+            .State(SwapView.StickerGiveAnimation, give);
     }
 
     private static Node confirmation(SwapMapping ui)
     {
-        ui.OkButton = PillButton(ui.OkButtonLabel = ButtonText(), Theme.Gold, "check").Named("Confirm").At(Anchor.Center, y: -478);
+        ui.OkButton = PillButton(ui.OkButtonLabel = ButtonText(), Theme.Gold, "check")
+            .Named("Confirm")
+            .At(Anchor.Center, y: -478);
         var popIn = new Clip().Scale(ui.OkButton, (0, 0.4f), (0.3f, 1, Ease.OutBack));
         ui.OkButton.Node.Add<Animator>().DefaultState("In", popIn);
         return Holder(

@@ -86,7 +86,14 @@ public sealed class SwapView : View
     }
 
     /// <summary>Takes the stickers' views at once. The step clears the previous swap away and introduces this one.</summary>
-    public IQueueable PresentSwap(List<Sticker> given, List<Sticker> received, UserInfo myself, UserInfo tradingPartner, int currentSwapCount, int totalSwapCount)
+    public IQueueable PresentSwap(
+        List<Sticker> given,
+        List<Sticker> received,
+        UserInfo myself,
+        UserInfo tradingPartner,
+        int currentSwapCount,
+        int totalSwapCount
+    )
     {
         var (previousReceived, previousGiven) = (receivedStickerViews, givenStickerViews);
         receivedStickerViews = acquireStickerViews(received, withIsNew: true, Signals.ShareSticker);
@@ -108,18 +115,34 @@ public sealed class SwapView : View
             copyAnchoredPosition(preset, ui.VisibleStickerAreas);
         });
         var opening = firstSwap
-            ? Q.ScriptOf(this, 
+            ? Q.ScriptOf(
+                this,
                 dress,
                 Q.Delegation(() => (firstSwap, ui.ActiveSelf) = (false, true)),
-                Q.Parallel(CanvasGroupTransitions.Fade.In(ui.ActionDialog, ui.ActionDialogInTime), BuildMySwapBoxAndEarthIn(myself))
+                Q.Parallel(
+                    CanvasGroupTransitions.Fade.In(ui.ActionDialog, ui.ActionDialogInTime),
+                    BuildMySwapBoxAndEarthIn(myself)
+                )
             )
-            : Q.ScriptOf(this, clearAway(previousReceived, previousGiven), dress, BuildSwapBoxAndEarthRotation(myself, isUserMe: true));
-        return Q.ScriptOf(this, opening, BuildMyStickerLayout(), BuildSwapBoxAndEarthRotation(tradingPartner, isUserMe: false), BuildOtherStickerLayout());
+            : Q.ScriptOf(
+                this,
+                clearAway(previousReceived, previousGiven),
+                dress,
+                BuildSwapBoxAndEarthRotation(myself, isUserMe: true)
+            );
+        return Q.ScriptOf(
+            this,
+            opening,
+            BuildMyStickerLayout(),
+            BuildSwapBoxAndEarthRotation(tradingPartner, isUserMe: false),
+            BuildOtherStickerLayout()
+        );
     }
 
     /// <summary>The trade itself. The step ends with the click on the OK button.</summary>
     public IQueueable ExecuteSwapAnimation() =>
-        Q.ScriptOf(this, 
+        Q.ScriptOf(
+            this,
             Q.Parallel(
                 Q.Delegation(() => (givenStickerViews + receivedStickerViews).ForEach(view => view.HideOverlay())),
                 mySwappedLayouter.BuildRun(receivedStickerViews, ui.LayoutingEase).BuildQueue(),
@@ -140,7 +163,8 @@ public sealed class SwapView : View
     public IQueueable GetOutTransition() =>
         firstSwap
             ? Q.Base(true)
-            : Q.ScriptOf(this, 
+            : Q.ScriptOf(
+                this,
                 Q.Parallel(clearAway(receivedStickerViews, givenStickerViews), earth.BuildOut()),
                 CanvasGroupTransitions.Fade.Out(ui.ActionDialog, ActionDialogOutTime)
             );
@@ -154,13 +178,22 @@ public sealed class SwapView : View
     private void renderTexts(int receivedCount, int current, int total)
     {
         var isOneOfMany = total > 1;
-        ui.TitleLabel.Text = isOneOfMany ? Babel.Get("swap.receive.title_multiple", "amount", total) : Babel.Get("swap.receive.title");
-        ui.CountdownLabel.Text = isOneOfMany ? Babel.Get("swap.receive.count_multiple", "current", current, "total", total) : "";
-        ui.OkButtonLabel.Text = Babel.Get(receivedCount == 1 ? "swap.receive.btn_execute_sn" : "swap.receive.btn_execute_pl");
+        ui.TitleLabel.Text = isOneOfMany
+            ? Babel.Get("swap.receive.title_multiple", "amount", total)
+            : Babel.Get("swap.receive.title");
+        ui.CountdownLabel.Text = isOneOfMany
+            ? Babel.Get("swap.receive.count_multiple", "current", current, "total", total)
+            : "";
+        ui.OkButtonLabel.Text = Babel.Get(
+            receivedCount == 1 ? "swap.receive.btn_execute_sn" : "swap.receive.btn_execute_pl"
+        );
     }
 
     private IQueueable BuildMySwapBoxAndEarthIn(UserInfo myself) =>
-        Q.Parallel(earth.BuildIn(EarthInfoService.GetRotationForUser(myself)), after(ui.SwapBoxInTimeout, mySwapBox.BuildIn()));
+        Q.Parallel(
+            earth.BuildIn(EarthInfoService.GetRotationForUser(myself)),
+            after(ui.SwapBoxInTimeout, mySwapBox.BuildIn())
+        );
 
     private IQueueable BuildSwapBoxAndEarthRotation(UserInfo user, bool isUserMe) =>
         Q.Parallel(
@@ -170,7 +203,8 @@ public sealed class SwapView : View
         );
 
     private IQueueable BuildMyStickerLayout() =>
-        Q.ScriptOf(this, 
+        Q.ScriptOf(
+            this,
             showThenBox(givenStickerViews, myShowLayouter, myBoxLayouter, reverse: true),
             showOverlays(givenStickerViews),
             Q.Delegation(() => mySwapBox.SetTitleLabelColor(inactiveColor)),
@@ -178,7 +212,8 @@ public sealed class SwapView : View
         );
 
     private IQueueable BuildOtherStickerLayout() =>
-        Q.ScriptOf(this, 
+        Q.ScriptOf(
+            this,
             showThenBox(receivedStickerViews, otherShowLayouter, otherBoxLayouter, reverse: false),
             Q.Timeout(ui.AfterOtherStickersLayoutTimeout)
         );
@@ -193,21 +228,30 @@ public sealed class SwapView : View
         Q.Parallel(
             mySwapBox.BuildForSwappedStickers(receivedStickerViews, ui.MySwappedLayouter),
             otherSwapBox.CountryPointer.BuildBack(),
-            animateEach(receivedStickerViews, StickerReceiveAnimation, i => i * ui.MySwappedLayouter.TimeBetweenCardsAddition)
+            animateEach(
+                receivedStickerViews,
+                StickerReceiveAnimation,
+                i => i * ui.MySwappedLayouter.TimeBetweenCardsAddition
+            )
         );
 
     private IQueueable buildGivenStickersAnimation() =>
         Q.Parallel(
             otherSwapBox.BuildChangeTitleLabelToOffer(),
             after(ui.OtherSwapBoxOutTimeout, otherSwapBox.BuildOut()),
-            animateEach(givenStickerViews, StickerGiveAnimation, i => (givenStickerViews.Count - 1 - i) * ui.OtherStickersOutStack.TimeBetweenCardsAddition)
+            animateEach(
+                givenStickerViews,
+                StickerGiveAnimation,
+                i => (givenStickerViews.Count - 1 - i) * ui.OtherStickersOutStack.TimeBetweenCardsAddition
+            )
         );
 
     private IQueueable clearAway(List<SimpleStickerView> received, List<SimpleStickerView> given) =>
         Q.Parallel(moveToStacks(received, given), mySwapBox.BuildForSwappedStickersOut(ui.MyStickersOutStack));
 
     private IQueueable moveToStacks(List<SimpleStickerView> toTheLeft, List<SimpleStickerView> toTheRight) =>
-        Q.ScriptOf(this, 
+        Q.ScriptOf(
+            this,
             Q.Parallel(
                 myOutlayouter.BuildRun(toTheLeft, Ease.InSine).BuildQueue(),
                 otherSpawnLayouter.BuildRun(toTheRight, Ease.OutCubic).BuildQueue()
@@ -215,7 +259,11 @@ public sealed class SwapView : View
             Q.Delegation(() => releaseStickerViews(toTheLeft + toTheRight))
         );
 
-    private List<SimpleStickerView> acquireStickerViews(List<Sticker> stickers, bool withIsNew, Signal<Sticker>? shareSignal) =>
+    private List<SimpleStickerView> acquireStickerViews(
+        List<Sticker> stickers,
+        bool withIsNew,
+        Signal<Sticker>? shareSignal
+    ) =>
         stickers.ConvertAll(sticker =>
         {
             var isNew = withIsNew && !StackController.Info.Album.HasSticker(sticker.id);
@@ -245,7 +293,10 @@ public sealed class SwapView : View
     private IQueueable animateEach(List<SimpleStickerView> views, string state, Func<int, float> delayAt)
     {
         var all = Q.Parallel();
-        views.ForEach((view, i) => all.Add(after(delayAt(i), new AnimatorCrossFade(view.AnimatorObject.Require<Animator>(), state))));
+        views.ForEach(
+            (view, i) =>
+                all.Add(after(delayAt(i), new AnimatorCrossFade(view.AnimatorObject.Require<Animator>(), state)))
+        );
         return all;
     }
 
