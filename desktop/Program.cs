@@ -13,11 +13,8 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, quitCleanly);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, quitCleanly);
 
-        using var composition = new Composition(options);
-        using var window = new GameWindow(options.Size);
-        using var loop = new WindowLoop(window, composition.Installation);
-        composition.Start();
-        loop.Run(signalled.Token);
+        using var game = new WindowedGame(options);
+        game.Loop.Run(signalled.Token);
 
         // A second signal is left to the system, so a game that hangs can still be ended.
         void quitCleanly(PosixSignalContext signal)

@@ -30,6 +30,9 @@ public sealed unsafe class WindowLoop : IDisposable
             Log.Info($"Drawing with {window.Surface.Description}.");
     }
 
+    /// <summary>Raised by <see cref="Run"/> when a frame has gone to the screen.</summary>
+    public event Action? FrameDrawn;
+
     public Runtime Runtime { get; }
 
     private double now => stopwatch.Elapsed.TotalSeconds;
@@ -44,16 +47,17 @@ public sealed unsafe class WindowLoop : IDisposable
         while (!events.QuitRequested)
         {
             var start = now;
-            RunFrame((float)(start - lastFrame));
+            Update((float)(start - lastFrame));
+            if (Draw())
+                FrameDrawn?.Invoke();
             lastFrame = start;
             due = Math.Max(due + framePeriod(), now);
             waitForNextFrame(start, due);
         }
     }
 
-    /// <summary>Runs one frame at once, with no pacing but the display's own.</summary>
-    /// <returns>Whether it was drawn.</returns>
-    public bool RunFrame(float seconds)
+    /// <summary>Takes the waiting events and steps the game by one frame.</summary>
+    public void Update(float seconds)
     {
         var (width, height) = window.Pixels;
         if ((width, height) != (Screen.Width, Screen.Height))
@@ -64,11 +68,16 @@ public sealed unsafe class WindowLoop : IDisposable
         Runtime.Step(seconds);
         // Resuming comes after the step that lets the clocks catch up, so the game can tell how long it was away.
         Runtime.Platform.SetPaused(events.IsMinimised);
+    }
+
+    /// <summary>Draws the game if it has changed, and tells whether it had.</summary>
+    public bool Draw()
+    {
         if (!Runtime.NeedsRedraw || events.IsMinimised)
             return false;
 
         Runtime.NeedsRedraw = false;
-        Log.Guard(window.Surface.Begin(width, height), Renderer.Draw);
+        Log.Guard(window.Surface.Begin(Screen.Width, Screen.Height), Renderer.Draw);
         window.Surface.Present();
         lastActivity = now;
         return true;

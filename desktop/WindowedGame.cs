@@ -1,0 +1,32 @@
+namespace Ostralbum.Desktop;
+
+/// <summary>The game in its window, started and ready for its first frame.</summary>
+internal sealed class WindowedGame : IDisposable
+{
+    public WindowedGame(LaunchOptions options)
+    {
+        Composition = new(options);
+        try
+        {
+            Window = new(options.Size);
+        }
+        catch
+        {
+            Composition.Dispose();
+            throw;
+        }
+        Loop = new(Window, Composition.Installation);
+        Composition.Start();
+    }
+
+    public Composition Composition { get; }
+    public GameWindow Window { get; }
+    public WindowLoop Loop { get; }
+
+    public void Dispose()
+    {
+        Loop.Dispose();
+        Window.Dispose();
+        Composition.Dispose();
+    }
+}

@@ -1,0 +1,80 @@
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album;
+
+namespace Ostralbum.Benchmarks;
+
+/// <summary>Drags every page of the offline album over, then all of them back, and over once more.</summary>
+internal sealed class AlbumBenchmark(Autopilot player, Floor floor)
+{
+    private const int Forwards = 1;
+    private const int Backwards = -1;
+    private const int FloorFramesPerTurn = 6;
+
+    private readonly Samples floorFrames = [];
+    private readonly Samples leafing = [];
+    private readonly Samples dragging = [];
+    private readonly Samples updates = [];
+
+    private static AlbumView album => Autopilot.Get<Services.IAlbumService>().Album;
+
+    public static void Run(Report report, string dataFolder)
+    {
+        using var floor = new Floor();
+        using var player = new Autopilot(dataFolder);
+        new AlbumBenchmark(player, floor).run(report);
+    }
+
+    private void run(Report report)
+    {
+        player.GiveConsent();
+        player.WaitForRoute(Screens.Offline.Dashboard);
+        player.Click(player.Find("Album"));
+        player.WaitForRoute(Screens.Dashboard.VirtualAlbum);
+        player.Wait(0.5f);
+
+        while (canTurn(Forwards))
+        {
+            player.YieldTo(floor, FloorFramesPerTurn, floorFrames);
+            player.Measure(leafing, () => turn(Forwards));
+        }
+        var peakAfterFirstPass = Meter.PeakMegabytes;
+        report.Ratio("Dragging a page, median frame", dragging.Median, floorFrames.Median, "ms", limit: 1.5);
+        report.Under("Dragging a page, median update and layout", updates.Median, "ms", limit: 1);
+        report.Ratio("Leafing, 99th-percentile frame", leafing.Percentile(99), floorFrames.Median, "ms", limit: 3);
+
+        // From here on only memory counts, so there is no need to wait between frames.
+        player.Meter.IsPaced = false;
+        while (canTurn(Backwards))
+            turn(Backwards);
+        report.None("Frames drawn by an album at rest", framesDrawnAtRest());
+        while (canTurn(Forwards))
+            turn(Forwards);
+        var peak = Meter.PeakMegabytes;
+        report.Ratio("Peak memory", peak, floor.PeakMegabytes, "MB", limit: 2);
+        report.Under("Peak memory, growth from pass 1 to 3", 100 * (peak / peakAfterFirstPass - 1), "%", limit: 5);
+    }
+
+    private static bool canTurn(int direction) =>
+        (direction == Forwards ? album.GetCurrentPageB : album.GetCurrentPageA) is not null;
+
+    private void turn(int direction)
+    {
+        var before = album.GetCurrentPageB;
+        var book = player.Find("AlbumPanel");
+        player.Press(book.LocalToScreen(new Vector2(650 * direction, -400)));
+        var to = book.LocalToScreen(new Vector2(-650 * direction, -250));
+        player.Measure(dragging, () => player.MoveTo(to, 0.4f), updates);
+        player.Release();
+        player.WaitUntil(() => album.GetCurrentPageB != before && Autopilot.IsInputFree);
+    }
+
+    private int framesDrawnAtRest()
+    {
+        turn(Forwards);
+        player.Meter.IsPaced = true;
+        player.Wait(1);
+        var before = player.FramesDrawn;
+        player.Wait(2);
+        player.Meter.IsPaced = false;
+        return player.FramesDrawn - before;
+    }
+}
