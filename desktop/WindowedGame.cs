@@ -8,7 +8,7 @@ internal sealed class WindowedGame : IDisposable
         Composition = new(options);
         try
         {
-            Window = new(options.Size);
+            Window = new(options.Size, Composition.Installation.ContentFolder);
         }
         catch
         {

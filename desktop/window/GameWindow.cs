@@ -1,6 +1,5 @@
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Ostralbum.Desktop;
@@ -9,6 +8,7 @@ namespace Ostralbum.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Ostralbum";
+    private const string IconFile = "art/brand/app_icon.skp";
     private const int IconPixels = 128;
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -16,9 +16,9 @@ public sealed unsafe class GameWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     /// <param name="size">Without one, the window takes most of the screen.</param>
-    public GameWindow(WindowSize? size)
+    public GameWindow(WindowSize? size, string contentFolder)
     {
-        startVideo();
+        StartVideo();
         var (width, height) = size ?? comfortableSize();
 
         GlSurface.RequestFormat();
@@ -39,7 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, WindowSize.Minimum.Width, WindowSize.Minimum.Height);
-        setIcon();
+        setIcon(Path.Combine(contentFolder, IconFile));
         SDL_ShowWindow(Handle);
     }
 
@@ -79,7 +79,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void startVideo()
+    internal static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_APP_ID, "ostralbum");
@@ -108,11 +108,10 @@ public sealed unsafe class GameWindow : IDisposable
         return new(height * 16 / 9, height);
     }
 
-    private void setIcon()
+    private void setIcon(string file)
     {
-        using var source = typeof(GameWindow).Assembly.GetManifestResourceStream("icon.svg");
-        using var svg = new SKSvg();
-        if (source is null || svg.Load(source) is not { } picture)
+        using var picture = File.Exists(file) ? SKPicture.Deserialize(File.ReadAllBytes(file)) : null;
+        if (picture is null)
             return;
         using var image = SKImage.FromPicture(picture, new(IconPixels, IconPixels));
         var icon = SDL_CreateSurface(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);

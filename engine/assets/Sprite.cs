@@ -13,7 +13,7 @@ public sealed class Sprite(Texture texture)
     public Vector2 Size => Texture.Size;
 
     /// <summary>
-    /// The SVG or bitmap at a path in the content folder, without its extension, such as "art/album/cover"; none if
+    /// The drawing or bitmap at a path in the content folder, without its extension, such as "art/album/cover"; none if
     /// there is none. The same path gives the same sprite, named after the file.
     /// </summary>
     public static Sprite? Load(string path)
@@ -33,8 +33,8 @@ public sealed class Sprite(Texture texture)
 
         var stem = Path.Combine(Host.ContentFolder, path);
         var name = Path.GetFileName(path);
-        if (File.Exists(stem + ".svg"))
-            return Texture.FromSvg(name, File.ReadAllText(stem + ".svg"));
+        if (File.Exists(stem + ".skp"))
+            return VectorTexture.Open(name, stem + ".skp");
         var bitmap = bitmapExtensions.Select(extension => stem + extension).FirstOrDefault(File.Exists);
         return bitmap is null ? null : Texture.FromBytes(name, File.ReadAllBytes(bitmap));
     }

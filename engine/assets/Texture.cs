@@ -36,14 +36,12 @@ public abstract class Texture
         return operation;
     }
 
-    /// <summary>Vector art from SVG text; none if that is no SVG with a size.</summary>
-    public static Texture? FromSvg(string name, string svg) => SvgArt.Open(name, svg);
-
     /// <summary>Vector art that code draws, once and at once, from the top left with y down.</summary>
     public static Texture FromDrawing(string name, Vector2 size, Action<SKCanvas> draw)
     {
-        var picture = VectorTexture.Record(size, draw);
-        return new VectorTexture(name, size, () => picture);
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
+        return new VectorTexture(name, recorder.EndRecording());
     }
 
     public override string ToString() => Name;

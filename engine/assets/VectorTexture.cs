@@ -3,12 +3,10 @@ using SkiaSharp;
 namespace Orvo.Engine;
 
 /// <summary>Vector art, rasterised at the sizes at which it is shown so that each showing costs one textured quad.</summary>
-internal sealed class VectorTexture(string name, Vector2 size, Func<SKPicture> load) : Texture(name, size)
+internal sealed class VectorTexture(string name, SKPicture picture) : Texture(name, new Vector2(picture.CullRect.Width, picture.CullRect.Height))
 {
     private const int MostRasters = 6;
     private const float LongestSide = 4096;
-
-    private readonly Lazy<SKPicture> picture = new(load);
 
     // The most recently used one comes last.
     private readonly List<SKImage> rasters = [];
@@ -17,12 +15,11 @@ internal sealed class VectorTexture(string name, Vector2 size, Func<SKPicture> l
 
     public override bool IsResident => rasters.Count > 0;
 
-    public static SKPicture Record(Vector2 size, Action<SKCanvas> draw)
-    {
-        using var recorder = new SKPictureRecorder();
-        draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
-        return recorder.EndRecording();
-    }
+    /// <summary>Reads a drawing that the content builder has recorded; none if the file is damaged.</summary>
+    public static VectorTexture? Open(string name, string file) =>
+        SKPicture.Deserialize(File.ReadAllBytes(file)) is { CullRect.IsEmpty: false } picture
+            ? new VectorTexture(name, picture)
+            : null;
 
     internal override SKImage? ImageFor(Vector2 pixels)
     {
@@ -94,7 +91,7 @@ internal sealed class VectorTexture(string name, Vector2 size, Func<SKPicture> l
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
-        canvas.DrawPicture(picture.Value);
+        canvas.DrawPicture(picture);
         return ToImage(bitmap);
     }
 

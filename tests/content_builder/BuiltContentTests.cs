@@ -144,10 +144,19 @@ public sealed class BuiltContentTests
     }
 
     [Fact]
-    public void ShippedArtNeedsNoFonts() =>
-        Assert.DoesNotContain(
-            Directory.EnumerateFiles(Built.Shipped("art"), "*.svg", SearchOption.AllDirectories),
-            file => File.ReadAllText(file).Contains("<text")
+    public void ShippedArtLoadsAndPaintsSomething() =>
+        Assert.All(
+            Directory.GetFiles(Built.Shipped("art"), "*.skp", SearchOption.AllDirectories),
+            file =>
+            {
+                using var picture = SKPicture.Deserialize(File.ReadAllBytes(file));
+                using var bitmap = new SKBitmap(32, 32);
+                using var canvas = new SKCanvas(bitmap);
+                canvas.Clear();
+                canvas.Scale(32 / picture.CullRect.Width, 32 / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
+                Assert.Contains(bitmap.Pixels, pixel => pixel.Alpha > 0);
+            }
         );
 
     [Fact]

@@ -7,7 +7,8 @@ internal sealed class AlbumBenchmark(Autopilot player, Floor floor)
 {
     private const int Forwards = 1;
     private const int Backwards = -1;
-    private const int FloorFramesPerTurn = 6;
+    private const int TurnsPerRound = 8;
+    private const int FloorFramesPerRound = 30;
 
     private readonly Samples floorFrames = [];
     private readonly Samples leafing = [];
@@ -31,9 +32,10 @@ internal sealed class AlbumBenchmark(Autopilot player, Floor floor)
         player.WaitForRoute(Screens.Dashboard.VirtualAlbum);
         player.Wait(0.5f);
 
-        while (canTurn(Forwards))
+        for (var turns = 0; canTurn(Forwards); turns++)
         {
-            player.YieldTo(floor, FloorFramesPerTurn, floorFrames);
+            if (turns % TurnsPerRound == 0)
+                player.YieldTo(floor, FloorFramesPerRound, floorFrames);
             player.Measure(leafing, () => turn(Forwards));
         }
         var peakAfterFirstPass = Meter.PeakMegabytes;

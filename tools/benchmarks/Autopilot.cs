@@ -61,6 +61,8 @@ internal sealed unsafe class Autopilot : IDisposable
     /// <summary>Lets the floor draw for a moment while the game stands still.</summary>
     public void YieldTo(Floor floor, int frames, Samples milliseconds)
     {
+        // The game's other threads would slow the floor down.
+        Runtime.Current.WaitForBackgroundWork(TimeSpan.FromSeconds(10));
         floor.Draw(frames, milliseconds);
         Meter.BringToFront();
     }

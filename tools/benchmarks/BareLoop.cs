@@ -26,7 +26,7 @@ internal sealed unsafe class BareLoop : IDisposable
 
     public BareLoop()
     {
-        SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        GameWindow.StartVideo();
         GlSurface.RequestFormat();
         var (width, height) = Meter.WindowSize;
         window = SDL_CreateWindow("Floor", width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);

@@ -8,7 +8,7 @@ internal sealed class DeskBenchmark(Autopilot player, Floor floor, Report report
 {
     private const int StackSize = 2000;
     private const int RegularStickers = 548;
-    private const int FloorFramesPerRound = 15;
+    private const int FloorFramesPerRound = 30;
     private const string AccessTokenKey = "ModelPersistence.2020.RememberMe.singleton.access_token";
 
     public static void Run(Report report, string dataFolder)
@@ -21,12 +21,12 @@ internal sealed class DeskBenchmark(Autopilot player, Floor floor, Report report
     private void run()
     {
         arriveWithLargeStack();
-        compare("Desk", rounds: 4, crossDesk);
+        compare("Desk", rounds: 3, crossDesk);
         compare("Opening a pack", rounds: 2, openPack);
         player.Click(player.Find("TempStack"));
         player.WaitForRoute(Screens.Dashboard.Stacks);
         player.Wait(0.5f);
-        compare($"Dragging in a stack of {StackSize}", rounds: 4, dragSticker);
+        compare($"Dragging in a stack of {StackSize}", rounds: 3, dragSticker);
     }
 
     private void compare(string name, int rounds, Action<Samples> play)

@@ -23,6 +23,7 @@ internal sealed unsafe class Meter
         this.window = window;
         glFinish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish");
         SDL_GL_SetSwapInterval(0);
+        SDL_SetHint(SDL_HINT_WINDOW_ACTIVATE_WHEN_RAISED, "0");
     }
 
     public static double PeakMegabytes
@@ -44,6 +45,9 @@ internal sealed unsafe class Meter
     {
         SDL_RaiseWindow(window);
         SDL_SyncWindow(window);
+        // The real pointer, which now enters the window, must not get in the way of the made-up one.
+        SDL_PumpEvents();
+        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_WINDOW_FIRST, (uint)SDL_EventType.SDL_EVENT_MOUSE_WHEEL);
     }
 
     public void BeginFrame()

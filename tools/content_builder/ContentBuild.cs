@@ -71,7 +71,12 @@ public sealed class ContentBuild
     private void addHandDrawnArt()
     {
         foreach (var path in sources.Under("art/"))
-            shipped.Add(path, path.EndsWith(".svg") ? press.Outlined(path, sources.Svg(path)) : sources.Bytes(path));
+        {
+            if (path.EndsWith(".svg"))
+                shipped.Add(Path.ChangeExtension(path, "skp"), press.Recording(path, sources.Svg(path)));
+            else
+                shipped.Add(path, sources.Bytes(path));
+        }
     }
 
     private void addComposedArt()
@@ -79,14 +84,14 @@ public sealed class ContentBuild
         foreach (var part in art.Parts)
         {
             if (part.Data("ships-as") is { } name)
-                shipped.Add($"art/{name}.svg", press.Outlined(art.Draw(part.Id)));
+                shipped.Add($"art/{name}.skp", press.Recording(art.Draw(part.Id)));
         }
 
         foreach (var team in roster.Teams)
         {
             var flag = art.Draw("flag", team.ToValues());
-            shipped.Add($"art/groups/{team.Code}.svg", press.Outlined(flag));
-            shipped.Add($"art/crests/{team.Code}.svg", press.Outlined(art.Draw("crest-icon", team.ToValues())));
+            shipped.Add($"art/groups/{team.Code}.skp", press.Recording(flag));
+            shipped.Add($"art/crests/{team.Code}.skp", press.Recording(art.Draw("crest-icon", team.ToValues())));
             server.Add($"flags/{team.Code}.png", press.Png(flag, 2));
         }
     }
@@ -94,8 +99,8 @@ public sealed class ContentBuild
     private void addPages()
     {
         var pages = new AlbumPages(art, roster).LayOut().ToList();
-        foreach (var (page, svg) in pages.Zip(Press.Each(pages, page => press.Outlined(page.Drawing))))
-            shipped.Add(page.Art, svg);
+        foreach (var (page, recording) in pages.Zip(Press.Each(pages, page => press.Recording(page.Drawing))))
+            shipped.Add(page.Art, recording);
         shipped.Add("pages.json", Json.Write(pages.ToDictionary(page => page.Name)));
     }
 

@@ -6,9 +6,6 @@ namespace Orvo.Engine.Tests;
 
 public sealed class TextureTests : DrawingTest
 {
-    private const string GreenSvg =
-        """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="20"><rect width="40" height="20" fill="#0f0"/></svg>""";
-
     [Fact]
     public void BundleTexturesOutliveItAndDamagedOnesAreMissing()
     {
@@ -51,7 +48,7 @@ public sealed class TextureTests : DrawingTest
     [Fact]
     public void CleanUpFreesOnlyWhatNothingHoldsAndThatComesBack()
     {
-        var (held, dropped) = (Texture.FromBytes("held", stripes())!, Texture.FromSvg("dropped", GreenSvg)!);
+        var (held, dropped) = (Texture.FromBytes("held", stripes())!, Texture.FromDrawing("dropped", new(40, 20), paintGreen));
         var hidden = Put(Ui, new Picture { Texture = held }, 100, 100);
         var picture = Put(Ui, new Picture { Texture = dropped }, 100, 100);
         hidden.Node.Active = false;
@@ -71,9 +68,12 @@ public sealed class TextureTests : DrawingTest
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder.File("content/art"));
-        File.WriteAllText(folder.File("content/art/flag.svg"), GreenSvg);
-        File.WriteAllText(folder.File("content/art/broken.svg"), "<svg");
-        File.WriteAllText(folder.File("outside.svg"), GreenSvg);
+        using var recorder = new SKPictureRecorder();
+        paintGreen(recorder.BeginRecording(SKRect.Create(40, 20)));
+        var recording = recorder.EndRecording().Serialize().ToArray();
+        File.WriteAllBytes(folder.File("content/art/flag.skp"), recording);
+        File.WriteAllBytes(folder.File("content/art/broken.skp"), recording[..^20]);
+        File.WriteAllBytes(folder.File("outside.skp"), recording);
         Game.Host.Installation = Game.Host.Installation with { ContentFolder = folder.File("content") };
 
         var flag = Sprite.Load("art/flag");
@@ -84,6 +84,8 @@ public sealed class TextureTests : DrawingTest
             path => Assert.Null(Sprite.Load(path))
         );
     }
+
+    private static void paintGreen(SKCanvas canvas) => canvas.DrawColor(SKColors.Lime);
 
     private static byte[] stripes()
     {

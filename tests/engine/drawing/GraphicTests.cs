@@ -3,11 +3,17 @@ namespace Orvo.Engine.Tests;
 public sealed class GraphicTests : DrawingTest
 {
     // Red, with a green square in the top left corner.
-    private const string Art = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
-          <rect width="100" height="100" fill="#f00"/><rect width="30" height="30" fill="#0f0"/>
-        </svg>
-        """;
+    private static Texture art =>
+        Texture.FromDrawing(
+            "art",
+            new(100),
+            canvas =>
+            {
+                canvas.DrawColor(SkiaSharp.SKColors.Red);
+                canvas.ClipRect(new(0, 0, 30, 30));
+                canvas.DrawColor(SkiaSharp.SKColors.Lime);
+            }
+        );
 
     [Theory]
     [InlineData(PictureMode.Stretch, -100, 80, 0x00FF00)]
@@ -24,7 +30,7 @@ public sealed class GraphicTests : DrawingTest
             Ui,
             new Picture
             {
-                Texture = Texture.FromSvg("art", Art),
+                Texture = art,
                 Mode = mode,
                 Corner = new(40),
             },
@@ -76,7 +82,7 @@ public sealed class GraphicTests : DrawingTest
         material.SetColor("wash", Blue);
         var picture = Put(
             Ui,
-            new Picture { Texture = Texture.FromSvg("art", Art), Material = material.Clone() },
+            new Picture { Texture = art, Material = material.Clone() },
             400,
             200
         );

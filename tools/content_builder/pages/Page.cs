@@ -11,5 +11,5 @@ public sealed record Page(
     Area? Button
 )
 {
-    public string Art => $"art/pages/{Name}.svg";
+    public string Art => $"art/pages/{Name}.skp";
 }

@@ -25,9 +25,9 @@ public sealed class Press(RenderCache cache)
         return results;
     }
 
-    public byte[] Outlined(string file, string svg) => print(file, "outlines", svg, TextOutliner.OutlineToBytes);
+    public byte[] Recording(string file, string svg) => print(file, "recording", svg, Rasterizer.Recording);
 
-    public byte[] Outlined(Drawing drawing) => Outlined(drawing.File, drawing.Svg);
+    public byte[] Recording(Drawing drawing) => Recording(drawing.File, drawing.Svg);
 
     public byte[] Png(Drawing drawing, float scale) =>
         print(drawing.File, $"png {scale}", drawing.Svg, svg => Rasterizer.Png(svg, scale));

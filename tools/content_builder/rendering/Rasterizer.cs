@@ -12,6 +12,14 @@ public static class Rasterizer
 
     public static byte[] Png(string svg, float scale) => encode(svg, scale, SKEncodedImageFormat.Png, 100);
 
+    /// <summary>Skia's own drawing commands, which the game loads far faster than it could parse the SVG.</summary>
+    public static byte[] Recording(string svg)
+    {
+        using var document = new SKSvg();
+        using var data = load(document, svg).Serialize();
+        return data.ToArray();
+    }
+
     public static byte[] Pdf(IEnumerable<string> pages)
     {
         using var bytes = new MemoryStream();

@@ -7,7 +7,7 @@ using SkiaSharp;
 namespace Ostralbum.ContentBuilder.Rendering;
 
 /// <summary>
-/// Replaces the text elements of an SVG by paths, since the game draws SVG without fonts. It reads x, y, font-size,
+/// Replaces the text elements of an SVG by paths, since Skia has no fonts here. It reads x, y, font-size,
 /// font-weight, font-style, text-anchor and letter-spacing; a line wider than its data-max-width is narrowed.
 /// </summary>
 public static partial class TextOutliner
@@ -27,8 +27,6 @@ public static partial class TextOutliner
     private static partial Regex pathNumber { get; }
 
     public static bool HasText(string svg) => svg.Contains("<text", StringComparison.Ordinal);
-
-    public static byte[] OutlineToBytes(string svg) => Encoding.UTF8.GetBytes(Outline(svg));
 
     public static string Outline(string svg)
     {
