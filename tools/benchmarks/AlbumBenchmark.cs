@@ -1,4 +1,5 @@
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album;
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.HotSpots;
 
 namespace Ostralbum.Benchmarks;
 
@@ -62,7 +63,9 @@ internal sealed class AlbumBenchmark(Autopilot player, Floor floor)
     {
         var before = album.GetCurrentPageB;
         var book = player.Find("AlbumPanel");
-        player.Press(book.LocalToScreen(new Vector2(650 * direction, -400)));
+        var corner = book.LocalToScreen(new Vector2(650 * direction, -400));
+        player.WaitUntil(() => HitTest.Top(corner)?.Node.Get<HotSpotView>() is not null);
+        player.Press(corner);
         var to = book.LocalToScreen(new Vector2(-650 * direction, -250));
         player.Measure(dragging, () => player.MoveTo(to, 0.4f), updates);
         player.Release();
