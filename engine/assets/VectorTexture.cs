@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Orvo.Engine;
 
 /// <summary>Vector art, rasterised at the sizes at which it is shown so that each showing costs one textured quad.</summary>
-internal sealed class VectorTexture(string name, SKPicture picture) : Texture(name, new Vector2(picture.CullRect.Width, picture.CullRect.Height))
+internal sealed class VectorTexture(string name, SKPicture picture)
+    : Texture(name, new Vector2(picture.CullRect.Width, picture.CullRect.Height))
 {
     private const int MostRasters = 6;
     private const float LongestSide = 4096;

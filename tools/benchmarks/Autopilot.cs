@@ -36,7 +36,8 @@ internal sealed unsafe class Autopilot : IDisposable
     private static InputQueue input => Runtime.Current.Input;
 
     public static T Get<T>()
-        where T : class => (SceneContext.Current ?? throw new InvalidOperationException("No scene runs.")).Injection.Get<T>();
+        where T : class =>
+        (SceneContext.Current ?? throw new InvalidOperationException("No scene runs.")).Injection.Get<T>();
 
     public static List<T> FindAll<T>()
         where T : class => Runtime.Current.Root.GetAllInChildren<T>();
@@ -92,7 +93,10 @@ internal sealed unsafe class Autopilot : IDisposable
     }
 
     public void WaitForRoute(string route) =>
-        WaitUntil(() => SceneContext.Current is not null && Get<ISwitcher>().Current?.Name == route && IsInputFree, route);
+        WaitUntil(
+            () => SceneContext.Current is not null && Get<ISwitcher>().Current?.Name == route && IsInputFree,
+            route
+        );
 
     public Node Find(string name)
     {

@@ -48,7 +48,10 @@ public sealed class TextureTests : DrawingTest
     [Fact]
     public void CleanUpFreesOnlyWhatNothingHoldsAndThatComesBack()
     {
-        var (held, dropped) = (Texture.FromBytes("held", stripes())!, Texture.FromDrawing("dropped", new(40, 20), paintGreen));
+        var (held, dropped) = (
+            Texture.FromBytes("held", stripes())!,
+            Texture.FromDrawing("dropped", new(40, 20), paintGreen)
+        );
         var hidden = Put(Ui, new Picture { Texture = held }, 100, 100);
         var picture = Put(Ui, new Picture { Texture = dropped }, 100, 100);
         hidden.Node.Active = false;

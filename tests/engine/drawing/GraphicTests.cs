@@ -80,12 +80,7 @@ public sealed class GraphicTests : DrawingTest
             """
         );
         material.SetColor("wash", Blue);
-        var picture = Put(
-            Ui,
-            new Picture { Texture = art, Material = material.Clone() },
-            400,
-            200
-        );
+        var picture = Put(Ui, new Picture { Texture = art, Material = material.Clone() }, 400, 200);
         material.SetFloat("_Amount", 1);
         AssertNear(Green, ColorAt(-150, 80));
         AssertNear(Red, ColorAt(150, 80));
