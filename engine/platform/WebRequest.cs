@@ -76,6 +76,8 @@ public sealed class WebRequest : Operation, IDisposable
         if (outcome is { IsCompleted: true })
         {
             reply = outcome.Result;
+            if (reply.Cause is { } cause)
+                Log.Info($"{reply.Error}: {cause}");
             Complete();
         }
         else if (received != lastReceived)

@@ -49,10 +49,14 @@ internal sealed class WebTransfer
         {
             return await transfer.ConfigureAwait(false);
         }
+        catch (DiskException failure)
+        {
+            return new(WebResult.FileError, abortReason ?? failure.Message);
+        }
         catch (Exception failure)
         {
-            var result = failure is DiskException ? WebResult.FileError : WebResult.ConnectionError;
-            return new(result, abortReason ?? failure.Message);
+            // Players get to see the error, so it is a fixed text that can be translated.
+            return new(WebResult.ConnectionError, abortReason ?? "Connection failed") { Cause = failure.Message };
         }
     }
 

@@ -92,6 +92,7 @@ public sealed class HandshakeTests
         {
             player.Get<IApiCallHelper>().SuspendUntil(Action);
             player.Get<IApi>().Send(Action);
+            player.FindText(isGarbled ? "answer could not be read" : "could not be reached");
             player.Click("gen.ok");
         }
         player.WaitUntil(() => player.TimesSent("init") == 2);
