@@ -40,13 +40,16 @@ public sealed class Composition : IDisposable
     public AlbumServer? LocalServer { get; }
 
     /// <summary>Starts the game in the current run.</summary>
-    public void Start()
+    /// <param name="pictures">Without them, the QR scanner reads only dropped files.</param>
+    public void Start(IPictureSources? pictures = null)
     {
         new AnalyticsBridges(new AnalyticsLog(Installation.DataFolder)).Register();
         if (options.Link is { } link)
             Runtime.Current.Platform.OpenLink(link);
         PushBridge.Register();
         SignOnBridge.Register();
+        ScannerBridge.Register(pictures);
+        VideoScreen.Register();
         Game.Start();
     }
 

@@ -16,7 +16,7 @@ internal sealed class WindowedGame : IDisposable
             throw;
         }
         Loop = new(Window, Composition.Installation);
-        Composition.Start();
+        Composition.Start(new SdlPictureSources(Window));
     }
 
     public Composition Composition { get; }

@@ -42,6 +42,7 @@ public static class GlobalBindings
         injection.Singleton<IMobileApi, HttpMobileApi>();
         injection.Singleton<IEndpoint, Endpoint>();
         injection.Singleton<IMobileEndpoint, MobileEndpoint>();
+        injection.Singleton<IScannerService, EasyScannerService>();
         injection.Singleton<IPrefilledCodeController, PrefilledCodeController>();
         injection.Singleton<IStickerRepository, StickerRepository>();
         injection.Singleton<ISuspender, Suspender>();
@@ -91,6 +92,7 @@ public static class GlobalBindings
         injection.Singleton<IBeatFactory, EngineBeatFactory>();
         injection.Singleton<IOpenUrlCodeService, OpenUrlCodeService>();
         injection.Singleton<IDynamicLinkCodeService, DynamicLinkCodeService>();
+        injection.Singleton<DynamicLinkTeamTavrinObserver>();
         injection.Value<IRedeemedCodesServices>(RedeemedCodesService);
         injection.Singleton<IEnsurePermission, AndroidEnsurePermission>();
         injection.Value<ICommunicationErrorEntry>(new CommunicationErrorEntry(() => AppConfig.OfflineMode.Enabled));
@@ -109,6 +111,9 @@ public static class GlobalBindings
 
         [Inject]
         public IDynamicLinkCodeService DynamicLinkCodeService { get; set; } = null!;
+
+        [Inject]
+        public DynamicLinkTeamTavrinObserver DynamicLinkTeamTavrinObserver { get; set; } = null!;
 
         public override void Execute() { }
     }

@@ -15,7 +15,7 @@ public sealed partial class Player : Driver
         ManualCalendar calendar,
         TempFolder? ownFolder
     )
-        : base(composition.Start, composition.Installation, calendar)
+        : base(() => composition.Start(), composition.Installation, calendar)
     {
         this.composition = composition;
         this.options = options;

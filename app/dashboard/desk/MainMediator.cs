@@ -24,6 +24,12 @@ public sealed class MainMediator : SectionMediator
     public CollectorsTeam.IEntry TeamEntry { get; set; } = null!;
 
     [Inject]
+    public VirtualMagicCube.IEntry MagicCubeEntry { get; set; } = null!;
+
+    [Inject]
+    public UnlockSelect.IEntry UnlockSelectEntry { get; set; } = null!;
+
+    [Inject]
     public IGuestRestrictor GuestRestrictor { get; set; } = null!;
 
     [Inject]
@@ -68,6 +74,9 @@ public sealed class MainMediator : SectionMediator
             .Register(signals.NavExecuteSwap, toExecuteSwap)
             .Register(signals.NavDownloadWallpaper, downloadWallpaper)
             .Register(signals.NavOpenPack, toOpenPack)
+            .Register(signals.NavMagicCube, toEnterCode)
+            .Register(signals.NavPillar, toScanContent)
+            .Register(signals.DirectEnterCode, toMagicCube)
             .Register(signals.NavChallenges, toChallenges)
             .Register(signals.NavCollectorsTeam, toCollectorsGroup)
             .Register(signals.NavPublicProfile, toPublicProfile)
@@ -98,6 +107,21 @@ public sealed class MainMediator : SectionMediator
         else
             Notifier.ShowNotification(Babel.Get("daily_packs.get_more_packs"));
     }
+
+    private void toEnterCode() =>
+        GuestRestrictor.RestrictForGuests(ConnectVariant.FromCodes, UnlockSelectEntry.EnterForEnterCode);
+
+    private void toScanContent() => UnlockSelectEntry.EnterForScanObject();
+
+    private void toMagicCube() =>
+        GuestRestrictor.RestrictForGuests(
+            ConnectVariant.FromCodes,
+            () =>
+            {
+                View.TargetState = MainView.State.MagicCube;
+                MagicCubeEntry.EnterForEnterCode();
+            }
+        );
 
     private void toChallenges() =>
         GuestRestrictor.RestrictForGuests(ConnectVariant.FromChallenges, ChallengeEntry.EnterOverview);

@@ -14,6 +14,10 @@ public static class MagicCubeLayout
     private const float WallHeight = 170;
     private const float Rim = WallHeight - Half;
 
+    /// <summary>How the cube is turned while it takes codes.</summary>
+    public static readonly Quaternion FacingPlayer =
+        Euler.ToRotation(new Vector3(-16, 0, 0)) * Euler.ToRotation(new Vector3(0, 35, 0));
+
     private static readonly Vector3 LidOpen = new(0, 0, 112);
 
     public static MagicCubeMapping Build()
@@ -26,7 +30,10 @@ public static class MagicCubeLayout
 
         var model = Holder("Model", shadow, ui.Cube, ui.Highlight).Scaled(WorldSize / Size);
         ui.Presence = Holder("Presence", ui.Hover = Holder("Hover", model));
-        var root = new Node(MagicCubeMapping.Tag) { Tag = MagicCubeMapping.Tag }.With(ui.Presence);
+        var root = new Node(MagicCubeMapping.Tag) { Tag = MagicCubeMapping.Tag }.With(
+            ui.Presence,
+            ui.CubeContent = CubeContentLayout.Build()
+        );
         ui.Animator = animate(root.Add<Animator>(), ui);
         return ui.On(root).Carrying(new MagicCubeView());
     }
@@ -93,7 +100,9 @@ public static class MagicCubeLayout
             .State(MagicCubeView.PacksOutStartAnimation, start)
             .State(MagicCubeView.PacksOutEndAnimation, end)
             .State(PacksView.CubePacksOutLidOpen, open, MagicCubeView.LidLayer)
-            .State(PacksView.CubePacksOutLidClose, close, MagicCubeView.LidLayer);
+            .State(PacksView.CubePacksOutLidClose, close, MagicCubeView.LidLayer)
+            .State(MagicCubeView.CubeUnlockPacksLidOpen, open, MagicCubeView.LidLayer)
+            .State(MagicCubeView.CubeUnlockPacksLidClose, close, MagicCubeView.LidLayer);
     }
 
     private static Node[] around(Func<int, Node> build) => [build(0), build(1), build(2), build(3)];

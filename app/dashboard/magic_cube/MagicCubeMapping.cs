@@ -17,6 +17,7 @@ public sealed class MagicCubeMapping : ViewMapping
     public ParticleEmitter Highlight = null!;
     public Node InnerLight = null!;
     public Animator Animator = null!;
+    public CubeContentMapping CubeContent = null!;
 
     /// <summary>The scene's one cube.</summary>
     public static MagicCubeMapping InScene =>

@@ -5,9 +5,33 @@ public sealed class MagicCubeView : View
 {
     public const string PacksOutStartAnimation = "PacksOutStart";
     public const string PacksOutEndAnimation = "PacksOutEnd";
+    public const string CubeUnlockPacksLidOpen = "CubeUnlockPacksLidOpen";
+    public const string CubeUnlockPacksLidClose = "CubeUnlockPacksLidClose";
     public const int LidLayer = 1;
 
     private MagicCubeMapping ui = null!;
+
+    public CubeContentView CubeContent { get; private set; } = null!;
+
+    public IQueueable InTransition() => Q.Base(true);
+
+    public IQueueable OutTransition() => Q.Base(true);
+
+    public IQueueable BuildUnlockAnimation(long packsAmount, List<long>? stickerIds)
+    {
+        var timing = ui.CubeContent;
+        var packs = (int)Math.Min(packsAmount, CubeContentView.MostPacksShown);
+        stickerIds ??= [];
+        var openSeconds =
+            timing.OutOfCubeTimeout
+            + timing.CloseCubeTimeout
+            + timing.TimeoutBetweenTweens * (packs + stickerIds.Count);
+        return Q.Parallel(
+            BuildOpenCube(CubeUnlockPacksLidOpen),
+            CubeContent.BuildContentAnimation(packs, stickerIds),
+            this.After(openSeconds, () => BuildCloseCube(CubeUnlockPacksLidClose))
+        );
+    }
 
     public IQueueable BuildOpenCube(string lidAnimation) => crossFade(PacksOutStartAnimation, lidAnimation);
 
@@ -15,7 +39,11 @@ public sealed class MagicCubeView : View
         Q.Parallel(crossFade(PacksOutEndAnimation, lidAnimation), Q.Delegation(ui.Highlight.Stop));
 
     [PostConstruct]
-    private void postConstruct() => ui = Require<MagicCubeMapping>();
+    private void postConstruct()
+    {
+        ui = Require<MagicCubeMapping>();
+        CubeContent = ui.CubeContent.AddView<CubeContentView>();
+    }
 
     private Parallel crossFade(string body, string lid) =>
         Q.Parallel(new AnimatorCrossFade(ui.Animator, body), new AnimatorCrossFade(ui.Animator, lid, 0, LidLayer));

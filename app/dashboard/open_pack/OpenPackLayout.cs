@@ -41,10 +41,7 @@ public static class OpenPackLayout
 
     private static SimpleAnimationPlayerMapping spotlight()
     {
-        const float TurnSeconds = 90;
-        var rays = Art("desk/rays", 1300).Tinted(Theme.Accent.WithAlpha(0.2f));
-        var turning = new Clip().Turn(rays, (0, 0), (TurnSeconds, -360, Ease.Linear)).Looping();
-        var light = Holder("Rays", rays.Carrying(new Timeline(turning) { AutoPlay = true })).Grouped();
+        var light = Holder("Rays", Rays(1300, Theme.Accent.WithAlpha(0.2f))).Grouped();
         return Light(
             light,
             new Clip().Alpha(light, (0, 0), (0.5f, 1)).Scale(light, (0, 0.4f), (0.6f, 1, Ease.OutCubic))

@@ -5,7 +5,9 @@ using Ostralbum.Scenes.Dashboard.Commands;
 using Ostralbum.Scenes.Dashboard.Views;
 using Ostralbum.Scenes.Dashboard.Views.Main;
 using Ostralbum.Scenes.Dashboard.Views.OpenPack;
+using Ostralbum.Scenes.Dashboard.Views.UnlockSelect;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
+using Ostralbum.Scenes.Dashboard.Views.VirtualMagicCube;
 using Ostralbum.Scenes.Shared.Commands;
 using Ostralbum.Scenes.Shared.Events;
 
@@ -41,6 +43,8 @@ public sealed class Context(Node root) : SceneContext(root)
         switcher.Map<OpenPackView>(Screens.Dashboard.OpenPack, OpenPackLayout.Path);
         switcher.Map<SettingsView>(Screens.Dashboard.Settings, SettingsLayout.Path);
         switcher.Map<CreditsView>(Screens.Dashboard.Credits, CreditsLayout.Path);
+        switcher.Map<VirtualMagicCubeView>(Screens.Dashboard.VirtualMagicCube, VirtualMagicCubeLayout.Path);
+        switcher.Map<UnlockSelectView>(Screens.Dashboard.UnlockSelect, UnlockSelectLayout.Path);
     }
 
     private void bindControllers()
@@ -96,6 +100,15 @@ public sealed class Context(Node root) : SceneContext(root)
         Views.VirtualAlbum.Bindings.Perform(Injection, Mediation, Injection.Get<ISwitcher>());
         Mediation.Mediate<StickerChallengeView, StickerChallengeMediator>();
         Mediation.Mediate<StacksView, StacksMediator>();
+        Mediation.Mediate<VirtualMagicCubeView, VirtualMagicCubeMediator>();
+        Injection.Singleton<VirtualMagicCubeSignals>();
+        Injection.Singleton<Views.VirtualMagicCube.IEntry, AppEntry>();
+        Mediation.Mediate<EnterCodeView, EnterCodeMediator>();
+        Mediation.Mediate<PreenteredCodeView, EnterCodeMediator>();
+        Mediation.Mediate<ScanCodeView, ScanCodeMediator>();
+        Mediation.Mediate<UnlockSelectView, UnlockSelectMediator>();
+        Injection.Singleton<UnlockSelectSignals>();
+        Injection.Singleton<Views.UnlockSelect.IEntry, MobileEntry>();
     }
 
     /// <summary>Features append their boot commands as they bind, so this is also the order in which they start.</summary>
@@ -105,9 +118,14 @@ public sealed class Context(Node root) : SceneContext(root)
         CollectorsTeam.Bindings.Perform(Injection, Mediation, Commands);
         Challenges.Bindings.Perform(Injection, Mediation, Commands);
         Achievements.Bindings.Perform(Injection, Mediation, Commands);
+        Scanner.Bindings.Perform(Injection, Mediation, Commands);
         GoldenSticker.Bindings.Perform(Injection, Mediation, Commands);
         Social.Bindings.Perform(Injection, Mediation, Commands);
         AlbumReward.Bindings.Perform(Injection, Mediation, Commands);
+        CodeBonusChance.Bindings.Perform(Injection, Mediation, Commands);
+        Video.Bindings.Perform(Injection);
+        Injection.Singleton<Video.IVideoService, Video.VideoService>();
+        Injection.Singleton<Video.IPlugin, Video.VideoPlugin>();
     }
 
     private void startBeat()

@@ -1,0 +1,48 @@
+using Ostralbum.Video;
+
+namespace Ostralbum.Scenes.Dashboard.Views.VirtualMagicCube;
+
+/// <summary>What all ways of giving a code share: they start with the prefilled one, and are emptied by a success.</summary>
+public abstract class AbstractCodeRedeemMediator : SubSectionMediator
+{
+    private const float VideoDelay = 1;
+
+    [Inject]
+    public IPackUnlocker PackUnlocker { get; set; } = null!;
+
+    [Inject]
+    public IPrefilledCodeController PrefilledCodeController { get; set; } = null!;
+
+    [Inject]
+    public IGameConfigController GameConfigController { get; set; } = null!;
+
+    [Inject]
+    public IVideoService VideoService { get; set; } = null!;
+
+    private string videoUrl => GameConfigController.GameConfigInfo.team_tavrin.video_url;
+
+    protected override void Init() => EarlyListeners.Register(PackUnlocker.UnlockSignal, onUnlock);
+
+    protected override void Prepare() => UpdateCode(PrefilledCodeController.CurrentCode);
+
+    protected abstract void UpdateCode(string code);
+
+    protected void RedeemCode(string code)
+    {
+        if (shouldRedirectToTeamTavrinVideo(code))
+        {
+            UpdateCode("");
+            Q.Timeout(VideoDelay).Play(() => VideoService.Play(videoUrl));
+        }
+        else
+        {
+            PackUnlocker.RedeemCode(code);
+        }
+    }
+
+    // A deployment without a promo link must not take a scan that found nothing for it.
+    private bool shouldRedirectToTeamTavrinVideo(string code) =>
+        videoUrl != "" && code != "" && code == AppConfig.TeamTavrin.PromoUrl;
+
+    private void onUnlock() => UpdateCode("");
+}

@@ -1,0 +1,11 @@
+using Orvo.EngineExtensions;
+
+namespace Ostralbum.Scenes.Dashboard.Views.VirtualMagicCube;
+
+public sealed class EnterCodeMapping : ViewMapping
+{
+    public TextField CodeInput = null!;
+    public Button RedeemButton = null!;
+    public OrvoGameObject CodesStickersHint = null!;
+    public OrvoGameObject CodesBrumoHint = null!;
+}

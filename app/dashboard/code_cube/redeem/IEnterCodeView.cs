@@ -1,0 +1,8 @@
+namespace Ostralbum.Scenes.Dashboard.Views.VirtualMagicCube;
+
+/// <summary>A code, and a button that redeems it.</summary>
+public interface IEnterCodeView : ISubSectionView
+{
+    Signal RedeemSignal { get; }
+    string Code { get; set; }
+}
