@@ -95,7 +95,8 @@ public static class VirtualMagicCubeLayout
             .Padded(new Insets(Theme.SpaceM, Theme.SpaceM, Theme.SpaceM, 32))
             .Sized(368)
             .At(Anchor.Center, x);
-        poster.Pivot = Anchor.Top;
+        // The view lifts the pivot above the form; this one leaves their top edges level.
+        poster.Pivot = new Vector2(0.5f, 1.08f);
         return new OrvoGameObject(poster);
     }
 

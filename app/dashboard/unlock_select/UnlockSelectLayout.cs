@@ -23,6 +23,7 @@ public static class UnlockSelectLayout
             ui.Hint = Hint().Centered(),
             ui.UseButton = PillButton(ui.Use = ButtonText(), Theme.Teal).Named("Use")
         );
-        return ui.On(card.Padded(new Insets(Theme.SpaceM, Theme.SpaceM, Theme.SpaceM, 32)).Sized(408, 700));
+        ui.Info.VerticalAlign = Align.Start;
+        return ui.On(card.Padded(new Insets(Theme.SpaceM, Theme.SpaceM, Theme.SpaceM, 32)).Sized(408, 680));
     }
 }

@@ -24,7 +24,12 @@ public static class BonusChanceLayout
 
     public static PopupMapping Popup()
     {
-        var ui = new PopupMapping { SpinDuration = 2.8f };
+        var ui = new PopupMapping
+        {
+            SpinDuration = 2.8f,
+            AlphaUnlucky = 0.85f,
+            ScaleUnlucky = new(0.85f, 0.85f, 1),
+        };
         ui.InitialState = state(
             "title",
             ui.InfoLabel = Paragraph(),
@@ -45,7 +50,7 @@ public static class BonusChanceLayout
         var sheet = Dialog(Row(stage(ui), texts).Spaced(Theme.SpaceL))
             .Padded(Theme.SpaceL)
             .Sized(StageSize + TextWidth + 3 * Theme.SpaceL);
-        ui.Dialog = sheet;
+        ui.Dialog = sheet.At(Anchor.Center, y: -Theme.SpaceM);
         return ui.On(Holder("BonusChance", sheet).Fill());
     }
 
@@ -83,7 +88,7 @@ public static class BonusChanceLayout
 
         var plate = Box(Theme.White, Theme.Radius).Named("Stage").Sized(StageSize, StageSize);
         plate.Gradient = Gradient.Radial(Theme.Blue, Theme.Navy, Theme.Ink);
-        var light = Holder("Light", Rays(1300, Theme.Gold.WithAlpha(0.35f)))
+        var light = Holder("Light", Rays(1300, Theme.Teal.WithAlpha(0.4f)))
             .Fill()
             .Carrying(new Mask { CornerRadius = Theme.Radius });
         return plate.Node.With(
