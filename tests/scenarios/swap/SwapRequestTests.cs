@@ -43,6 +43,26 @@ public sealed class SwapRequestTests
     }
 
     [Fact]
+    public void ATeamMemberCanOfferTheWholeStackToTheTeam()
+    {
+        using var player = startInList();
+        player
+            .Get<CollectorsTeam.Controllers.ITeamController>()
+            .JoinTeam("ROVERS", player.Server.Rules.SimulatedTeamPassword);
+        player.Click("close");
+        player.EnterSwapArea(Screens.Swap.SwapRequests);
+
+        player.BeginRequest("team");
+        player.Click(player.AddButton("Offer", "full_stack"));
+        Assert.False(player.AddButton("Offer", "full_stack").Interactable);
+        player.AddGroup("Demand", "ECU");
+        player.SaveRequest();
+
+        var saved = player.Get<SwapRequestController>().Info.swap_requests.Single();
+        Assert.True(saved.only_team && saved.offer.FullStack());
+    }
+
+    [Fact]
     public void AskingOnlyForOwnedStickersProposesDuplicates()
     {
         using var player = startInList();

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Ostralbum.Controllers;
+using Ostralbum.Swap.Views.ExecuteSwap.Earth;
 using Ostralbum.Swap.Views.ExecuteSwap.SwapsTillNextBonusSticker;
 using Ostralbum.Swap.Views.Main.Bubble;
 
@@ -60,6 +61,9 @@ public sealed class SwapTests
         for (var swap = 1; swap < 5; swap++)
         {
             player.FindText($"{swap} of 5");
+            player.Find("Confirm");
+            var partner = player.Find<CountryMarkersMapping>().OtherMarker;
+            Assert.Equal(-1, Vector3.Normalize(partner.Decor.Me.Position - partner.Me.Position).Z, 0.001);
             player.Click("Confirm");
             var countdown = player.Find<SwapsTillNextBonusStickerMapping>();
             player.WaitUntil(() =>

@@ -39,7 +39,7 @@ public static class SwapLayout
         };
         ui.ActionDialog = Holder(
                 "ActionDialog",
-                ui.AdditionalDecoWhileStickerAreaMinimized = Art("swap/orbits").At(Anchor.Center, y: globeSpot.Y + 60),
+                ui.AdditionalDecoWhileStickerAreaMinimized = Art("swap/orbits").At(Anchor.Center, y: globeSpot.Y),
                 ui.Earth,
                 ui.TitleLabel = Title().Centered().Sized(1200, 72).At(Anchor.Center, y: 478),
                 ui.CountdownLabel = Caption()
