@@ -27,7 +27,7 @@ public sealed class Composition : IDisposable
             DataFolder = data.Location,
             DeviceId = data.DeviceId,
             Secrets = new SecretProtector(Path.Combine(data.Location, "keys")),
-            AppVersion = typeof(Composition).Assembly.GetName().Version?.ToString(3) ?? "",
+            AppVersion = AppConfig.Version.ToString(),
             Language = options.Language ?? LanguageCodes.ToLanguage(CultureInfo.CurrentUICulture.Name),
             IsDevelopment = options.Development,
             Settings = settings,
@@ -60,8 +60,8 @@ public sealed class Composition : IDisposable
         settings["Online"] = "true";
         settings["Server:Url"] = $"{server}/";
         standIn("Identity:Host", server);
-        standIn("Links:Website", $"{server}/");
-        foreach (var link in new[] { "Publisher", "Sponsor", "Association", "Studio" })
+        standIn("Links:Privacy", $"{server}/pages/privacy");
+        foreach (var link in new[] { "Website", "Publisher", "Sponsor", "Association", "Studio", "Promo" })
             standIn($"Links:{link}", $"{server}/pages/about");
 
         // The server stands in for every address that the deployment has left at its example.

@@ -52,13 +52,9 @@ internal static class Program
             Urls = settings["urls"] ?? "http://127.0.0.1:5080",
             ConfigureLogging = logging => logging.AddSimpleConsole(),
         };
-        settings.GetSection("Rules").Bind(options.Rules, binder => binder.ErrorOnUnknownConfiguration = true);
+        options.Rules.Apply(settings);
         settings.GetSection("Client").Bind(options.Client, binder => binder.ErrorOnUnknownConfiguration = true);
-        return options.Rules is { SwapsPerBonus: > 0, PasswordHashIterations: > 0, ChallengeRound.TotalSeconds: >= 1 }
-            ? options
-            : throw new InvalidOperationException(
-                "SwapsPerBonus, PasswordHashIterations and ChallengeRound must be positive."
-            );
+        return options;
     }
 
     private static void waitForShutdown()

@@ -5,6 +5,7 @@ public static partial class Message
     /// <summary>The boot server's paths.</summary>
     public static partial class Mobile
     {
+        public const string Version = "version";
         public const string Boot = "boot";
         public const string RegisterDeviceToken = "register_device_token";
 

@@ -5,8 +5,8 @@ using Ostralbum.AppsFlyer.Services;
 namespace Ostralbum.Desktop;
 
 /// <summary>
-/// <summary>Stands in for the tag manager, attribution and app analytics. Only the arguments named here are logged, which keeps</summary>
-/// <summary>keys out of the log.</summary>
+/// Stands in for the tag manager, attribution and app analytics. Only the arguments named here are logged, which keeps
+/// keys out of the log.
 /// </summary>
 internal sealed class AnalyticsBridges(AnalyticsLog log)
 {

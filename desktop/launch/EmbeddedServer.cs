@@ -17,15 +17,23 @@ internal static class EmbeddedServer
         var options = new ServerOptions
         {
             DataFolder = Path.Combine(dataFolder, "server"),
+            Client = new()
+            {
+                Id = settings.GetValueOrDefault("Identity:ClientId"),
+                Secret = settings.GetValueOrDefault("Identity:ClientSecret"),
+                RedirectUri = AppConfig.Ostra.Auth.RedirectURI,
+            },
             ConfigureLogging = logging => logging.AddSimpleConsole(),
         };
         try
         {
-            new ConfigurationBuilder()
-                .AddInMemoryCollection(settings.Select(pair => new KeyValuePair<string, string?>(pair.Key, pair.Value)))
-                .Build()
-                .GetSection("Rules")
-                .Bind(options.Rules, binder => binder.ErrorOnUnknownConfiguration = true);
+            options.Rules.Apply(
+                new ConfigurationBuilder()
+                    .AddInMemoryCollection(
+                        settings.Select(pair => new KeyValuePair<string, string?>(pair.Key, pair.Value))
+                    )
+                    .Build()
+            );
             return AlbumServer.Start(adjust?.Invoke(options) ?? options);
         }
         catch (Exception failure)

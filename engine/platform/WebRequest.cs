@@ -12,13 +12,15 @@ public sealed class WebRequest : Operation, IDisposable
     public const float TimeoutSeconds = 45;
 
     private readonly Func<WebTransfer, Task<WebReply>> start;
+    private readonly BodyRelay? relay;
     private readonly WebTransfer transfer = new();
     private WebReply reply = new(WebResult.InProgress);
     private Task<WebReply>? outcome;
     private long lastReceived;
     private double lastActivity;
 
-    private WebRequest(Func<WebTransfer, Task<WebReply>> start) => this.start = start;
+    private WebRequest(Func<WebTransfer, Task<WebReply>> start, BodyRelay? relay = null) =>
+        (this.start, this.relay) = (start, relay);
 
     public WebResult Result => reply.Result;
 
@@ -31,12 +33,12 @@ public sealed class WebRequest : Operation, IDisposable
     /// <summary>Several "Set-Cookie" values are joined with ";".</summary>
     public IReadOnlyDictionary<string, string> ResponseHeaders => reply.Headers;
 
-    /// <summary>The body; empty for a download.</summary>
-    public byte[] Bytes => reply.Body;
+    /// <summary>The body. Of a download it is what the handler has kept.</summary>
+    public byte[] Bytes => relay?.Handler.GetData() ?? reply.Body;
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    internal bool IsTransferring => outcome is { IsCompleted: false };
+    internal bool IsTransferring => outcome is { IsCompleted: false } && relay is not { IsFull: true };
 
     public static WebRequest Get(string url) => new(transfer => transfer.Exchange(HttpMethod.Get, url));
 
@@ -45,9 +47,12 @@ public sealed class WebRequest : Operation, IDisposable
 
     public static WebRequest Post(string url, byte[] body) => post(url, new ByteArrayContent(body));
 
-    /// <summary>Streams the body into a file, creating its folder. After a failure the file may be incomplete.</summary>
-    public static WebRequest Download(string url, string path) =>
-        new(transfer => transfer.Exchange(HttpMethod.Get, url, targetPath: path));
+    /// <summary>Streams the body to a handler. The body of an error or a redirect never reaches it.</summary>
+    public static WebRequest Download(string url, DownloadHandler handler)
+    {
+        var relay = new BodyRelay(handler);
+        return new(transfer => transfer.Exchange(HttpMethod.Get, url, relay: relay), relay);
+    }
 
     /// <summary>Reads a local file. Addresses come from servers, so no address can stand for a file.</summary>
     public static WebRequest GetFile(string path) => new(transfer => transfer.ReadFile(path));
@@ -73,9 +78,18 @@ public sealed class WebRequest : Operation, IDisposable
     {
         var now = Runtime.Current.Time.Real;
         var received = transfer.Received;
-        if (outcome is { IsCompleted: true })
+        // Asked before the delivery, so that no piece can arrive between the two and be left behind.
+        var finished = outcome is { IsCompleted: true } ? outcome.Result : null;
+        relay?.Deliver();
+        if (relay is { WasStopped: true })
         {
-            reply = outcome.Result;
+            finished = new(WebResult.Stopped, "Download stopped by its handler");
+            Dispose();
+        }
+
+        if (finished is not null)
+        {
+            reply = finished;
             if (reply.Cause is { } cause)
                 Log.Info($"{reply.Error}: {cause}");
             Complete();
@@ -83,7 +97,6 @@ public sealed class WebRequest : Operation, IDisposable
         else if (received != lastReceived)
         {
             (lastReceived, lastActivity) = (received, now);
-            Progress = transfer.Fraction;
         }
         else if (now - lastActivity >= TimeoutSeconds)
         {

@@ -12,6 +12,9 @@ public enum WebResult
     /// <summary>The server answered with a status of 400 or more, or redirected a download.</summary>
     ProtocolError,
 
-    /// <summary>A local file could not be read or written.</summary>
+    /// <summary>A local file could not be read.</summary>
     FileError,
+
+    /// <summary>The handler of a download refused a piece of the body.</summary>
+    Stopped,
 }

@@ -8,13 +8,9 @@ internal sealed class WebTransfer
     private readonly CancellationTokenSource abort = new();
     private volatile string? abortReason;
     private long received;
-    private long announced;
 
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
     public long Received => Interlocked.Read(ref received);
-
-    /// <summary>Stays zero when the server announces no length.</summary>
-    public float Fraction => Interlocked.Read(ref announced) is > 0 and var total ? (float)Received / total : 0;
 
     public void Abort(string reason)
     {
@@ -22,7 +18,7 @@ internal sealed class WebTransfer
         abort.Cancel();
     }
 
-    public Task<WebReply> Exchange(HttpMethod method, string url, HttpContent? body = null, string? targetPath = null)
+    public Task<WebReply> Exchange(HttpMethod method, string url, HttpContent? body = null, BodyRelay? relay = null)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return Task.FromResult(new WebReply(WebResult.ConnectionError, "Not a web address"));
@@ -35,23 +31,28 @@ internal sealed class WebTransfer
             body?.Headers.Remove(name);
             body?.Headers.TryAddWithoutValidation(name, value);
         }
-        return guarded(exchange(Runtime.Current.Platform.Host.WebTransport, message, targetPath));
+        return guarded(exchange(Runtime.Current.Platform.Host.WebTransport, message, relay));
     }
 
     public Task<WebReply> ReadFile(string path) => guarded(Task.Run(() => readFile(path)));
 
-    private static WebReply readFile(string path) =>
-        new(WebResult.Success) { Status = 200, Body = onDisk(() => File.ReadAllBytes(path)) };
+    private static WebReply readFile(string path)
+    {
+        try
+        {
+            return new(WebResult.Success) { Status = 200, Body = File.ReadAllBytes(path) };
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return new(WebResult.FileError, failure.Message);
+        }
+    }
 
     private async Task<WebReply> guarded(Task<WebReply> transfer)
     {
         try
         {
             return await transfer.ConfigureAwait(false);
-        }
-        catch (DiskException failure)
-        {
-            return new(WebResult.FileError, abortReason ?? failure.Message);
         }
         catch (Exception failure)
         {
@@ -60,7 +61,7 @@ internal sealed class WebTransfer
         }
     }
 
-    private async Task<WebReply> exchange(HttpMessageHandler transport, HttpRequestMessage message, string? targetPath)
+    private async Task<WebReply> exchange(HttpMessageHandler transport, HttpRequestMessage message, BodyRelay? relay)
     {
         using var invoker = new HttpMessageInvoker(transport, disposeHandler: false);
         using var response = await invoker
@@ -69,48 +70,37 @@ internal sealed class WebTransfer
         var status = (int)response.StatusCode;
         var reply = new WebReply(WebResult.Success) { Status = status, Headers = headersOf(response) };
         // Redirects are not followed, and the page that comes with one must not pass for a downloaded file.
-        if (status >= (targetPath is null ? 400 : 300))
+        if (status >= (relay is null ? 400 : 300))
             reply = reply with
             {
                 Result = WebResult.ProtocolError,
                 Error = $"HTTP/1.1 {status} {response.ReasonPhrase}",
             };
 
-        if (targetPath is null)
+        if (relay is null)
         {
             using var memory = new MemoryStream();
-            await copy(response.Content, memory);
+            await copy(response.Content, memory.WriteAsync);
             return reply with { Body = memory.ToArray() };
         }
 
         if (reply.Error is null)
         {
-            using var file = onDisk(() => create(targetPath));
-            await copy(response.Content, file);
+            relay.Announce(response.Content.Headers.ContentLength);
+            await copy(response.Content, relay.Write);
         }
         return reply;
     }
 
-    private async Task copy(HttpContent content, Stream target)
+    private async Task copy(HttpContent content, Func<ReadOnlyMemory<byte>, CancellationToken, ValueTask> write)
     {
-        Interlocked.Exchange(ref announced, content.Headers.ContentLength ?? 0);
         using var source = await content.ReadAsStreamAsync(abort.Token);
         var buffer = new byte[BufferSize];
         while (await source.ReadAsync(buffer, abort.Token) is > 0 and var count)
         {
-            onDisk(() =>
-            {
-                target.Write(buffer, 0, count);
-                return Interlocked.Add(ref received, count);
-            });
+            Interlocked.Add(ref received, count);
+            await write(buffer.AsMemory(0, count), abort.Token);
         }
-    }
-
-    private static FileStream create(string path)
-    {
-        if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
-            Directory.CreateDirectory(folder);
-        return new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
     }
 
     private static Dictionary<string, string> headersOf(HttpResponseMessage response)
@@ -120,19 +110,4 @@ internal sealed class WebTransfer
             headers[name] = string.Join(name == "Set-Cookie" ? ";" : ", ", values);
         return headers;
     }
-
-    // A broken connection and a full disk both throw IOException, and callers tell the two apart.
-    private static T onDisk<T>(Func<T> access)
-    {
-        try
-        {
-            return access();
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new DiskException(failure);
-        }
-    }
-
-    private sealed class DiskException(Exception cause) : Exception(cause.Message, cause);
 }

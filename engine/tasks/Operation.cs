@@ -5,13 +5,6 @@ public class Operation
 {
     public bool IsDone { get; private set; }
 
-    /// <summary>How much is done, from 0 to 1.</summary>
-    public float Progress
-    {
-        get => IsDone ? 1 : field;
-        protected internal set;
-    }
-
     protected internal void Complete() => IsDone = true;
 }
 

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Configuration;
+
 namespace Ostralbum.LocalServer;
 
 /// <summary>The figures of the game. They are read on each request, so a change takes effect at once.</summary>
@@ -35,4 +37,14 @@ public sealed class Rules
     /// <summary>Challenges start afresh after this time, for everyone who has not won them.</summary>
     public TimeSpan ChallengeRound { get; set; } = TimeSpan.FromDays(14);
     public bool GrantAchievements { get; set; } = true;
+
+    /// <summary>Takes over the section "Rules". An unknown name or a figure that cannot work is refused.</summary>
+    public void Apply(IConfiguration settings)
+    {
+        settings.GetSection(nameof(Rules)).Bind(this, binder => binder.ErrorOnUnknownConfiguration = true);
+        if (this is not { SwapsPerBonus: > 0, PasswordHashIterations: > 0, ChallengeRound.TotalSeconds: >= 1 })
+            throw new InvalidOperationException(
+                "SwapsPerBonus, PasswordHashIterations and ChallengeRound must be positive."
+            );
+    }
 }

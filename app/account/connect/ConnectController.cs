@@ -37,7 +37,7 @@ public sealed class ConnectController : IConnectController, IRequireRegistration
     }
 
     [PostConstruct]
-    private void postConstruct() => new AnyConnectApiBinder(Api, onConnect).Activate();
+    public void PostConstruct() => new AnyConnectApiBinder(Api, onConnect).Activate();
 
     private void onConnect(ApiResponse answer)
     {

@@ -10,5 +10,5 @@ public sealed class ConnectFailureObserver
     public INotifier Notifier { get; set; } = null!;
 
     [PostConstruct]
-    private void postConstruct() => ConnectController.FailureSignal.AddListener(error => Notifier.ShowError(error));
+    public void PostConstruct() => ConnectController.FailureSignal.AddListener(error => Notifier.ShowError(error));
 }

@@ -22,7 +22,7 @@ public sealed class StrategyController : IStrategyController
     public void FinishConnect() => flow.MarkAsFinished();
 
     [PostConstruct]
-    private void postConstruct()
+    public void PostConstruct()
     {
         flow.Load("strategy_controller");
         listeners

@@ -34,7 +34,7 @@ public sealed partial class DynamicLinksInviteObserver : IInviteObserver
     }
 
     [PostConstruct]
-    private void postConstruct()
+    public void PostConstruct()
     {
         persistence.Load();
         LevelLoader.LeaveLevel.AddOnce(() => Links.Received -= onLink);

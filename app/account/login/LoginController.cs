@@ -55,7 +55,7 @@ public sealed class LoginController : ILoginController, IRequireRegistrationCont
     }
 
     [PostConstruct]
-    private void postConstruct() => new AnyLoginApiBinder(Api, onLogin).Activate();
+    public void PostConstruct() => new AnyLoginApiBinder(Api, onLogin).Activate();
 
     private void onLogin(ApiResponse answer)
     {

@@ -30,7 +30,7 @@ public sealed class RememberMeController : IRememberMeController
     }
 
     [PostConstruct]
-    private void postConstruct()
+    public void PostConstruct()
     {
         persistence.Load();
         Api.Dispatcher.AddSubscriber(Message.Mobile.Session.Disconnect, _ => DisableAutoLogin());

@@ -15,7 +15,7 @@ public sealed class LoginNotificationController
     public ISwitcher Switcher { get; set; } = null!;
 
     [PostConstruct]
-    private void postConstruct() => PostLoginHook.Prepend(showNotification);
+    public void PostConstruct() => PostLoginHook.Prepend(showNotification);
 
     private void showNotification(Action finish)
     {

@@ -22,7 +22,7 @@ public sealed class PasswordResetController : IPasswordResetController
     }
 
     [PostConstruct]
-    private void postConstruct() => Api.Dispatcher.AddSubscriber(Message.Mobile.Session.ResetPassword, onReset);
+    public void PostConstruct() => Api.Dispatcher.AddSubscriber(Message.Mobile.Session.ResetPassword, onReset);
 
     private void onReset(ApiResponse answer)
     {

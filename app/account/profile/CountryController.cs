@@ -36,7 +36,7 @@ public sealed class CountryController : ICountryController
     }
 
     [PostConstruct]
-    private void postConstruct() => Api.Dispatcher.AddSubscriber(Message.Mobile.Registration.Countries, onCountries);
+    public void PostConstruct() => Api.Dispatcher.AddSubscriber(Message.Mobile.Registration.Countries, onCountries);
 
     private void onCountries(ApiResponse answer)
     {

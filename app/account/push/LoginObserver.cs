@@ -12,7 +12,7 @@ public sealed class LoginObserver
     public INotificationController NotificationController { get; set; } = null!;
 
     [PostConstruct]
-    private void postConstruct() =>
+    public void PostConstruct() =>
         PostLoginHook.Add(next =>
         {
             NotificationController.RegisterDeviceToken();

@@ -17,7 +17,7 @@ public sealed class LogoutObserver
     public IClient HttpClient { get; set; } = null!;
 
     [PostConstruct]
-    private void postConstruct() =>
+    public void PostConstruct() =>
         listeners
             .Register(SessionController.LogoutSignal, onLogout)
             .Register(LevelLoader.LeaveLevel, listeners.Clear)

@@ -30,7 +30,7 @@ public sealed class SessionController : ISessionController
     }
 
     [PostConstruct]
-    private void postConstruct()
+    public void PostConstruct()
     {
         new AnyLoginApiBinder(Api, onLogin).Activate();
         new AnyConnectApiBinder(Api, onConnect).Activate();

@@ -12,5 +12,5 @@ public sealed class ConnectFailureObserver
     public IOstraAuthController OstraAuthController { get; set; } = null!;
 
     [PostConstruct]
-    private void postConstruct() => ConnectController.FailureSignal.AddListener(_ => OstraAuthController.Logout());
+    public void PostConstruct() => ConnectController.FailureSignal.AddListener(_ => OstraAuthController.Logout());
 }

@@ -14,6 +14,6 @@ public sealed class LogoutObserver
     public IOstraAuthController OstraAuthController { get; set; } = null!;
 
     [PostConstruct]
-    private void postConstruct() =>
+    public void PostConstruct() =>
         listeners.Register(SessionController.LogoutSignal, OstraAuthController.Logout).AddAll();
 }

@@ -47,7 +47,7 @@ public sealed class OstraAuthController : IOstraAuthController
     public void Logout() => call(Auth.Logout);
 
     [PostConstruct]
-    private void postConstruct() =>
+    public void PostConstruct() =>
         listeners
             .Register(Auth.Success, onSuccess)
             .Register(Auth.Cancel, onCancel)

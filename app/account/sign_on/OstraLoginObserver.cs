@@ -21,7 +21,7 @@ public sealed class OstraLoginObserver
     public INotifier Notifier { get; set; } = null!;
 
     [PostConstruct]
-    private void postConstruct()
+    public void PostConstruct()
     {
         OstraController.LoginSignal.AddListener(onLogin);
         OstraController.ErrorSignal.AddListener(error => Notifier.ShowError(error));

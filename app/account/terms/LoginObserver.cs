@@ -23,7 +23,7 @@ public sealed class LoginObserver
     public ITermsAndConditionsController Controller { get; set; } = null!;
 
     [PostConstruct]
-    private void postConstruct() => PostLoginHook.Add(check);
+    public void PostConstruct() => PostLoginHook.Add(check);
 
     private void check(Action next)
     {

@@ -21,7 +21,7 @@ public sealed class TermsAndConditionsController : ITermsAndConditionsController
     public void AcceptTerms() => send(Message.Mobile.TermsAndConditions.Accept);
 
     [PostConstruct]
-    private void postConstruct()
+    public void PostConstruct()
     {
         Api.Dispatcher.AddSubscriber(Message.Mobile.TermsAndConditions.Status, onStatus);
         Api.Dispatcher.AddSubscriber(Message.Mobile.TermsAndConditions.Accept, onAccept);

@@ -14,17 +14,23 @@ public static class Bindings
     private static readonly RunLocal<CachedTextureManager> textureManager = new(() => new());
     private static readonly RunLocal<PrebundledAssetsResolver> prebundledAssetsResolver = new(() => new());
 
+    public static AssetManager AssetManager => assetManager.Value;
+    public static EngineAssetLoader AssetLoader => assetLoader.Value;
+    public static EngineFileDownloader FileDownloader => fileDownloader.Value;
+    public static EngineLocationResolver LocationResolver => locationResolver.Value;
+    public static CachedTextureManager TextureManager => textureManager.Value;
+
     public static void Perform(InjectionBinder injection, MediationBinder mediation, CommandBinder commands)
     {
         injection.Get<ISwitcher>().Map<DownloadProgressView>("Download", DownloadProgressLayout.Path);
         mediation.Mediate<DownloadProgressView, DownloadProgressMediator>();
 
         injection.Value(prebundledAssetsResolver.Value);
-        injection.Value<ILocationResolver>(locationResolver.Value);
-        injection.Value<IFileDownloader>(fileDownloader.Value);
-        injection.Value<IAssetLoader>(assetLoader.Value);
-        injection.Value<IAssetManager>(assetManager.Value);
-        injection.Value<ITextureManager>(textureManager.Value);
+        injection.Value<ILocationResolver>(LocationResolver);
+        injection.Value<IFileDownloader>(FileDownloader);
+        injection.Value<IAssetLoader>(AssetLoader);
+        injection.Value<IAssetManager>(AssetManager);
+        injection.Value<ITextureManager>(TextureManager);
 
         commands.OnStart.Run<BootCommand>();
     }

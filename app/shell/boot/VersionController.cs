@@ -14,12 +14,12 @@ public sealed class VersionController : IVersionController
     public Signal VersionMatchSignal { get; } = new();
 
     [PostConstruct]
-    public void PostConstruct() => Api.Dispatcher.AddSubscriber("version", handleVersion);
+    public void PostConstruct() => Api.Dispatcher.AddSubscriber(Message.Mobile.Version, handleVersion);
 
     public void GetVersion()
     {
         Suspender.Delay(this);
-        Api.Send("version");
+        Api.Send(Message.Mobile.Version);
     }
 
     private void handleVersion(ApiResponse response)

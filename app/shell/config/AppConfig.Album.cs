@@ -23,10 +23,10 @@ public static partial class AppConfig
 
             public static readonly PagesMapping Mapping =
             [
-                spread("ZAW"),
-                .. GroupUids.Teams.Select(spread),
-                spread("VEKA").OverrideViewClass(PageViewKind.TeamTavrinPageView),
-                spread("VEKO").OverrideViewClass(PageViewKind.TeamTavrinPageView),
+                createTeamPage("ZAW"),
+                .. GroupUids.Teams.Select(createTeamPage),
+                createTeamPage("VEKA").OverrideViewClass(PageViewKind.TeamTavrinPageView),
+                createTeamPage("VEKO").OverrideViewClass(PageViewKind.TeamTavrinPageView),
                 withHiddenBookmarks(chapter("Update", 16).AddBookmark("Update", "Update_a")),
                 new PagesMapping.Entry(
                     "corvel_back_brumo_front",
@@ -47,7 +47,8 @@ public static partial class AppConfig
             private static PagesMapping.Entry chapter(string uid, int pageCount) =>
                 new(uid, uid, pages(uid, pageCount));
 
-            private static PagesMapping.Entry spread(string uid) => chapter(uid, 2).AddBookmark(uid, $"{uid}_a");
+            private static PagesMapping.Entry createTeamPage(string uid) =>
+                chapter(uid, 2).AddBookmark(uid, $"{uid}_a");
 
             /// <summary>Marks every spread: "Update_1", "Update_2" and so on.</summary>
             private static PagesMapping.Entry withHiddenBookmarks(PagesMapping.Entry entry)
@@ -66,7 +67,11 @@ public static partial class AppConfig
     public static partial class OfflineMode
     {
         /// <summary>Every chapter but those that need a server: the sponsor's campaign and the achievements.</summary>
-        public static List<string> Chapters =>
-            VirtualAlbum.Album.Mapping.ConvertAll(entry => entry.Chapter) - ["VEKA", "VEKO", "achievements"];
+        public static readonly List<string> Chapters = combineLists(chapters(0, 33), chapters(35, 3), chapters(39, 1));
+
+        private static List<string> chapters(int first, int count) =>
+            [.. VirtualAlbum.Album.Mapping.Skip(first).Take(count).Select(entry => entry.Chapter)];
     }
+
+    private static List<string> combineLists(params List<string>[] lists) => [.. lists.SelectMany(list => list)];
 }

@@ -126,6 +126,9 @@ public static partial class AppConfig
 
     public static class Ostra
     {
+        /// <summary>Each translation of the consent adds its language to this address.</summary>
+        public static string PrivacyPage => Host.Setting("Links:Privacy");
+
         public static class Auth
         {
             public const string RedirectURI = $"{BundleIdentifier}://auth/ostra/callback";

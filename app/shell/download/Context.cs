@@ -4,7 +4,7 @@ using Ostralbum.Scenes.Shared.Commands;
 namespace Ostralbum.Download;
 
 /// <summary>The scene that fetches missing assets, before sign-in and again after it.</summary>
-public sealed class Context(Node root) : SceneContext(root)
+public sealed class Context(Node root, bool autoStartup = true) : SceneContext(root, autoStartup)
 {
     protected override void MapBindings()
     {

@@ -4,7 +4,7 @@ using Ostralbum.Scenes.Shared.Commands;
 namespace Ostralbum.Initial;
 
 /// <summary>The scene that chooses the language and asks for consent.</summary>
-public sealed class Context(Node root) : SceneContext(root)
+public sealed class Context(Node root, bool autoStartup = true) : SceneContext(root, autoStartup)
 {
     public const string SECTION_PREFIX = "Scenes/Initial/";
 

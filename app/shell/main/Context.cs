@@ -4,7 +4,7 @@ using Ostralbum.Scenes.Shared.Events;
 namespace Ostralbum.Main;
 
 /// <summary>The scene that checks the version and loads the boot configuration.</summary>
-public sealed class Context(Node root) : SceneContext(root)
+public sealed class Context(Node root, bool autoStartup = true) : SceneContext(root, autoStartup)
 {
     public const string SECTION_PREFIX = "Scenes/Main/";
 

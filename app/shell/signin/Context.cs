@@ -5,7 +5,7 @@ using Ostralbum.Signin.Commands;
 namespace Ostralbum.Signin;
 
 /// <summary>The scene in which the player logs in.</summary>
-public sealed class Context(Node root) : SceneContext(root)
+public sealed class Context(Node root, bool autoStartup = true) : SceneContext(root, autoStartup)
 {
     protected override void MapBindings()
     {

@@ -9,6 +9,8 @@ public sealed class BootCommand : Command
 {
     private const int FrameRate = 60;
 
+    private bool firstTime = true;
+
     [Inject]
     public IStage0Loader Loader { get; set; } = null!;
 
@@ -24,6 +26,9 @@ public sealed class BootCommand : Command
     [Inject]
     public IBabel Babel { get; set; } = null!;
 
+    [Inject]
+    public AppSettings AppSettings { get; set; } = null!;
+
     public override void Execute()
     {
         Hold();
@@ -33,7 +38,9 @@ public sealed class BootCommand : Command
 
     private void onLoaded()
     {
-        initApplication();
+        if (firstTime)
+            initApplication();
+        firstTime = false;
         addTransformer(new UserAgentTransformer(DeviceService.UserAgent));
         addTransformer(new LocaleTransformer(Babel.CurrentLocale.OrvoValue));
         LetGo();

@@ -5,11 +5,11 @@ public interface ITracker
 {
     void Launch();
     void ViewChange(string screenName);
-    void Click(ClickEvent clickEvent);
-    void CodeActivate(CodeActivatePayload? payload);
-    void SingleSticker(string groupUid, string subViewName);
     void GlueSticker(long stickerId);
     void AlbumPage(int pageIndex, string groupUid);
+    void SingleSticker(string groupUid, string subViewName);
+    void Click(ClickEvent clickEvent);
+    void CodeActivate(CodeActivatePayload? payload);
     void MagicCube(string face);
     void Stack(string stackName);
     void StacksDrag(string stackName);

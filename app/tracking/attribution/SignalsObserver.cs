@@ -15,6 +15,9 @@ public sealed class SignalsObserver
     public Services.IPlugin Plugin { get; set; } = null!;
 
     [Inject]
+    public IAdvertisingIdLoader AdvertisingIdLoader { get; set; } = null!;
+
+    [Inject]
     public ITrackingSignals TrackingSignals { get; set; } = null!;
 
     [Inject]

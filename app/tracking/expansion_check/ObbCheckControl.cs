@@ -1,8 +1,8 @@
 namespace Ostralbum;
 
 /// <summary>
-/// <summary>Lets the game start only if its content can be read, and otherwise says so. It uses none of the game's services,</summary>
-/// <summary>since they need that content.</summary>
+/// Lets the game start only if its content can be read, and otherwise says so. It uses none of the game's services,
+/// since they need that content.
 /// </summary>
 public sealed class ObbCheckControl : Component
 {

@@ -37,17 +37,16 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("200 OK\r\nContent-Length: 4\r\n\r\nbody", WebResult.Success, "body")]
     [InlineData("200 OK\r\n\r\nno length", WebResult.Success, "no length")]
     [InlineData("200 OK\r\nContent-Length: 40\r\n\r\n", WebResult.ConnectionError, "")]
-    [InlineData("404 Not Found\r\n\r\npage", WebResult.ProtocolError, null)]
-    [InlineData("302 Found\r\n\r\npage", WebResult.ProtocolError, null)]
-    public void ADownloadSucceedsOnlyWithTheWholeFile(string reply, WebResult result, string? content)
+    [InlineData("404 Not Found\r\n\r\npage", WebResult.ProtocolError, "")]
+    [InlineData("302 Found\r\n\r\npage", WebResult.ProtocolError, "")]
+    public void ADownloadSucceedsOnlyWithTheWholeFile(string reply, WebResult result, string content)
     {
         server.Serve(reply);
-        var path = Path.Combine(game.DataFolder, "new", "file");
 
-        var request = finish(WebRequest.Download(url, path));
+        var request = WebRequest.Download(url, new Collector()).Send();
+        game.WaitUntil(() => request.IsDone);
 
-        Assert.Equal(result, request.Result);
-        Assert.Equal(content, File.Exists(path) ? File.ReadAllText(path) : null);
+        Assert.Equal((result, content), (request.Result, request.Text));
     }
 
     [Fact]
@@ -61,7 +60,10 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal("HTTP/1.1 404 Not Found", finish(WebRequest.Get("http://host/missing")).Error);
         Assert.Equal(WebResult.ConnectionError, finish(WebRequest.Get("no address")).Result);
         Assert.Equal(WebResult.ConnectionError, finish(WebRequest.Get($"file://{file}")).Result);
-        Assert.Equal(WebResult.FileError, finish(WebRequest.Download("http://host/fine", $"{file}/below")).Result);
+        Assert.Equal(
+            WebResult.Stopped,
+            finish(WebRequest.Download("http://host/fine", new Collector(limit: 2))).Result
+        );
         Assert.Equal(WebResult.FileError, finish(WebRequest.GetFile(file + "2")).Result);
         Assert.Equal("local", finish(WebRequest.GetFile(file)).Text);
     }
@@ -90,5 +92,21 @@ public sealed class WebRequestTests : IDisposable
         game.Step();
         Assert.True(request.IsDone);
         return request;
+    }
+
+    /// <summary>Its buffer is smaller than the bodies, so the transfers have to wait for it.</summary>
+    private sealed class Collector(int limit = int.MaxValue) : DownloadHandler(new byte[3])
+    {
+        private readonly List<byte> body = [];
+
+        public override void ReceiveContentLengthHeader(ulong length) { }
+
+        public override bool ReceiveData(byte[]? data, int count)
+        {
+            body.AddRange(data.AsSpan(0, count));
+            return body.Count <= limit;
+        }
+
+        public override byte[] GetData() => [.. body];
     }
 }

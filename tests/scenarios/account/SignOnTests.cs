@@ -1,5 +1,6 @@
 using Ostralbum.Ostra.Services;
 using Ostralbum.Profile.Views;
+using Auth = Ostralbum.AppConfig.Ostra.Auth;
 
 namespace Ostralbum.Scenarios;
 
@@ -82,6 +83,9 @@ public sealed class SignOnTests
         player.SavePicture("account/sign_in");
 
         player.Click("close");
+        player.Click("start.sign_in.button");
+        player.Find<SignOnDialog>();
+        player.PressKey(Key.Escape);
         player.Click("start.new.button");
 
         player.WaitForRoute(Screens.Account.NewAccount);
@@ -95,6 +99,7 @@ public sealed class SignOnTests
     public void ABrokenExchangeEndsInAnError(string fault, string message)
     {
         using var player = Player.Start(new() { Online = true });
+        player.ReachNewAccount();
         _ = fault switch
         {
             "unreachable" => player.Network.Fail("/as/authorize"),
@@ -102,11 +107,10 @@ public sealed class SignOnTests
                 "/as/authorize",
                 "",
                 302,
-                ("Location", $"{AppConfig.Ostra.Auth.RedirectURI}?code=1&state=2")
+                ("Location", $"{Auth.RedirectURI}?code=1&state=2")
             ),
             _ => player.Network.Garble("/as/token"),
         };
-        player.ReachNewAccount();
         player.Click("account.sign_up");
         player.SubmitSignOn("robin@example.com");
 
@@ -129,6 +133,21 @@ public sealed class SignOnTests
         player.Click("account.sign_up");
 
         expectErrorAndCarryOn(player, "You cannot sign in here: the connection to this server is not encrypted.");
+    }
+
+    [Fact]
+    public void TheLocalServerKnowsTheGamesClientSecret()
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.ReachNewAccount();
+        player
+            .Get<IOstraAuthentication>()
+            .Init(Auth.AuthorizationEndpoint, Auth.TokenEndpoint, Auth.ClientId, "guessed", Auth.RedirectURI, []);
+
+        player.Click("account.sign_up");
+        player.SubmitSignOn("robin@example.com");
+
+        expectErrorAndCarryOn(player, Failed);
     }
 
     [Fact]

@@ -59,6 +59,10 @@ public sealed class CommandLineTests
         Assert.Contains("data folder", Assert.Single(error.ToString().TrimEnd().Split('\n')));
     }
 
+    [Fact]
+    public void TheExecutableHasTheVersionThatTheServerIsTold() =>
+        Assert.Equal(AppConfig.Version.ToString(), typeof(CommandLine).Assembly.GetName().Version?.ToString(3));
+
     private int run(string arguments, Action<LaunchOptions> play) =>
         new CommandLine().Run(arguments.Split(' '), play, output, error);
 }

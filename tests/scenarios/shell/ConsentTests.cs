@@ -11,7 +11,7 @@ public sealed class ConsentTests
         player.StopAt("OfflineMode");
         player.Click("ostra_privacy.read");
         player.SavePicture("shell/consent");
-        Assert.Equal(["https://ostra.example.com/en/privacy"], player.Host.OpenedUrls);
+        Assert.Equal(["https://ostra.example.com/privacy?locale=en"], player.Host.OpenedUrls);
         Assert.False(Preferences.Has(ConsentKey));
 
         player.GiveConsent();
@@ -26,6 +26,17 @@ public sealed class ConsentTests
             return Scene.Name == "OfflineMode";
         });
         Assert.Empty(player.Network.Requests);
+    }
+
+    [Fact]
+    public void OnlineThePrivacyLinkLeadsToTheServersPageInThePlayersLanguage()
+    {
+        using var player = Player.Start(new() { Online = true, Language = SystemLanguage.German });
+        player.Click("ostra_privacy.read");
+
+        using var page = WebRequest.Get(Assert.Single(player.Host.OpenedUrls)).Send();
+        player.WaitUntil(() => page.IsDone);
+        Assert.Contains("<html lang=\"de\">", page.Text);
     }
 
     [Theory]

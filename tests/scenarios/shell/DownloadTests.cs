@@ -55,6 +55,36 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void AFileLargerThanTheBufferArrivesWholeAndAnUnwritableOneLeavesTheOldAlone()
+    {
+        reachSignin();
+        var body = string.Join(' ', Enumerable.Range(0, 400_000));
+        var target = inData("large");
+        var progress = new List<float>();
+        player.Network.Reply("large", body);
+
+        Assert.True(download());
+        Assert.Equal(body, File.ReadAllText(target));
+        Assert.Equal(progress.Order(), progress);
+        Assert.InRange(progress[0], 0.01f, 0.5f);
+
+        File.WriteAllText(target, "old");
+        Directory.CreateDirectory($"{target}.download");
+        Assert.False(download());
+        Assert.Equal("old", File.ReadAllText(target));
+
+        bool download()
+        {
+            bool? succeeded = null;
+            player
+                .Get<IFileDownloader>()
+                .Download("http://host/large", target, progress.Add, () => succeeded = true, () => succeeded = false);
+            player.WaitUntil(() => succeeded is not null);
+            return succeeded == true;
+        }
+    }
+
+    [Fact]
     public void ADamagedManifestFailsAndDeletesNothing()
     {
         reachSignin();

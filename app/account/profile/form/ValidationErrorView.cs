@@ -19,7 +19,7 @@ public sealed class ValidationErrorView : View
     }
 
     [PostConstruct]
-    private void postConstruct()
+    public void PostConstruct()
     {
         ui = Require<ValidationErrorMapping>();
         ui.Label.Text = "";

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.IO;
 
 namespace Ostralbum.Assets;
@@ -5,6 +6,8 @@ namespace Ostralbum.Assets;
 /// <summary>Streams a download to a temporary file, which gets its final name only when it is complete.</summary>
 public sealed class EngineFileDownloader : IFileDownloader
 {
+    public const int BufferSize = 1024 * 1024;
+
     private readonly Logger logger = new("FileDownloader");
 
     [Inject]
@@ -16,59 +19,134 @@ public sealed class EngineFileDownloader : IFileDownloader
     public void RemoveDirectory(string path)
     {
         logger.Log(() => $"Delete directory: {path}");
-        if (Directory.Exists(path))
-            Directory.Delete(path, recursive: true);
+        var trimmed = path.TrimEnd(Path.DirectorySeparatorChar);
+        logger.Log(() =>
+            $"Trimming directory path from '{path}' to '{trimmed}' (using '{Path.DirectorySeparatorChar}')"
+        );
+        if (!Directory.Exists(trimmed))
+            return;
+        logger.Log(() => $"Delete directory: {trimmed}");
+        Directory.Delete(trimmed, recursive: true);
     }
 
     public void RemoveFile(string path)
     {
         logger.Log(() => $"Delete file: {path}");
-        if (File.Exists(path))
-            File.Delete(path);
+        if (!File.Exists(path))
+            return;
+        logger.Log(() => $"Delete file: {path}");
+        File.Delete(path);
     }
 
     // Redirects are not followed, and the body of one is not the file.
-    private static string? failureOf(WebRequest request) =>
-        request.Result is WebResult.ConnectionError or WebResult.FileError ? request.Error
-        : request.Status >= 300 ? $"HTTP failed with status: {request.Status}"
-        : null;
+    private static string? failureOf(WebRequest request, FileDownloadHandler handler) =>
+        request.Status >= 300 ? $"HTTP failed with status: {request.Status}"
+        : request.Result != WebResult.ConnectionError && handler.HasFailed ? handler.Exception.Message
+        : request.Error;
+
+    private static bool isDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     private IEnumerator transfer(string url, string path, Action<float> progress, Action finished, Action error)
     {
         var temporary = $"{path}.download";
+        var handler = new FileDownloadHandler(logger, temporary, new byte[BufferSize], progress);
         logger.Log(() => $"Start download: {url} to: {temporary}");
-        using var request = WebRequest.Download(url, temporary).Send();
-        while (!request.IsDone)
+        using var request = WebRequest.Download(url, handler);
+        try
         {
-            if (request.Progress > 0)
-                progress(request.Progress);
-            yield return null;
+            yield return request.Send();
+        }
+        finally
+        {
+            handler.CleanUp();
         }
 
-        if ((failureOf(request) ?? moveIntoPlace(temporary, path)) is { } failure)
+        if ((failureOf(request, handler) ?? moveIntoPlace(url, temporary, path)) is { } failure)
         {
             logger.Warn($"IOException: {failure}");
             error();
             yield break;
         }
 
-        logger.Log(() => $"Finished download: {url} to: {path}");
         progress(1);
         finished();
     }
 
     /// <returns>What went wrong, if anything.</returns>
-    private string? moveIntoPlace(string temporary, string path)
+    private string? moveIntoPlace(string url, string temporary, string path)
     {
+        logger.Log(() => $"Finished download: {url} to: {temporary}");
         logger.Log(() => $"Move file: {temporary} to: {path}");
         try
         {
             File.Move(temporary, path, overwrite: true);
             return null;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (isDiskFailure(failure))
         {
             return failure.Message;
         }
+    }
+
+    /// <summary>Writes one transfer's body to a file. A failure of the disk is recorded, not thrown.</summary>
+    public sealed class FileDownloadHandler : DownloadHandler
+    {
+        private readonly FileStream? fileStream;
+        private readonly Logger logger;
+        private readonly Action<float> progress;
+        private int totalBytes;
+        private int loadedBytes;
+
+        public FileDownloadHandler(Logger logger, string path, byte[] buffer, Action<float> progress)
+            : base(buffer)
+        {
+            this.logger = logger;
+            this.progress = progress;
+            try
+            {
+                new FileInfo(path).Directory?.Create();
+                // Unbuffered, so that a full disk fails the write and not the closing.
+                fileStream = new(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            }
+            catch (Exception failure) when (isDiskFailure(failure))
+            {
+                Exception = failure;
+            }
+        }
+
+        public Exception? Exception { get; private set; }
+
+        [MemberNotNullWhen(true, nameof(Exception))]
+        public bool HasFailed => Exception is not null;
+
+        public override void ReceiveContentLengthHeader(ulong length) => totalBytes = unchecked((int)length);
+
+        public override bool ReceiveData(byte[]? data, int count)
+        {
+            if (data is null || count <= 0)
+            {
+                logger.Log("ReceiveData - received a null/empty buffer");
+                return false;
+            }
+
+            try
+            {
+                fileStream?.Write(data, 0, count);
+            }
+            catch (IOException failure)
+            {
+                Exception = failure;
+                return false;
+            }
+
+            loadedBytes += count;
+            if (loadedBytes > 0 && totalBytes > 0)
+                progress((float)loadedBytes / totalBytes);
+            return true;
+        }
+
+        public override byte[]? GetData() => null;
+
+        public void CleanUp() => fileStream?.Dispose();
     }
 }

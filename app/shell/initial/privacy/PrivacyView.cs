@@ -16,7 +16,8 @@ public sealed class PrivacyView : SectionView
     {
         ui = Node.Require<PrivacyMapping>();
         ui.ConfirmButton.Clicked += ConfirmSignal.Dispatch;
-        ui.ExternalButton.Clicked += () => External.OpenUrl(Babel.Get("ostra_privacy.external_url"));
+        ui.ExternalButton.Clicked += () =>
+            External.OpenUrl(Babel.Get("ostra_privacy.external_url", "page", AppConfig.Ostra.PrivacyPage));
     }
 
     protected override IQueueable GetInTransition() =>
