@@ -9,6 +9,7 @@ using Ostralbum.Scenes.Dashboard.Views;
 using Ostralbum.Scenes.Dashboard.Views.StickerSelector;
 using Ostralbum.Signin;
 using Ostralbum.Utils.Sound;
+using Ostralbum.WebViews.Views;
 
 namespace Ostralbum;
 
@@ -55,5 +56,7 @@ public static class Game
         layouts.Register<StickerSelectorMapping>(StickerSelectorView.Prefab, StickerSelectorLayout.Build);
         Account.Views.AccountLayouts.Register(layouts);
         Swap.Views.SwapLayouts.Register(layouts);
+        layouts.Register<WebViewMapping>(WebViewLayout.Path, WebViewLayout.Build);
+        CollectorsTeam.Views.TeamLayouts.Register(layouts);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class WebTransfer
 
     public Task<WebReply> Exchange(HttpMethod method, string url, HttpContent? body = null, BodyRelay? relay = null)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (WebAddress.Parse(url) is not { } address)
             return Task.FromResult(new WebReply(WebResult.ConnectionError, "Not a web address"));
 
         var message = new HttpRequestMessage(method, address) { Content = body };

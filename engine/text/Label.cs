@@ -144,6 +144,9 @@ public sealed class Label : Graphic, IMeasurable
 
     private ShapedText shaped => shapedText ??= shape();
 
+    /// <summary>Makes any text safe to put between tags: an empty pair breaks up whatever looks like a tag in it.</summary>
+    public static string Escape(string text) => text.Replace("<", "<<s></s>");
+
     public float PreferredHeight(float width) =>
         MathF.Ceiling(new TextBlock(shaped, boxOf(new(width, float.PositiveInfinity))).Size.Y);
 

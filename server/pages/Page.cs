@@ -12,11 +12,17 @@ internal sealed class Page(Language language, string title)
     // The viewer has its own look; this is for the pages that open in a browser.
     private const string Style =
         "body{max-width:44em;margin:2em auto;padding:0 1em;font:18px/1.5 Roboto,sans-serif;color:#101B33;background:#FAF5E9}"
-        + "h1,h2{color:#1B2F5B}a{color:#0B7569}td,th{padding:.2em 1.5em .2em 0;text-align:left}img{max-width:100%}";
+        + "h1,h2,h3{color:#1B2F5B}a{color:#0B7569}td,th{padding:.2em 1.5em .2em 0;text-align:left}img{max-width:100%}";
+
+    private const int CardPictureWidth = 184;
+    private const int CardPictureHeight = 138;
 
     private readonly StringBuilder body = new();
 
     public Language Language => language;
+
+    /// <summary>Off for a page that the game shows under a title of its own.</summary>
+    public bool ShowsTitle { get; set; } = true;
 
     public Page Heading(string text) => add($"<h2>{escape(text)}</h2>");
 
@@ -27,8 +33,15 @@ internal sealed class Page(Language language, string title)
     public Page Link(string text, string address) => add($"<p><a href=\"{escape(address)}\">{escape(text)}</a></p>");
 
     public Page Picture(string address, string description, int width, int height) =>
+        add($"<p>{image(address, description, width, height)}</p>");
+
+    /// <summary>A small picture with a heading and paragraphs beside it.</summary>
+    public Page Card(string picture, string heading, params string[] paragraphs) =>
         add(
-            $"<p><img src=\"{escape(address)}\" alt=\"{escape(description)}\" width=\"{width}\" height=\"{height}\"></p>"
+            $"""
+            <table><tr><td width="{CardPictureWidth}">{image(picture, "", CardPictureWidth, CardPictureHeight)}</td>
+            <td><h3>{escape(heading)}</h3>{wrapEach("p", paragraphs)}</td></tr></table>
+            """
         );
 
     public Page List(IEnumerable<string> items) => add($"<ul>{wrapEach("li", items)}</ul>");
@@ -59,7 +72,7 @@ internal sealed class Page(Language language, string title)
             <html lang="{language.Code}">
             <head><meta charset="utf-8"><title>{escape(title)}</title><style>{Style}</style></head>
             <body>
-            <h1>{escape(title)}</h1>
+            {(ShowsTitle ? $"<h1>{escape(title)}</h1>" : "")}
             {body}</body>
             </html>
             """
@@ -67,6 +80,9 @@ internal sealed class Page(Language language, string title)
     }
 
     private static string escape(string text) => WebUtility.HtmlEncode(text);
+
+    private static string image(string address, string description, int width, int height) =>
+        $"<img src=\"{escape(address)}\" alt=\"{escape(description)}\" width=\"{width}\" height=\"{height}\">";
 
     private static string wrapEach(string tag, IEnumerable<string> texts) =>
         string.Concat(texts.Select(text => $"<{tag}>{escape(text)}</{tag}>"));

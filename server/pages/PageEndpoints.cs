@@ -10,9 +10,11 @@ internal sealed class PageEndpoints(
     Rules rules
 ) : IEndpoints
 {
+    private static readonly string[] RulePictures = ["packs", "ball", "shirt", "scarf"];
+
     public void Map(IEndpointRouteBuilder app)
     {
-        serve(app, "/pages/{key}", byName);
+        serve(app, "/pages/{key}", named);
         serve(app, "/profiles/{key}", profile);
         serve(
             app,
@@ -26,11 +28,11 @@ internal sealed class PageEndpoints(
         var page = Article.Build(call.Language, "prizes");
         foreach (var challenge in Challenge.All.Where(challenge => challenge.Days != 0))
         {
-            page.Heading(challenge.Text(call.Language, "label"))
-                .Highlight(challenge.PrizeIn(call.Language))
-                .Paragraph(challenge.Text(call.Language, "description"));
-            if (challenge.Picture is { } picture)
-                page.Picture(call.Site.Asset(picture), "", 320, 240);
+            page.Card(
+                call.Site.Asset(challenge.Picture ?? "prizes/packs.png"),
+                $"{challenge.Text(call.Language, "label")}: {challenge.PrizeIn(call.Language)}",
+                challenge.Text(call.Language, "description")
+            );
         }
 
         return page;
@@ -57,6 +59,14 @@ internal sealed class PageEndpoints(
             request.Query["locale"].FirstOrDefault() ?? players.FindByUid($"{request.Query["reader"]}")?.Locale
         );
 
+    // The game marks the addresses that it opens itself; a link that is followed from there has no mark.
+    private Page? named(Call call, string name)
+    {
+        var page = byName(call, name);
+        page?.ShowsTitle = call.Http.Request.Query["context"] != "app";
+        return page;
+    }
+
     private Page? byName(Call call, string name) =>
         name switch
         {
@@ -64,17 +74,25 @@ internal sealed class PageEndpoints(
             "prizes" => prizes(call),
             "faq" => article(call, name)
                 .Link(call.Language.Text("server.page.faq.invite"), $"{Page.MessageScheme}share?action=game"),
-            "rules" => article(call, name)
-                .Link(call.Language.Text("server.page.faq.title"), call.Site.Page("faq", call.Language)),
+            "rules" => howToPlay(call),
             "completed" or "trophy_tour" => article(call, name)
                 .Picture(call.Site.Asset("prizes/trophy.png"), "", 400, 300),
             _ => Article.Exists(call.Language, name) ? article(call, name) : null,
         };
 
-    private Page article(Call call, string name) =>
-        Article.Build(
-            call.Language,
-            name,
+    private Page howToPlay(Call call)
+    {
+        var page = new Page(call.Language, call.Language.Text("server.page.rules.title"));
+        foreach (var (rule, picture) in Article.Sections(call.Language, "rules", figures()).Zip(RulePictures))
+            page.Card(call.Site.Asset($"prizes/{picture}.png"), rule.Title, rule.Text);
+
+        return page.Link(call.Language.Text("server.page.faq.title"), call.Site.Page("faq", call.Language));
+    }
+
+    private Page article(Call call, string name) => Article.Build(call.Language, name, figures());
+
+    private (string, object)[] figures() =>
+        [
             ("stickers", rules.StickersPerPack),
             ("daily", rules.DailyPacks),
             ("guest_daily", rules.GuestDailyPacks),
@@ -82,7 +100,7 @@ internal sealed class PageEndpoints(
             ("members", rules.MaxTeamMembers),
             ("level", AlbumProgress.StickersPerLevel),
             ("code", Codes.Hidden)
-        );
+        ];
 
     private Page? profile(Call call, string uid)
     {

@@ -1,5 +1,6 @@
 using Ostralbum.WebViews.Commands;
 using Ostralbum.WebViews.Services;
+using Ostralbum.WebViews.Views;
 
 namespace Ostralbum.WebViews;
 
@@ -9,6 +10,8 @@ public static class Bindings
     public static void Perform(InjectionBinder injection, MediationBinder mediation, CommandBinder commands)
     {
         injection.Singleton<WebViewSignals>();
+        injection.Get<ISwitcher>().Map<WebViewView>(Screens.WebViews.WebView, WebViewLayout.Path);
+        mediation.Mediate<WebViewView, WebViewMediator>();
         injection.Singleton<IEntry, MobileAppEntry>();
         injection.Singleton<IWebviewUrlService, AdobeWebviewUrlService>();
 
