@@ -99,7 +99,7 @@ internal sealed class PageEndpoints(
             ("swaps", rules.SwapsPerBonus),
             ("members", rules.MaxTeamMembers),
             ("level", AlbumProgress.StickersPerLevel),
-            ("code", Codes.Hidden)
+            ("code", Codes.Hidden),
         ];
 
     private Page? profile(Call call, string uid)

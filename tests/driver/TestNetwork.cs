@@ -36,7 +36,10 @@ public sealed class TestNetwork() : DelegatingHandler(WebTransport.Create())
             {
                 var response = new HttpResponseMessage((HttpStatusCode)status) { Content = new ByteArrayContent(body) };
                 foreach (var (name, value) in headers)
-                    response.Headers.TryAddWithoutValidation(name, value);
+                {
+                    if (!response.Headers.TryAddWithoutValidation(name, value))
+                        response.Content.Headers.TryAddWithoutValidation(name, value);
+                }
                 return Task.FromResult(response);
             }
         );

@@ -69,7 +69,12 @@ public sealed partial class Player
             .playing(other =>
                 other.arriveAs(
                     Server,
-                    Server.Seeder.AddMember($"{username}@example.com", Password, username, country),
+                    Server.Seeder.AddMember(
+                        $"{Uri.EscapeDataString(username)}@example.com",
+                        Password,
+                        username,
+                        country
+                    ),
                     seed
                 )
             );

@@ -5,7 +5,7 @@ public static class WebViewLayout
 {
     public const string Path = "WebViews/Section - WebView";
 
-    private const float SheetWidth = 1320;
+    private const float SheetWidth = 1440;
 
     public static Node Build(WebViewMapping ui)
     {

@@ -99,7 +99,9 @@ public sealed class PageViewerTests
         {
             player.Get<WebViews.IEntry>().EnterPublicProfile(new() { url = $"{site}/someone?locale=xx" });
             player.WaitForRoute(Route);
-            var query = HttpUtility.ParseQueryString(new Uri(player.Network.Requests.Last(sent => sent.Url.Contains("/someone")).Url).Query);
+            var query = HttpUtility.ParseQueryString(
+                new Uri(player.Network.Requests.Last(sent => sent.Url.Contains("/someone")).Url).Query
+            );
             Assert.Equal(getsToken ? player.Session.access_token : null, query["access_token"]);
             Assert.Equal(("1", "en", "app"), (query["webview"], query["locale"], query["context"]));
             player.Click("close");

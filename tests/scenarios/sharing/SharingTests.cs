@@ -24,23 +24,24 @@ public sealed class SharingTests
     public void TheServerWordsEachKindOfShare()
     {
         using var player = Player.StartAsMember();
+        var group = player.Get<IStickerRepository>().Groups().Find(group => group.uid == "ARG");
+        Assert.NotNull(group);
         var sharing = player.Get<ISharingService>();
         (Action Share, string Path, string Fields)[] shares =
         [
-            (() => sharing.ShareOpenPack([5, 12]), "open_pack", ""","gained":"5,12" """),
-            (() => sharing.ShareSwap([1], [2, 3]), "open_pack", ""","given":"1","gained":"2,3" """),
-            (() => sharing.ShareChallenge(new() { uid = "kick_off" }), "challenge", ""","uid":"kick_off" """),
-            (() => sharing.ShareGroup(player.Get<IStickerRepository>().GetGroup("ARG")!), "group", ""","uid":"ARG" """),
+            (() => sharing.ShareOpenPack([5, 12]), "open_pack", "&gained=5,12"),
+            (() => sharing.ShareSwap([1], [2, 3]), "open_pack", "&given=1&gained=2,3"),
+            (() => sharing.ShareChallenge(new() { uid = "kick_off" }), "challenge", "&uid=kick_off"),
+            (() => sharing.ShareGroup(group), "group", "&uid=ARG"),
             (sharing.ShareAlbumProgress, "album_progress", ""),
         ];
         foreach (var (share, path, fields) in shares)
         {
-            player.Runtime.MakeCurrent();
             share();
             player.Click("general.close");
             player.Wait(1);
-            var sent = player.Network.Requests.Last(request => request.Url.Contains($"share/{path}"));
-            Assert.Contains($"\"user_uid\":\"{player.Uid}\"{fields.Trim()}", sent.Field("json"));
+            var sent = player.Sent($"share/{path}")[^1];
+            Assert.Contains($"user_uid={player.Uid}{fields}", Uri.UnescapeDataString(sent.Body));
         }
     }
 

@@ -28,7 +28,7 @@ public sealed class TeamTests
         robin.Post("Welcome");
         Assert.Equal(["Welcome", "Hello"], board(robin));
         Assert.False(robin.Has("collectors_team.leave.button"));
-        robin.Click(robin.FindAll("trash")[1]);
+        robin.Click(robin.FindAll<TeamMessageMapping>()[1].DeleteButton);
         sam.Wait(HubMediator.AutomaticReloadInterval);
         Assert.Equal(["Welcome"], board(sam));
 
@@ -51,7 +51,16 @@ public sealed class TeamTests
         robin.Fill(form.TeamName, "Glue City");
         robin.Click(form.EditButton);
         robin.WaitForRoute(Hub);
-        Assert.Equivalent(new { label = "Glue City", team.team_uid, team.password, team.slogan }, robin.Team);
+        Assert.Equivalent(
+            new
+            {
+                label = "Glue City",
+                team.team_uid,
+                team.password,
+                team.slogan,
+            },
+            robin.Team
+        );
 
         robin.Click("Kick");
         robin.Click("Yes");
@@ -66,7 +75,10 @@ public sealed class TeamTests
     [Fact]
     public void WhatPlayersWriteShowsAsWritten()
     {
-        const string Name = "<b>Sam</b>", TeamName = "<i>Us</i> & %{x}", Slogan = "<color=red>go", Text = "<link=a>hi</link>";
+        const string Name = "<b>Sam</b>",
+            TeamName = "<i>Us</i> & %{x}",
+            Slogan = "<color=red>go",
+            Text = "<link=a>hi</link>";
         using var robin = Player.StartAsMember();
         using var sam = robin.StartAnotherMember(Name);
         sam.CreateTeam(TeamName, "<u>", Slogan);
@@ -110,11 +122,17 @@ public sealed class TeamTests
     {
         string[] members =
         [
-            member("Zoe", 80, 1), member("Bob", 80, 0), member("ann", 80, 0), member("Top", 100, 0),
+            member("Zoe", 80, 1),
+            member("Bob", 80, 0),
+            member("ann", 80, 0),
+            member("Top", 100, 0),
             .. Enumerable.Repeat("{}", 7),
         ];
         using var player = Player.StartAsMember();
-        player.Network.Reply("team_info", $$$"""[{"action":"team_info","team":{"members":[{{{string.Join(',', members)}}}]}}]""");
+        player.Network.Reply(
+            "team_info",
+            $$$"""[{"action":"team_info","team":{"members":[{{{string.Join(',', members)}}}]}}]"""
+        );
 
         player.Click("desk.navigation.team");
         player.WaitForRoute(Hub);

@@ -76,8 +76,11 @@ public static class HubLayout
     {
         var outline = Box(Color.Clear, Theme.SmallRadius).Named("FreePlace");
         outline.Border = new Border(Theme.Line, 2, Theme.SpaceXS);
-        return outline.Node.AsRow(Icon("person", 28).Tinted(Theme.Disabled), Hint("collectors_team.info.members.free"))
-            .Padded(30, 0).Spaced(30).Sized(height: RowButtonSize);
+        return outline
+            .Node.AsRow(Icon("person", 28).Tinted(Theme.Disabled), Hint("collectors_team.info.members.free"))
+            .Padded(30, 0)
+            .Spaced(30)
+            .Sized(height: RowButtonSize);
     }
 
     private static Node memberRow()
