@@ -64,7 +64,7 @@ public sealed class Composition : IDisposable
         standIn("Identity:Host", server);
         standIn("Links:Privacy", $"{server}/pages/privacy");
         foreach (var link in new[] { "Website", "Publisher", "Sponsor", "Association", "Studio", "Promo" })
-        standIn("Links:Website", $"{server}/");
+            standIn("Links:Website", $"{server}/");
         foreach (var link in new[] { "Publisher", "Sponsor", "Association", "Studio", "Promo" })
             standIn($"Links:{link}", $"{server}/pages/about");
 
