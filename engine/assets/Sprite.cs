@@ -1,14 +1,14 @@
 namespace Orvo.Engine;
 
 /// <summary>A piece of art by name.</summary>
-public sealed class Sprite(Texture texture)
+public sealed class Sprite(Texture texture, string? name = null)
 {
     private static readonly string[] bitmapExtensions = [".png", ".webp", ".jpg"];
     private static readonly RunLocal<Dictionary<string, Sprite?>> loaded = new(() => []);
 
     public Texture Texture { get; } = texture;
 
-    public string Name => Texture.Name;
+    public string Name => name ?? Texture.Name;
 
     public Vector2 Size => Texture.Size;
 
@@ -32,10 +32,10 @@ public sealed class Sprite(Texture texture)
             return null;
 
         var stem = Path.Combine(Host.ContentFolder, path);
-        var name = Path.GetFileName(path);
+        var fileName = Path.GetFileName(path);
         if (File.Exists(stem + ".skp"))
-            return VectorTexture.Open(name, stem + ".skp");
+            return VectorTexture.Open(fileName, stem + ".skp");
         var bitmap = bitmapExtensions.Select(extension => stem + extension).FirstOrDefault(File.Exists);
-        return bitmap is null ? null : Texture.FromBytes(name, File.ReadAllBytes(bitmap));
+        return bitmap is null ? null : Texture.FromBytes(fileName, File.ReadAllBytes(bitmap));
     }
 }

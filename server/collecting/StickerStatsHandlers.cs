@@ -37,14 +37,15 @@ internal sealed class StickerStatsHandlers(Database db, Catalogue catalogue) : I
                 []
             )
         );
-        call.Send(new StickerStats(Unlocked: true, categories));
+        call.Send(new StickerStats(Unlocked: true, call.Site.Picture(sticker), categories));
     }
 
     private int count(string sql, Sticker sticker) => db.Single<int>(sql, new { sticker.Id });
 
     private sealed record StatsRequest(long StickerId);
 
-    private sealed record StickerStats(bool Unlocked, List<Category> Stats) : Message("sticker_stats");
+    private sealed record StickerStats(bool Unlocked, string LargeImageUrl, List<Category> Stats)
+        : Message("sticker_stats");
 
     private sealed record Category(
         [property: JsonPropertyName("category")] string Name,

@@ -26,8 +26,13 @@ internal sealed class BuiltContent : IDisposable
     /// <summary>Reads a JSON file by its name in the manifest, such as "config/config.json".</summary>
     public T Load<T>(string name) => Wire.FromJson<T>(read(manifest[name]));
 
+    public Stream OpenBundle(string groupUid) =>
+        File.OpenRead(locate(manifest[$"enginebundles/stickers/{groupUid.ToLowerInvariant()}.engine3d"]));
+
     public void Dispose() => folders.ForEach(folder => folder.Dispose());
 
-    private string read(string path) =>
-        File.ReadAllText(Find(path)?.PhysicalPath ?? throw new FileNotFoundException($"The content has no {path}."));
+    private string read(string path) => File.ReadAllText(locate(path));
+
+    private string locate(string path) =>
+        Find(path)?.PhysicalPath ?? throw new FileNotFoundException($"The content has no {path}.");
 }

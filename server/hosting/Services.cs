@@ -43,6 +43,7 @@ internal static class Services
             .AddSingleton<PlayerPages>()
             .AddSingleton<ISeeder, Seeder>()
             .AddSingleton<IEndpoints, FileEndpoints>()
+            .AddSingleton<IEndpoints, StickerPictureEndpoints>()
             .AddSingleton<IEndpoints, IdentityEndpoints>()
             .AddSingleton<IEndpoints, PasswordResetEndpoints>()
             .AddSingleton<IEndpoints, PageEndpoints>()

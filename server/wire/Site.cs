@@ -13,6 +13,8 @@ internal sealed class Site(HttpRequest request)
 
     public string Flag(string country) => Asset($"flags/{country}.png");
 
+    public string Picture(Sticker sticker) => $"{root}/stickers/{sticker.Id}.webp";
+
     public string Page(string name, Language language) => $"{root}/pages/{name}?locale={language.Code}";
 
     /// <summary>For addresses that the game keeps: the page follows the reader's later changes of language.</summary>

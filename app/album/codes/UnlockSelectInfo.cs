@@ -21,14 +21,14 @@ public sealed class UnlockSelectInfo
     public List<Option> AvailableOptions { get; init; } = [];
     public bool IsEmpty => AvailableOptions.IsEmpty;
 
-    public static UnlockSelectInfo ForEnterCode(Config config) =>
+    public static UnlockSelectInfo ForEnterCode(Config config, GameConfig gameConfig) =>
         offering(
             (Option.EnterCode, config.features.enter_code),
             (Option.QrCode, config.features.qr_code),
             (Option.EnterCodeHintForiOS, config.features.enter_code_hint)
         );
 
-    public static UnlockSelectInfo ForScanContent(GameConfig gameConfig)
+    public static UnlockSelectInfo ForScanContent(Config config, GameConfig gameConfig)
     {
         var contexts = gameConfig.scan_contexts;
         return offering(

@@ -26,6 +26,18 @@ public class Album : IStickerCollection
 
     public bool HasSticker(long id) => positions.ContainsKey(id);
 
+    /// <summary>The id of the first sticker whose slot number stands for this slot.</summary>
+    public long? StickerAt(Slot slot, SlotCalculator calculator)
+    {
+        foreach (var (id, slotInAlbum) in positions)
+        {
+            if (calculator.BuildSlot(slotInAlbum) == slot)
+                return id;
+        }
+
+        return null;
+    }
+
     public void GlueSticker(long id, long slotInAlbum)
     {
         if (!positions.TryAdd(id, slotInAlbum))

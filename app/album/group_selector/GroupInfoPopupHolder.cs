@@ -7,6 +7,8 @@ public sealed class GroupInfoPopupHolder : View
 
     private static readonly Logger logger = new(nameof(GroupInfoPopupHolder));
 
+    private List<string> babelKeys = [];
+
     public string GroupUID { get; init; } = "";
 
     [Inject]
@@ -15,17 +17,23 @@ public sealed class GroupInfoPopupHolder : View
     [Inject]
     public INotifier Notifier { get; set; } = null!;
 
-    private List<string> babelKeys =>
-        [$"{KeyBase}{GroupUID}_mobile", $"{KeyBase}{GroupUID}", $"{KeyBase}get_local_mobile", $"{KeyBase}get_local"];
-
     private string infoText => babelKeys.FindAll(Babel.Has).ConvertAll(Babel.Get).Find(text => text != "") ?? "";
 
     [PostConstruct]
     private void setUp()
     {
         logger.Log(() => $"Init Group{GroupUID}");
+        initBabelKeys();
         UIHelper.DetectPress(Node, onShowInfoPopup);
     }
+
+    private void initBabelKeys() =>
+        babelKeys = [
+            $"{KeyBase}{GroupUID}_mobile",
+            $"{KeyBase}{GroupUID}",
+            $"{KeyBase}get_local_mobile",
+            $"{KeyBase}get_local",
+        ];
 
     private void onShowInfoPopup(bool isPressed)
     {

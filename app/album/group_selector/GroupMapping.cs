@@ -8,7 +8,7 @@ public sealed class GroupMapping : ViewMapping
     public Color DefaultBackground;
     public Color HighlightBackground;
     public Picture GroupIcon = null!;
-    public SpriteAtlas FlagSprites = null!;
+    public SpriteCollection FlagSprites = null!;
     public Label NewStickerAmount = null!;
     public Label SwapStickerAmount = null!;
     public Label MissingStickerAmount = null!;

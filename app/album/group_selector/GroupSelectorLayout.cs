@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Ostralbum.Scenes.Dashboard.Views.GroupSelector;
 
 /// <summary>The group selector's button, and its popup, in which all of the album's groups fit without scrolling.</summary>
@@ -32,10 +34,11 @@ public static class GroupSelectorLayout
     public static Node Build(GroupSelectorMapping ui)
     {
         const int Padding = 36;
+        var flags = flagSprites();
         var close = DialogCloseButton();
         ui.Backdrop = Backdrop();
         ui.CloseButtons = [close, ui.Backdrop.Node.Add<Button>()];
-        ui.GroupPrefab = new Template("Group", cell);
+        ui.GroupPrefab = new Template("Group", () => cell(flags));
         ui.GroupHolder = Grid(cellSize).Spaced(Gap);
         ui.GroupScrollRect = Scrolling(ui.GroupHolder).AtMost(height: 13 * (cellSize.Y + Gap));
         ui.Dialog = Dialog(Heading("group_selector.title").Centered(), ui.GroupScrollRect, close)
@@ -45,13 +48,21 @@ public static class GroupSelectorLayout
         return Holder("GroupSelector", ui.Backdrop, ui.Dialog).Fill().InLayer(CanvasLayer.Selectors);
     }
 
-    private static Node cell()
+    private static SpriteCollection flagSprites() =>
+        new(
+            AppConfig
+                .VirtualAlbum.Album.Mapping.Select(chapter => Flags.GetSprite(chapter.GroupUid))
+                .OfType<Sprite>()
+                .Select(sprite => new Sprite(sprite.Texture, GroupView.SpritePrefix + sprite.Name))
+        );
+
+    private static Node cell(SpriteCollection flags)
     {
         var ui = new GroupMapping
         {
             DefaultBackground = Theme.PaperShade.WithAlpha(0.45f),
             HighlightBackground = Theme.Gold,
-            FlagSprites = Flags,
+            FlagSprites = flags,
         };
         var row = Row(
                 ui.GroupIcon = flag(),

@@ -6,10 +6,14 @@ namespace Ostralbum.Scenes.Dashboard.Views.GroupSelector;
 public sealed class GroupSelectorView : SelectorPopupView<string>
 {
     public const string Prefab = "Scenes/Dashboard/GroupSelector/GroupSelector";
+    public const string SectionHolderTag = EngineFactory.HolderTag;
     public const int GroupsPerLine = 3;
 
     private GroupSelectorMapping ui = null!;
     private GroupSelectorPayload payload = null!;
+
+    private Signal<string?> groupSelectionSignal => ChoiceSignal;
+    private float visibleShare => ui.GroupScrollRect.Viewport.Size.Y / ui.GroupHolder.Size.Y;
 
     public static GroupSelectorView CreateInstance(
         GroupSelectorPayload payload,
@@ -21,11 +25,20 @@ public sealed class GroupSelectorView : SelectorPopupView<string>
     {
         this.payload = payload;
         ui = Require<GroupSelectorMapping>();
-        payload.GroupUids.ForEach(uid => createGroup(uid, amountType));
+        initGroups(amountType);
         Textures.Prepare(Node);
-        StartTask(setUpScrolling());
+        StartTask(scrollToInitialPosition());
+        StartTask(toggleVerticalScrolling());
         Open(ui, callback);
     }
+
+    private void initGroups(OrvoGroupSelector.AmountType amountType)
+    {
+        removeGroups();
+        payload.GroupUids.ForEach(uid => createGroup(uid, amountType));
+    }
+
+    private void removeGroups() => ViewHelper.EmptyTransform(ui.GroupHolder);
 
     private void createGroup(string uid, OrvoGroupSelector.AmountType amountType) =>
         ViewHelper
@@ -37,20 +50,26 @@ public sealed class GroupSelectorView : SelectorPopupView<string>
                 payload.IsSelectable(uid),
                 payload.AmountCalculator.GetAmount(uid),
                 amountType,
-                ChoiceSignal,
+                groupSelectionSignal,
                 payload.IsCurrent(uid)
             );
 
-    private IEnumerator setUpScrolling()
+    private IEnumerator scrollToInitialPosition()
     {
         yield return Wait.EndOfFrame;
-        var visibleShare = ui.GroupScrollRect.Viewport.Size.Y / ui.GroupHolder.Size.Y;
-        ui.GroupScrollRect.VerticalPosition = visibleShare < 1 ? initialScrollPosition(visibleShare) : 0;
+        ui.GroupScrollRect.VerticalPosition = initialScrollPosition();
+    }
+
+    private IEnumerator toggleVerticalScrolling()
+    {
+        yield return Wait.EndOfFrame;
+        if (visibleShare >= 1)
+            ui.GroupScrollRect.VerticalPosition = 0;
         ui.GroupScrollRect.Vertical = visibleShare < 1;
     }
 
     // Brings the current group's row near the middle of the view.
-    private float initialScrollPosition(float visibleShare)
+    private float initialScrollPosition()
     {
         var index = payload.GroupUids.IndexOf(payload.CurrentGroupUid);
         if (index < 0)

@@ -3,6 +3,8 @@ namespace Ostralbum.Scenes.Dashboard.Views.GroupSelector;
 /// <summary>One group in the selector's grid: its flag, its name and perhaps an amount.</summary>
 public sealed class GroupView : View
 {
+    public const string SpritePrefix = "flag__";
+
     private GroupMapping ui = null!;
 
     [Inject]
@@ -20,7 +22,7 @@ public sealed class GroupView : View
         ui = Require<GroupMapping>();
         ui.Button.Interactable = isSelectable;
         ui.Button.Clicked += () => selectGroupSignal.Dispatch(groupUid);
-        ui.GroupIcon.Sprite = ui.FlagSprites.GetSprite(groupUid);
+        ui.GroupIcon.Sprite = ui.FlagSprites.GetSprite(SpritePrefix + groupUid);
         ui.GroupLabel.Text = GroupTranslator.GroupNameByUid(groupUid);
         ui.BackgroundImage.Fill = isCurrent ? ui.HighlightBackground : ui.DefaultBackground;
         setAmount(stickerAmount, amountType);

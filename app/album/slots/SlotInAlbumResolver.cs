@@ -18,5 +18,5 @@ public sealed class SlotInAlbumResolver : ISlotInAlbumResolver
         collection.StickerIds.Select(StickerRepo.Get).OfType<Sticker>().FirstOrDefault(slot.ForSticker);
 
     public Sticker? FindGluedSticker(Slot slot, Album album) =>
-        album.StickerIds.Where(id => ResolveSlot(album.Position(id)) == slot).Select(StickerRepo.Get).FirstOrDefault();
+        album.StickerAt(slot, calculator) is { } id ? StickerRepo.Get(id) : null;
 }

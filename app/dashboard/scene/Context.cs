@@ -8,7 +8,6 @@ using Ostralbum.Scenes.Dashboard.Views.OpenPack;
 using Ostralbum.Scenes.Dashboard.Views.UnlockSelect;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 using Ostralbum.Scenes.Dashboard.Views.VirtualMagicCube;
-using Ostralbum.Scenes.Shared.Commands;
 using Ostralbum.Scenes.Shared.Events;
 
 namespace Ostralbum.Scenes.Dashboard;
@@ -18,7 +17,7 @@ public sealed class Context(Node root) : SceneContext(root)
 {
     protected override void MapBindings()
     {
-        Commands.OnStart.AsSequence().OnlyOnce().Run<NoopCommand>();
+        Commands.OnStart.AsSequence().OnlyOnce().Run<MockCommand>();
         Commands.On(BootEvent.DONE).Run<StartCommand>();
         GlobalBindings.Perform(Injection, Mediation, Commands);
 
@@ -38,8 +37,8 @@ public sealed class Context(Node root) : SceneContext(root)
     private static void mapRoutes(ISwitcher switcher)
     {
         switcher.Map<ConnectView>(Screens.Dashboard.Connect, ConnectLayout.Path);
-        switcher.Map<StacksView>(Screens.Dashboard.Stacks, StacksLayout.Path);
         switcher.Map<MainView>(Screens.Dashboard.Main, MainLayout.Path).AsRoot();
+        switcher.Map<StacksView>(Screens.Dashboard.Stacks, StacksLayout.Path);
         switcher.Map<OpenPackView>(Screens.Dashboard.OpenPack, OpenPackLayout.Path);
         switcher.Map<SettingsView>(Screens.Dashboard.Settings, SettingsLayout.Path);
         switcher.Map<CreditsView>(Screens.Dashboard.Credits, CreditsLayout.Path);
@@ -94,12 +93,12 @@ public sealed class Context(Node root) : SceneContext(root)
         Mediation.Mediate<AlbumView, AlbumMediator>();
         Mediation.Mediate<DailyPacksView, DailyPacksMediator>();
         Mediation.Mediate<PrefillCodeView, PrefillCodeMediator>();
+        Mediation.Mediate<StacksView, StacksMediator>();
         Mediation.Mediate<OpenPackView, OpenPackMediator>();
         Mediation.Mediate<CreditsView, CreditsMediator>();
         Mediation.Mediate<SettingsView, SettingsMediator>();
         Views.VirtualAlbum.Bindings.Perform(Injection, Mediation, Injection.Get<ISwitcher>());
         Mediation.Mediate<StickerChallengeView, StickerChallengeMediator>();
-        Mediation.Mediate<StacksView, StacksMediator>();
         Mediation.Mediate<VirtualMagicCubeView, VirtualMagicCubeMediator>();
         Injection.Singleton<VirtualMagicCubeSignals>();
         Injection.Singleton<Views.VirtualMagicCube.IEntry, AppEntry>();

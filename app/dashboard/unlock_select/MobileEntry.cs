@@ -1,3 +1,6 @@
+using Ostralbum.Models.Boot;
+using Ostralbum.Models.GameConfigs;
+
 namespace Ostralbum.Scenes.Dashboard.Views.UnlockSelect;
 
 /// <summary>Sends codes straight to the cube, and lets the player choose what to scan.</summary>
@@ -13,13 +16,14 @@ public sealed class MobileEntry : IEntry
     public ISwitcher Switcher { get; set; } = null!;
 
     public void EnterForEnterCode() =>
-        enter(Screens.Dashboard.VirtualMagicCube, UnlockSelectInfo.ForEnterCode(BootConfigController.Config));
+        enter(Screens.Dashboard.VirtualMagicCube, UnlockSelectInfo.ForEnterCode);
 
     public void EnterForScanObject() =>
-        enter(Screens.Dashboard.UnlockSelect, UnlockSelectInfo.ForScanContent(GameConfigController.GameConfigInfo));
+        enter(Screens.Dashboard.UnlockSelect, UnlockSelectInfo.ForScanContent);
 
-    private void enter(string route, UnlockSelectInfo info)
+    private void enter(string route, Func<Config, GameConfig, UnlockSelectInfo> offer)
     {
+        var info = offer(BootConfigController.Config, GameConfigController.GameConfigInfo);
         if (!info.IsEmpty)
             Switcher.To(route, info);
     }

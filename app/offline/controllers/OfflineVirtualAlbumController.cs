@@ -3,7 +3,8 @@ namespace Ostralbum.OfflineMode.Mocks.Controllers;
 /// <summary>An album with every regular sticker glued in, and nothing left to glue.</summary>
 public sealed class OfflineVirtualAlbumController : IVirtualAlbumController
 {
-    private readonly Dictionary<Slot, Sticker> album = [];
+    private readonly SlotCalculator calculator = SlotCalculator.ForAlbum();
+    private readonly TransientAlbum album = new();
 
     [Inject]
     public IStickerRepository Stickers { get; set; } = null!;
@@ -17,11 +18,19 @@ public sealed class OfflineVirtualAlbumController : IVirtualAlbumController
     [PostConstruct]
     public void Init()
     {
-        foreach (var sticker in Stickers.All().FindAll(sticker => !sticker.info.golden))
-            album.TryAdd(new(sticker.group_uid, sticker.pos, sticker.index_in_group), sticker);
+        var rows = Stickers
+            .All()
+            .FindAll(sticker => !sticker.info.golden)
+            .ConvertAll(sticker => new List<long>
+            {
+                sticker.id,
+                calculator.AlbumSlot(sticker.group_uid, sticker.pos, sticker.index_in_group),
+            });
+        album.Sync(new Album(rows));
     }
 
-    public Sticker? FindGluedSticker(Slot? slot) => album.Get(slot);
+    public Sticker? FindGluedSticker(Slot? slot) =>
+        slot is not null && album.StickerAt(slot, calculator) is { } id ? Stickers.Get(id) : null;
 
     public Sticker? FindMatchingSticker(Slot? slot) => null;
 

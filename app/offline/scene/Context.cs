@@ -13,7 +13,6 @@ using Ostralbum.OfflineMode.Mocks.Controllers;
 using Ostralbum.OfflineMode.Mocks.Services;
 using Ostralbum.OfflineMode.Views;
 using Ostralbum.Push.Services;
-using Ostralbum.Scenes.Shared.Commands;
 using Ostralbum.Scenes.Shared.Events;
 using Ostralbum.Services.Sections;
 using Ostralbum.Social.Services;
@@ -26,7 +25,7 @@ public sealed class Context(Node root) : SceneContext(root)
 {
     protected override void MapBindings()
     {
-        Commands.OnStart.AsSequence().OnlyOnce().Run<NoopCommand>();
+        Commands.OnStart.AsSequence().OnlyOnce().Run<PreBootCommand>();
         Commands.On(BootEvent.DONE).Run<StartCommand>().Run<TrackingCommand>().OnlyOnce();
 
         bindGlobals();

@@ -15,19 +15,70 @@ public sealed partial class AlbumView
     /// <param name="isRealFlip">False for a mere peek, which nobody is told of and which shows no stickers.</param>
     public void StartRightToLeftFlip(Vector2 pointer, string position, bool isRealFlip)
     {
-        if (currentPageBIndex < totalPages)
-            startFlip(FlipMode.RightToLeft, pointer, position, isRealFlip);
+        if (currentPageBIndex >= totalPages)
+            return;
+
+        setUpFlip(FlipMode.RightToLeft, position, isRealFlip);
+        shadows.SetRightToLeftShadowPivots(position);
+        shadows.ActivateRightPageFrontShadow(true);
+        shadows.ActivateLeftPageBackShadow(true);
+        shadows.ActivateRightNextPageShadow(pageManager.PageIsInHolder(holders.RightNext));
+
+        // Under the pointer, the flap starts at the edge and glides to it.
+        UpdateRightToLeftFlip(isDragging ? edges.GetRightEdgeWithOffset(position) : pointer.WithZ());
     }
 
     /// <inheritdoc cref="StartRightToLeftFlip"/>
     public void StartLeftToRightFlip(Vector2 pointer, string position, bool isRealFlip)
     {
-        if (currentPageBIndex > 0)
-            startFlip(FlipMode.LeftToRight, pointer, position, isRealFlip);
+        if (currentPageBIndex <= 0)
+            return;
+
+        setUpFlip(FlipMode.LeftToRight, position, isRealFlip);
+        shadows.SetLeftToRightShadowPivots(position);
+        shadows.ActivateLeftPageFrontShadow(true);
+        shadows.ActivateRightPageBackShadow(true);
+        shadows.ActivateLeftNextPageShadow(pageManager.PageIsInHolder(holders.LeftNext));
+        UpdateLeftToRightFlip(isDragging ? edges.GetLeftEdgeWithOffset(position) : pointer.WithZ());
     }
 
     /// <summary>Draws the flip that is set up for a new follow point. It only moves things, and so costs no layout.</summary>
-    public void UpdateFlip(Vector3 point)
+    public void UpdateRightToLeftFlip(Vector3 point)
+    {
+        curl(point);
+        shadows.UpdateRightToLeftShadows(point, dragPosition, flipMode);
+    }
+
+    /// <inheritdoc cref="UpdateRightToLeftFlip"/>
+    public void UpdateLeftToRightFlip(Vector3 point)
+    {
+        curl(point);
+        shadows.UpdateLeftToRightShadows(point, dragPosition, flipMode);
+    }
+
+    /// <summary>Completes the flip at once.</summary>
+    public void ReleasePageInstantly()
+    {
+        isDragging = false;
+        updateFlip(edges.GetEndEdge(flipMode, dragPosition));
+        afterFlip();
+    }
+
+    /// <summary>Undoes the flip at once.</summary>
+    public void ConfigBackFromRightToLeft() => layPageBack(FlipMode.RightToLeft);
+
+    /// <inheritdoc cref="ConfigBackFromRightToLeft"/>
+    public void ConfigBackFromLeftToRight() => layPageBack(FlipMode.LeftToRight);
+
+    private void updateFlip(Vector3 point)
+    {
+        if (flipMode == FlipMode.RightToLeft)
+            UpdateRightToLeftFlip(point);
+        else
+            UpdateLeftToRightFlip(point);
+    }
+
+    private void curl(Vector3 point)
     {
         followPoint = point;
         pageDragPoint = pageCalculations.CalcPageDragPoint(dragPosition, point);
@@ -43,30 +94,20 @@ public sealed partial class AlbumView
         var restingPlace = leaf.Side > 0 ? dimensions.BottomSpine : dimensions.BottomLeftEdge;
         place(leaf.Flat.Self.RectTr, restingPlace, 0);
         place(leaf.Revealed.Self.RectTr, restingPlace, 0);
-        shadows.UpdateShadows(point, dragPosition, flipMode);
 
         // Drawing the two pages before they show would paint their art on this thread, while others are still at it.
         var isLifted = Vector3.Distance(pageDragPoint, edges.GetStartEdge(flipMode, dragPosition)) > 1;
         leaf.Flap.Sheet.Alpha = leaf.Revealed.Sheet.Alpha = isLifted ? 1 : 0;
     }
 
-    /// <summary>Completes the flip at once.</summary>
-    public void ReleasePageInstantly()
+    private void layPageBack(FlipMode mode)
     {
-        isDragging = false;
-        UpdateFlip(edges.GetEndEdge(flipMode, dragPosition));
-        afterFlip();
-    }
-
-    /// <summary>Undoes the flip at once.</summary>
-    public void LayPageBack()
-    {
-        var isForward = flipMode == FlipMode.RightToLeft;
+        var isForward = mode == FlipMode.RightToLeft;
         endFlip(passFromRight: !isForward, passFromLeft: isForward);
         pageManager.PreparePictures();
     }
 
-    private void startFlip(FlipMode mode, Vector2 pointer, string position, bool isRealFlip)
+    private void setUpFlip(FlipMode mode, string position, bool isRealFlip)
     {
         if (isRealFlip)
             Signals.PageFlipStartSignal.Dispatch();
@@ -90,11 +131,8 @@ public sealed partial class AlbumView
             show(leaf.Flat, openPage, true);
         show(leaf.Flap, openPage + leaf.Side, isRealFlip);
         show(leaf.Revealed, openPage + 2 * leaf.Side, isRealFlip);
-        shadows.StartFlip(position, mode);
-
-        // Under the pointer, the flap starts at the edge and glides to it.
-        var edge = leaf.Side > 0 ? edges.GetRightEdgeWithOffset(position) : edges.GetLeftEdgeWithOffset(position);
-        UpdateFlip(isDragging ? edge : pointer.WithZ());
+        shadows.UpdateOcclusionShadows();
+        shadows.UpdateCenterShadows();
     }
 
     private void afterFlip()
@@ -128,7 +166,7 @@ public sealed partial class AlbumView
         pageManager.ClearPage(leaf.Flat);
         pageManager.ClearPage(leaf.Flap);
         leaf.Flat.Self.Go.Active = leaf.Flap.Self.Go.Active = false;
-        shadows.EndFlip();
+        shadows.DeactivatePageShadows();
     }
 
     private void updateNextPages(bool passFromRight, bool passFromLeft)

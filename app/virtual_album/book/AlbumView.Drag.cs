@@ -18,14 +18,14 @@ public sealed partial class AlbumView
 
     public void OnMouseDragRightPage(string position)
     {
-        if (currentPageBIndex < totalPages)
-            beginDrag(FlipMode.RightToLeft, position);
+        if (currentPageBIndex < totalPages && !isDragging)
+            beginDrag(FlipMode.RightToLeft, position, StartRightToLeftFlip);
     }
 
     public void OnMouseDragLeftPage(string position)
     {
-        if (currentPageBIndex > 0)
-            beginDrag(FlipMode.LeftToRight, position);
+        if (currentPageBIndex > 0 && !isDragging)
+            beginDrag(FlipMode.LeftToRight, position, StartLeftToRightFlip);
     }
 
     public void OnMouseRelease()
@@ -36,40 +36,47 @@ public sealed partial class AlbumView
 
         var fromSpine = (pageDragPoint.X - dimensions.MiddleSpine.X) * holders.LeafFor(flipMode).Side;
         if (fromSpine > dimensions.PageWidth * OffsetForFlipForwardFactor)
-            settle(edges.GetStartEdge(flipMode, dragPosition), afterFallingBack);
+            tweenBack();
         else
-            settle(edges.GetEndEdge(flipMode, dragPosition), afterFlip);
+            tweenForward();
     }
 
     /// <summary>Moves the follow point of the flip that is set up.</summary>
     public void TweenTo(Vector3 to, float duration, Ease ease, Action? onFinish) =>
         currentTween = Tweens
-            .Value(() => followPoint, UpdateFlip, to, duration)
+            .Value(() => followPoint, updateFlip, to, duration)
             .Eased(ease)
             .OnComplete(onFinish)
             .For(this);
+
+    /// <summary>Takes the longer, the farther the follow point has to go.</summary>
+    public void TweenWithDynamicDuration(Vector3 to, Ease ease, Action? onFinish)
+    {
+        var way = Vector3.Distance(followPoint, to) / dimensions.PageDiagonal;
+        TweenTo(to, float.Lerp(ui.FlipFinishMinDuration, ui.FlipFinishMaxDuration, way), ease, onFinish);
+    }
 
     public void ResetTweens() => currentTween?.Kill();
 
     protected override void OnUpdate()
     {
         if (isDragging && !cornerShow.IsShowing)
-            UpdateFlip(Vector3.Lerp(followPoint, pointer().WithZ(), Math.Min(1, Clock.DeltaTime * FollowsPerSecond)));
+            updateFlip(Vector3.Lerp(followPoint, pointer().WithZ(), Math.Min(1, Clock.DeltaTime * FollowsPerSecond)));
     }
 
-    private void beginDrag(FlipMode mode, string position)
+    private void beginDrag(FlipMode mode, string position, Action<Vector2, string, bool> startFlip)
     {
-        if (isDragging)
-            return;
         isDragging = true;
         stopCornerShow(mode, position);
         if (cornerShow.WasShownCornerDragged)
             Signals.PageFlipStartSignal.Dispatch();
         else
-            startFlip(mode, pointer(), position, isRealFlip: true);
+            startFlip(pointer(), position, true);
     }
 
-    private Vector2 pointer() => limitPointerRange(ui.AlbumPanel.ScreenToLocal(Mouse.Position));
+    private Vector2 pointer() => limitPointerRange(transformPoint(Mouse.Position));
+
+    private Vector2 transformPoint(Vector2 screenPoint) => ui.AlbumPanel.ScreenToLocal(screenPoint);
 
     private Vector2 limitPointerRange(Vector2 point)
     {
@@ -85,13 +92,15 @@ public sealed partial class AlbumView
         return point with { X = outwards * side };
     }
 
+    private void tweenForward() => settle(edges.GetEndEdge(flipMode, dragPosition), afterFlip);
+
+    private void tweenBack() => settle(edges.GetStartEdge(flipMode, dragPosition), afterFallingBack);
+
     private void settle(Vector3 to, Action onFinish)
     {
         Suspender.Delay(this, silentMode: true);
-        var way = Vector3.Distance(followPoint, to) / dimensions.PageDiagonal;
-        TweenTo(
+        TweenWithDynamicDuration(
             to,
-            float.Lerp(ui.FlipFinishMinDuration, ui.FlipFinishMaxDuration, way),
             ui.TweenEase,
             () =>
             {
@@ -103,7 +112,7 @@ public sealed partial class AlbumView
 
     private void afterFallingBack()
     {
-        LayPageBack();
+        layPageBack(flipMode);
         startCornerShow();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class AlbumView
 
         // The keyboard can ask for a flip while the mouse holds a page.
         if (isDragging)
-            LayPageBack();
+            layPageBack(flipMode);
         isDragging = false;
         stopCornerShow(flipMode, dragPosition);
         pageManager.DeleteNonVisiblePages(currentPageBIndex, target);

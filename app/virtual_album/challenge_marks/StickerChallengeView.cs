@@ -6,7 +6,7 @@ namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 public sealed class StickerChallengeView : SlotWidget
 {
     private StickerChallengeMapping ui = null!;
-    private BurstPool challengeCheckDecorPool = null!;
+    private ChallengeCheckDecorPool challengeCheckDecorPool = null!;
     private ChallengeIndicatorView challengeIndicatorView = null!;
     private bool shouldBeVisible;
     private StickerStatus? stickerStatus;
@@ -20,7 +20,7 @@ public sealed class StickerChallengeView : SlotWidget
     /// <summary>The slot's regular sticker, also when the golden one covers it.</summary>
     public Sticker? Sticker { get; private set; }
 
-    public void Init(BurstPool decorPool)
+    public void Init(ChallengeCheckDecorPool decorPool)
     {
         challengeCheckDecorPool = decorPool;
         ui = Require<StickerChallengeMapping>();

@@ -37,7 +37,8 @@ public static class PageLayouts
         switch (kind)
         {
             case PageViewKind.TeamTavrinPageView:
-                new TeamTavrinPageMapping { PlayVideoButton = addButton("album.page.video", "play") }.On(page);
+                var video = addButton("album.page.video", "play");
+                new TeamTavrinPageMapping { PlayVideoButton = video, PlayVideoHolder = video?.Node }.On(page);
                 break;
             case PageViewKind.AchievementPageView:
                 AchievementPageLayout.AddTo(page, name);

@@ -12,11 +12,14 @@ public abstract class SlidingPopupMapping : ViewMapping
     public void SlideIn()
     {
         ActiveSelf = true;
+
+        // The second half of a double click on whatever opened the popup must not close it again.
+        Backdrop.Interactable = false;
         Q.Parallel(
                 CanvasGroupTransitions.Move.In(Dialog, -Vector3.UnitY, Duration),
                 CanvasGroupTransitions.Fade.In(Backdrop, Duration)
             )
-            .Play();
+            .Play(() => Backdrop.Interactable = true);
     }
 
     public void SlideOut() =>

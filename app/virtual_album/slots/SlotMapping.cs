@@ -9,6 +9,9 @@ public sealed class SlotMapping : ViewMapping
     /// <summary>Empty for the page's own group.</summary>
     public string GroupUid = "";
 
+    /// <summary>Marks the slot while its page is being designed, and is hidden in the game.</summary>
+    public Node? Placeholder;
+
     public enum SlotPosition
     {
         fix,
@@ -21,4 +24,6 @@ public sealed class SlotMapping : ViewMapping
     public Vector3 Rotation => Node.LocalEulerAngles;
 
     public bool HasGroupUid => GroupUid != "";
+
+    protected override void OnStart() => Placeholder?.Active = false;
 }

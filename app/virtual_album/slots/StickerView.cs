@@ -11,7 +11,7 @@ public sealed class StickerView : SlotWidget
 
     private StickerMapping ui = null!;
     private GoldenStickerView goldenSticker = null!;
-    private BurstPool glueInDecorPool = null!;
+    private GlueInDecorPool glueInDecorPool = null!;
     private Node? originalHolder;
     private Node topHolder = null!;
     private Tween? flight;
@@ -22,7 +22,7 @@ public sealed class StickerView : SlotWidget
 
     public Signal SelectSignal { get; } = new();
 
-    public void Init(Slot slot, IGoldenStickerService goldenService, BurstPool decorPool, Node topHolder)
+    public void Init(Slot slot, IGoldenStickerService goldenService, GlueInDecorPool decorPool, Node topHolder)
     {
         SlotInfo = slot;
         glueInDecorPool = decorPool;

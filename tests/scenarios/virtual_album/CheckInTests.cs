@@ -10,13 +10,7 @@ public sealed class CheckInTests
     public void AStickerThatTheChallengeNeedsIsMarkedAndCheckedIn()
     {
         using var player = Player.StartAsMember((seeder, uid) => seeder.Glue(uid, 1, 5, 13, 14));
-        var challenges = player.Get<IChallengeController>();
-        challenges.RequestChallenge("kick_off");
-        player.Wait(0.2f);
-        challenges.AcceptTerms(true);
-        player.Wait(0.2f);
-        challenges.Participate();
-        player.Wait(0.2f);
+        join(player, "kick_off");
 
         player.OpenAlbumAt("ZAW");
         player.WaitForBook();
@@ -35,5 +29,36 @@ public sealed class CheckInTests
             [crest.ChallengeIndicator],
             player.FindAll<ChallengeIndicatorMapping>().Where(mark => mark.CheckedIn.Active)
         );
+    }
+
+    [Fact]
+    public void AClickChecksInABadgeThatIsEarnedAndNoOther()
+    {
+        using var player = Player.StartAsMember(
+            (seeder, uid) => seeder.Glue(uid, Enumerable.Range(1, 200).Select(id => (long)id))
+        );
+        join(player, "badge_parade");
+        player.OpenAlbumAt("achievements");
+        player.WaitForBook();
+        var badges = player.FindAll<BadgeMapping>().ToDictionary(badge => badge.AchievementUid);
+        player.WaitUntil(() => badges["album_a"].ChallengeIndicator.Needed.Active);
+
+        player.Click(player.CenterOf(badges["album_c"].ClickTarget));
+        player.Click(player.CenterOf(badges["album_a"].ClickTarget));
+        player.WaitUntil(() => badges["album_a"].ChallengeIndicator.CheckedIn.Active);
+
+        player.SavePicture("album/badge-checked");
+        Assert.Equal(1, player.TimesSent("challenge_checkin_achievement"));
+    }
+
+    private static void join(Player player, string uid)
+    {
+        var challenges = player.Get<IChallengeController>();
+        challenges.RequestChallenge(uid);
+        player.Wait(0.2f);
+        challenges.AcceptTerms(true);
+        player.Wait(0.2f);
+        challenges.Participate();
+        player.Wait(0.2f);
     }
 }

@@ -115,7 +115,9 @@ public sealed class GluingTests
         player.Resize(width, height);
         player.SavePicture($"album/online-{width}");
 
-        player.Click(player.CenterOf(player.SlotAt(8).GetInChildren<SlotInfoMapping>()!.ClickTarget));
+        var info = player.CenterOf(player.SlotAt(8).GetInChildren<SlotInfoMapping>()!.ClickTarget);
+        player.Click(info);
+        player.Click(info);
         player.Click("Gild/Well/Row/right");
         player.Wait(0.5f);
 

@@ -1,4 +1,5 @@
 using Ostralbum.Behaviours;
+using Ostralbum.Models.GroupSelector;
 using Ostralbum.Scenes.Dashboard.Views.GroupSelector;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
@@ -206,6 +207,20 @@ public sealed class OfflineAlbumTests
     }
 
     [Fact]
+    public void ASelectorWithMoreGroupsThanFitOpensAtTheCurrentOne()
+    {
+        using var player = openAt("ESP");
+        var selector = player.Find<OrvoGroupSelector>();
+        selector.Init(new([.. Models.GroupUids.All], ["Trophy"], "Trophy", new ZeroAmountCalculator(), false));
+
+        player.Click(selector);
+        player.Wait(1);
+
+        Assert.True(player.CanReach(player.Find("Trophy").Require<GroupMapping>().Button));
+        Assert.False(player.Find("KOR").Require<GroupMapping>().Button.Interactable);
+    }
+
+    [Fact]
     public void AnAlbumWithoutChaptersOpensOnItsCover()
     {
         using var player = Player.StartOffline();
@@ -218,6 +233,37 @@ public sealed class OfflineAlbumTests
         Assert.Equal("", player.Find<OrvoGroupSelector>().Label?.Text);
         player.Click("close");
         player.WaitForRoute(Screens.Offline.Dashboard);
+    }
+
+    [Fact]
+    public void BrokenBundlesLeavePlaceholdersAndTheAlbumStillTurns()
+    {
+        using var content = new TempFolder();
+        using var player = Player.StartOffline();
+        var shipped = player.Host.Installation.ContentFolder;
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(content.File(Path.GetRelativePath(shipped, file)));
+            copy.Directory?.Create();
+            if (copy.Name.StartsWith("hires_qat"))
+                File.WriteAllBytes(copy.FullName, File.ReadAllBytes(file)[..5000]);
+            else if (!copy.Name.StartsWith("hires_ecu"))
+                File.Copy(file, copy.FullName);
+        }
+        player.Host.Installation = player.Host.Installation with { ContentFolder = content.Path };
+
+        player.OpenAlbumAt("QAT");
+        foreach (var (team, placeholders) in new[] { ("QAT", 12), ("ECU", 12), ("SEN", 0) })
+        {
+            player.Wait(1);
+            player.SavePicture($"album/bundle-{team}");
+            Assert.Equal($"{team}_a|{team}_b", player.Spread);
+            Assert.Equal(
+                placeholders,
+                player.FindAll<EngineUIStickerImage>().Count(image => image.IsTextureNullOrDefault)
+            );
+            drag(player, from: 650, to: -200);
+        }
     }
 
     private static Player openAt(string bookmark)

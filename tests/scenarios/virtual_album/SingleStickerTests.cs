@@ -14,12 +14,16 @@ public sealed class SingleStickerTests
     public void ThePopupHasATabForAllThereIsToTell(long id, string goldTab)
     {
         using var player = showing(id);
+        var large = player.Find<StickerMapping>();
+        player.WaitUntil(() => large.Image.Texture != Sprite.Load("art/stickers/placeholder")?.Texture);
+        Assert.Equal(large.Image.Texture?.Size * 2, large.ImageTransform.Size);
+        Assert.Equal(id > 1000, large.GoldenSticker.RawImageGo.Active);
 
         foreach (var tab in new[] { "statistics", "gallery", goldTab, "sticker" })
         {
             player.Click($"widget.detail.tab_{tab}");
             player.Wait(0.6f);
-            player.SavePicture($"album/sticker-{tab}");
+            player.SavePicture($"album/sticker-{id}-{tab}");
             Assert.Equal(tab == "statistics", player.Shows("Times swapped"));
             Assert.Equal(tab == "gallery", player.Shows("1 of 1"));
             Assert.Equal(tab == goldTab, player.Shows("Golden sticker 1"));

@@ -16,22 +16,8 @@ public sealed class AutoFlipFactory(AutoFlipMapping ui, AlbumView album, AlbumDi
             return Q.Base(true);
         isFlipping = true;
 
-        // The album is told that it lies one leaf short of the target.
-        var mode = current < target ? FlipMode.RightToLeft : FlipMode.LeftToRight;
-        var corner = getCornerPosition(mode, 0).XY();
-        if (mode == FlipMode.RightToLeft)
-        {
-            album.SetCurrentPageBIndex(target - 2);
-            album.StartRightToLeftFlip(corner, DragPosition.Bottom, isRealFlip: true);
-        }
-        else
-        {
-            album.SetCurrentPageBIndex(target + 2);
-            album.StartLeftToRightFlip(corner, DragPosition.Bottom, isRealFlip: true);
-        }
-
-        var tween = Tweens.Value(0, 1, ui.FlipDuration, time => album.UpdateFlip(getCornerPosition(mode, time)));
-        return Q.Script(Q.Yielding(waitForPictures()), Q.Tween(tween.For(album)), Q.Delegation(afterflip));
+        var flip = current < target ? buildFlipRightToPage(target) : buildFlipLeftToPage(target);
+        return Q.Script(Q.Yielding(waitForPictures()), flip, Q.Delegation(afterflip));
     }
 
     // After a jump the new pages are still being painted on other threads; showing them now would stall the flip.
@@ -40,6 +26,25 @@ public sealed class AutoFlipFactory(AutoFlipMapping ui, AlbumView album, AlbumDi
         var deadline = Clock.RealTime + LongestWaitForPictures;
         while (Textures.IsPreparing && Clock.RealTime < deadline)
             yield return null;
+    }
+
+    // The album is told that it lies one leaf short of the target.
+    private IQueueable buildFlipRightToPage(int target)
+    {
+        album.SetCurrentPageBIndex(target - 2);
+        return buildFlip(FlipMode.RightToLeft, album.StartRightToLeftFlip, album.UpdateRightToLeftFlip);
+    }
+
+    private IQueueable buildFlipLeftToPage(int target)
+    {
+        album.SetCurrentPageBIndex(target + 2);
+        return buildFlip(FlipMode.LeftToRight, album.StartLeftToRightFlip, album.UpdateLeftToRightFlip);
+    }
+
+    private IQueueable buildFlip(FlipMode mode, Action<Vector2, string, bool> start, Action<Vector3> update)
+    {
+        start(getCornerPosition(mode, 0).XY(), DragPosition.Bottom, true);
+        return Q.Tween(Tweens.Value(0, 1, ui.FlipDuration, time => update(getCornerPosition(mode, time))).For(album));
     }
 
     private Vector3 getCornerPosition(FlipMode mode, float time)

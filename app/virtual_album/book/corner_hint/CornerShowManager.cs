@@ -15,13 +15,21 @@ public sealed class CornerShowManager(
 )
 {
     private Routine? routine;
-    private FlipMode direction = FlipMode.RightToLeft;
+    private showSides showSide;
     private bool wasCornerDraggedOnce;
+
+    private enum showSides
+    {
+        Right,
+        Left,
+    }
 
     public bool IsShowing { get; private set; }
 
     /// <summary>Whether the last drag took over the lifted corner, whose flip is set up already.</summary>
     public bool WasShownCornerDragged { get; private set; }
+
+    private FlipMode direction => showSide == showSides.Right ? FlipMode.RightToLeft : FlipMode.LeftToRight;
 
     public void Start(int pageBIndex, int totalPages)
     {
@@ -41,10 +49,15 @@ public sealed class CornerShowManager(
             pageManager.ActivatePageSlotsInHolder(leaf.Flap);
             pageManager.ActivatePageSlotsInHolder(leaf.Revealed);
         }
+        else if (IsShowing && showSide == showSides.Right)
+        {
+            album.ConfigBackFromRightToLeft();
+        }
         else if (IsShowing)
         {
-            album.LayPageBack();
+            album.ConfigBackFromLeftToRight();
         }
+
         IsShowing = false;
     }
 
@@ -55,11 +68,11 @@ public sealed class CornerShowManager(
 
         // Between the ends of the album the side stays as it was.
         if (pageBIndex <= 2 && pageBIndex < totalPages)
-            direction = FlipMode.RightToLeft;
+            showSide = showSides.Right;
         else if (pageBIndex >= totalPages - 2)
-            direction = FlipMode.LeftToRight;
+            showSide = showSides.Left;
 
-        var isRight = direction == FlipMode.RightToLeft;
+        var isRight = showSide == showSides.Right;
         var corner = isRight
             ? edges.GetRightEdgeWithOffset(DragPosition.Top)
             : edges.GetLeftEdgeWithOffset(DragPosition.Top);

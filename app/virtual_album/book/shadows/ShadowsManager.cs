@@ -38,49 +38,51 @@ public sealed class ShadowsManager
             shadows.Back.RectTr.Size = new Vector2(pageWidth / 6, albumDimensions.ShadowHeight);
             shadows.Next.RectTr.Size = new Vector2(2 * pageWidth, albumDimensions.ShadowHeight);
         }
-        EndFlip();
+        DeactivatePageShadows();
         UpdateOcclusionShadows();
     }
 
     private float pageWidth => albumDimensions.PageWidth;
 
-    /// <summary>To be called once the holders have their pages for the flip.</summary>
-    public void StartFlip(string position, FlipMode mode)
-    {
-        UpdateOcclusionShadows();
-        UpdateCenterShadows();
+    private float pageFrontShadowLimit => pageWidth / 20;
+    private float pageBackShadowLimit => 2 * pageWidth;
+    private float nextPageShadowLimit => pageWidth;
 
-        var shadows = shadowsFor(mode);
-        var y = pivots.GetShadowYPivot(position);
-        shadows.Front.RectTr.Pivot = new Vector2(mode == FlipMode.RightToLeft ? 1 : 0, y);
-        shadows.Back.RectTr.Pivot = new Vector2(0, y);
-        shadows.Next.RectTr.Pivot = new Vector2(1, y);
-        shadows.Activate(true);
-        shadows.Next.Go.Active = pageManager.PageIsInHolder(pageHolders.LeafFor(mode).Revealed);
+    public void ActivateRightPageFrontShadow(bool active) => rightToLeft.ActivateFront(active);
+
+    public void ActivateLeftPageFrontShadow(bool active) => leftToRight.ActivateFront(active);
+
+    public void ActivateLeftPageBackShadow(bool active) => ui.LeftPageBackShadow.Go.Active = active;
+
+    public void ActivateRightPageBackShadow(bool active) => ui.RightPageBackShadow.Go.Active = active;
+
+    public void ActivateRightNextPageShadow(bool active) => ui.RightNextPageShadow.Go.Active = active;
+
+    public void ActivateLeftNextPageShadow(bool active) => ui.LeftNextPageShadow.Go.Active = active;
+
+    /// <summary>Hides every shadow that moves with a fold.</summary>
+    public void DeactivatePageShadows()
+    {
+        rightToLeft.Deactivate();
+        leftToRight.Deactivate();
     }
 
-    public void EndFlip()
-    {
-        rightToLeft.Activate(false);
-        leftToRight.Activate(false);
-    }
+    public void SetRightToLeftShadowPivots(string position) => setPivots(rightToLeft, position, frontX: 1);
+
+    public void SetLeftToRightShadowPivots(string position) => setPivots(leftToRight, position, frontX: 0);
 
     /// <summary>To be called once the holders are in their places for the follow point.</summary>
-    public void UpdateShadows(Vector3 followPoint, string position, FlipMode mode)
+    public void UpdateRightToLeftShadows(Vector3 followPoint, string position, FlipMode mode)
     {
-        var shadows = shadowsFor(mode);
-        var amount = getFlipAmmount(position, mode);
-        layOnFold(shadows.Front, ui.PageFrontShadowMaxAlpha, amount / (pageWidth / 20));
-        layOnFold(shadows.Back, ui.PageBackShadowMaxAlpha, amount / (2 * pageWidth));
-        layOnFold(shadows.Next, ui.NextPageShadowMaxAlpha, amount / pageWidth);
+        layOnFold(rightToLeft, getFlipAmmount(position, mode));
+        setBackShadowScale(rightToLeft.Back, followPoint, mirrored: true);
+    }
 
-        var flapWidth = Math.Abs(shadows.Front.RectTr.LocalPosition.X) / pageWidth;
-        stretch(shadows.Front, float.Lerp(ui.PageFrontShadowMinScale, 1, Math.Min(1, 2 * flapWidth)));
-        var nearSpine = Math.Clamp(1.5f * (1 - Math.Abs(followPoint.X) / pageWidth), 0, 1);
-        stretch(shadows.Back, -pageHolders.LeafFor(mode).Side * nearSpine);
-
-        // The flap is off the paper neither as it starts to lift nor as it lands.
-        shadows.Flap.Image.Alpha = Math.Min(1, 10 * Math.Min(flapWidth, amount / pageWidth));
+    /// <inheritdoc cref="UpdateRightToLeftShadows"/>
+    public void UpdateLeftToRightShadows(Vector3 followPoint, string position, FlipMode mode)
+    {
+        layOnFold(leftToRight, getFlipAmmount(position, mode));
+        setBackShadowScale(leftToRight.Back, followPoint, mirrored: false);
     }
 
     /// <summary>On each side, the binding lies under the lowest page.</summary>
@@ -100,14 +102,41 @@ public sealed class ShadowsManager
 
     private static void stretch(OrvoCanvasImage shadow, float x) => shadow.RectTr.LocalScale = new Vector3(x, 1, 1);
 
-    private FoldShadows shadowsFor(FlipMode mode) => mode == FlipMode.RightToLeft ? rightToLeft : leftToRight;
+    private static void setShadowAlpha(OrvoCanvasImage shadow, float flipAmount, float limit, float maxAlpha) =>
+        shadow.Image.Alpha = maxAlpha * Math.Min(flipAmount / limit, 1);
 
-    private void layOnFold(OrvoCanvasImage shadow, float maxAlpha, float strength)
+    private void setPivots(FoldShadows shadows, string position, float frontX)
+    {
+        var y = pivots.GetShadowYPivot(position);
+        shadows.Front.RectTr.Pivot = new Vector2(frontX, y);
+        shadows.Back.RectTr.Pivot = new Vector2(0, y);
+        shadows.Next.RectTr.Pivot = new Vector2(1, y);
+    }
+
+    private void layOnFold(FoldShadows shadows, float flipAmount)
     {
         var fold = pageHolders.TurnPageHolder.RectTr;
-        shadow.RectTr.Position = fold.Position;
-        shadow.RectTr.Rotation = fold.Rotation;
-        shadow.Image.Alpha = maxAlpha * Math.Min(strength, 1);
+        foreach (var shadow in (ReadOnlySpan<OrvoCanvasImage>)[shadows.Front, shadows.Back, shadows.Next])
+            (shadow.RectTr.Position, shadow.RectTr.Rotation) = (fold.Position, fold.Rotation);
+
+        setShadowAlpha(shadows.Front, flipAmount, pageFrontShadowLimit, ui.PageFrontShadowMaxAlpha);
+        setShadowAlpha(shadows.Back, flipAmount, pageBackShadowLimit, ui.PageBackShadowMaxAlpha);
+        setShadowAlpha(shadows.Next, flipAmount, nextPageShadowLimit, ui.NextPageShadowMaxAlpha);
+
+        var flapWidth = Math.Abs(shadows.Front.RectTr.LocalPosition.X);
+        setFrontShadowScale(shadows.Front, flapWidth);
+
+        // The flap is off the paper neither as it starts to lift nor as it lands.
+        setShadowAlpha(shadows.Flap, Math.Min(flapWidth, flipAmount), pageWidth / 10, 1);
+    }
+
+    private void setFrontShadowScale(OrvoCanvasImage shadow, float flapWidth) =>
+        stretch(shadow, float.Lerp(ui.PageFrontShadowMinScale, 1, Math.Min(1, 2 * flapWidth / pageWidth)));
+
+    private void setBackShadowScale(OrvoCanvasImage shadow, Vector3 followPoint, bool mirrored)
+    {
+        var nearSpine = Math.Clamp(1.5f * (1 - Math.Abs(followPoint.X) / pageWidth), 0, 1);
+        stretch(shadow, mirrored ? -nearSpine : nearSpine);
     }
 
     // How far the fold is from the spine: at the held border, or at the other one if it leans outwards.
@@ -126,7 +155,8 @@ public sealed class ShadowsManager
         OrvoCanvasImage Flap
     )
     {
-        public void Activate(bool active) =>
-            Front.Go.Active = Back.Go.Active = Next.Go.Active = Flap.Go.Active = active;
+        public void ActivateFront(bool active) => Front.Go.Active = Flap.Go.Active = active;
+
+        public void Deactivate() => Front.Go.Active = Back.Go.Active = Next.Go.Active = Flap.Go.Active = false;
     }
 }

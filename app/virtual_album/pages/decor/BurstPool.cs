@@ -4,7 +4,7 @@ using Orvo.Pooling;
 namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
 
 /// <summary>Lends out particle bursts of one kind. It starts empty and grows as needed.</summary>
-public sealed class BurstPool(DecorMapping ui)
+public abstract class BurstPool(DecorMapping ui)
 {
     private readonly Pool<Decor> pool = new(() => create(ui), decor => decor.Go.Destroy());
 

@@ -3,7 +3,7 @@ namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
 /// <summary>The particle bursts that all pages of the album share.</summary>
 public sealed class DecorPools(DecorPoolsMapping ui)
 {
-    public BurstPool GetGlueInDecorPool { get; } = new(ui.glueInDecorPools);
+    public GlueInDecorPool GetGlueInDecorPool { get; } = new(ui.glueInDecorPools);
 
-    public BurstPool GetChallengeCheckDecorPool { get; } = new(ui.challengeCheckDecorPools);
+    public ChallengeCheckDecorPool GetChallengeCheckDecorPool { get; } = new(ui.challengeCheckDecorPools);
 }

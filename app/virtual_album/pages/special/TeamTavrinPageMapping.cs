@@ -2,5 +2,6 @@ namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
 
 public sealed class TeamTavrinPageMapping : ViewMapping
 {
+    public Node? PlayVideoHolder;
     public Button? PlayVideoButton;
 }

@@ -8,12 +8,17 @@ public sealed class SingleSlotView : View
     private SingleSlotMapping ui = null!;
     private GildView gildView = null!;
     private ImpossibleStickerView impossibleStickerView = null!;
+    private Slot? currentSlot;
 
     [Inject]
     public SingleSlotSignals Signals { get; set; } = null!;
 
     [Inject]
     public IStickerRepository StickerRepo { get; set; } = null!;
+
+    private bool goldenStickerExists => StickerRepo.GetGroup(currentSlot?.GroupUid) is { hasGoldenVersion: true };
+    private bool impossibleStickerExists => LocalGroupUids.IsImpossibleStickerSlot(currentSlot);
+    private bool infoPopupExsists => goldenStickerExists || impossibleStickerExists;
 
     public void Init()
     {
@@ -29,18 +34,22 @@ public sealed class SingleSlotView : View
     /// <summary>Shows nothing for a slot about which there is nothing to tell.</summary>
     public void Show(Slot slot)
     {
-        if (StickerRepo.GetGroup(slot.GroupUid) is { hasGoldenVersion: true })
+        currentSlot = slot;
+        if (!infoPopupExsists)
+            return;
+
+        if (goldenStickerExists)
         {
             gildView.Show(slot);
             impossibleStickerView.Hide();
-            ui.SlideIn();
         }
-        else if (LocalGroupUids.IsImpossibleStickerSlot(slot))
+        else
         {
             impossibleStickerView.Show();
             gildView.Hide();
-            ui.SlideIn();
         }
+
+        ui.SlideIn();
     }
 
     public void Hide() => ui.SlideOut();

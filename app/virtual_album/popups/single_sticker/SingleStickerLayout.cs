@@ -37,6 +37,7 @@ public static class SingleStickerLayout
                 )
                 .Spaced(Theme.SpaceXS)
         );
+        ui.BgBlocker = ui.Backdrop.Node;
         ui.Dialog.Sized(Width);
         return ui.On(popup.Hidden());
     }

@@ -4,6 +4,7 @@ namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
 
 public sealed class SingleStickerMapping : SlidingPopupMapping
 {
+    public Node BgBlocker = null!;
     public Label Title = null!;
     public Button ShareButton = null!;
     public Button StickerButton = null!;
@@ -11,6 +12,7 @@ public sealed class SingleStickerMapping : SlidingPopupMapping
     public Button GalleryButton = null!;
     public Button GildButton = null!;
     public Button GildedButton = null!;
+    public Node? GoldenSticker;
     public Node StickerSelectedMarker = null!;
     public Node StatisticsSelectedMarker = null!;
     public Node GallerySelectedMarker = null!;

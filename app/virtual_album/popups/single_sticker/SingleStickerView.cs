@@ -28,6 +28,11 @@ public sealed class SingleStickerView : View
     [Inject]
     public IStickerRepository StickerRepo { get; set; } = null!;
 
+    private bool goldenStickerReached => currentSticker is { info.golden: true };
+
+    private bool goldenStickerExists =>
+        goldenStickerReached || StickerRepo.GetGroup(currentSticker?.group_uid) is { hasGoldenVersion: true };
+
     public void Init()
     {
         ui = Require<SingleStickerMapping>();
@@ -49,6 +54,7 @@ public sealed class SingleStickerView : View
         foreach (var button in ui.CloseButtons)
             button.Clicked += Signals.CloseSignal.Dispatch;
         ui.ShareButton.Clicked += () => Signals.ShareSignal.Dispatch(currentSticker);
+        ui.GoldenSticker?.Active = false;
     }
 
     public void Show(Sticker sticker, Slot slot, StickerStats stats)
@@ -59,12 +65,10 @@ public sealed class SingleStickerView : View
         statisticsView.Prepare(sticker, stats);
         galleryView.Prepare(sticker, stats);
 
-        var goldenStickerExists =
-            sticker.info.golden || StickerRepo.GetGroup(sticker.group_uid) is { hasGoldenVersion: true };
         ui.StatisticsButton.Node.Active = !stats.statistics.IsEmpty;
         ui.GalleryButton.Node.Active = !stats.images.IsEmpty;
-        ui.GildButton.Node.Active = goldenStickerExists && !sticker.info.golden;
-        ui.GildedButton.Node.Active = sticker.info.golden;
+        ui.GildButton.Node.Active = goldenStickerExists && !goldenStickerReached;
+        ui.GildedButton.Node.Active = goldenStickerReached;
         ui.StickerButton.Node.Active = goldenStickerExists || !stats.statistics.IsEmpty || !stats.images.IsEmpty;
         switchTo(Partial.Normal);
         ui.SlideIn();

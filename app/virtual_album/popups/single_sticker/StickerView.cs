@@ -6,6 +6,8 @@ namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.SingleSticker;
 /// <summary>The large sticker, which steps aside for the other tabs.</summary>
 public sealed class StickerView : RemotePictureView
 {
+    public const float PlayerMaskRotation = 270;
+
     private const string MaterialLabel = "Sticker_Material-";
     private const string EmptyLabel = "Empty";
     private const string ApplyEffectProp = "_ApplyEffect";
