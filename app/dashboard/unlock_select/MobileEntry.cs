@@ -15,11 +15,9 @@ public sealed class MobileEntry : IEntry
     [Inject]
     public ISwitcher Switcher { get; set; } = null!;
 
-    public void EnterForEnterCode() =>
-        enter(Screens.Dashboard.VirtualMagicCube, UnlockSelectInfo.ForEnterCode);
+    public void EnterForEnterCode() => enter(Screens.Dashboard.VirtualMagicCube, UnlockSelectInfo.ForEnterCode);
 
-    public void EnterForScanObject() =>
-        enter(Screens.Dashboard.UnlockSelect, UnlockSelectInfo.ForScanContent);
+    public void EnterForScanObject() => enter(Screens.Dashboard.UnlockSelect, UnlockSelectInfo.ForScanContent);
 
     private void enter(string route, Func<Config, GameConfig, UnlockSelectInfo> offer)
     {
