@@ -34,7 +34,15 @@ internal sealed class ChallengeHandlers(Challenges challenges, ChallengeCards ca
     private ChallengeEntry defaultEntry(Player player)
     {
         var entries = challenges.EntriesOf(player);
-        return entries.Find(entry => entry.IsActive) ?? entries.Find(entry => entry.IsRunning) ?? entries[0];
+
+        // The game asks for the default when it comes back from a challenge's terms, and must find that one again.
+        var last = challenges.LastTouchedBy(player);
+        return entries.Find(entry =>
+                entry is { IsRunning: true, Joined: false, Challenge.HasTerms: true } && entry.Challenge.Uid == last
+            )
+            ?? entries.Find(entry => entry.IsActive)
+            ?? entries.Find(entry => entry.IsRunning)
+            ?? entries[0];
     }
 
     private void act(GameCall call, ActionRequest request)

@@ -37,6 +37,13 @@ internal sealed class Challenges(
 
     public int WinsOf(Player player) => EntriesOf(player).Count(entry => entry.Won);
 
+    /// <summary>The uid of the entry that was saved last: saving replaces the row, and so renumbers it.</summary>
+    public string? LastTouchedBy(Player player) =>
+        db.Find<string>(
+            "SELECT challenge_uid FROM challenge_entries WHERE player_id = @Id ORDER BY rowid DESC LIMIT 1",
+            new { player.Id }
+        );
+
     public void Save(Player player, ChallengeEntry entry) =>
         db.Execute(
             "REPLACE INTO challenge_entries VALUES (@Id, @Uid, @round, @TermsAccepted, @Joined, @Won, @WinReported, @checkIns)",

@@ -3,10 +3,8 @@ using Ostralbum.Challenges.Models;
 namespace Ostralbum.Challenges.Views.Challenge;
 
 /// <summary>The frame around the current challenge: its place among the others, and the paging.</summary>
-public sealed class ChallengeView : SectionView
+public sealed class ChallengeView : SlidingSectionView
 {
-    private const float SlideSeconds = 0.3f;
-
     private ChallengeMapping ui = null!;
 
     [Inject]
@@ -14,6 +12,8 @@ public sealed class ChallengeView : SectionView
 
     [Inject]
     public INotifier Notifier { get; set; } = null!;
+
+    protected override CanvasGroup Sliding => ui.Dialog;
 
     public override void Init()
     {
@@ -45,12 +45,6 @@ public sealed class ChallengeView : SectionView
         var title = Babel.Get("challenge.available.title", "current", current, "total", total);
         showPaging(title, hasPrevious: current > 1, hasNext: current < total);
     }
-
-    protected override IQueueable GetInTransition() =>
-        CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, SlideSeconds);
-
-    protected override IQueueable GetOutTransition() =>
-        CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, SlideSeconds);
 
     private static void wire(Button[] buttons, Signal signal) =>
         buttons.ForEach(button => UIHelper.DetectClick(button, signal.Dispatch));

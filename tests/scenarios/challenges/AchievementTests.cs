@@ -33,6 +33,11 @@ public sealed class AchievementTests
         player.WaitUntil(() => popup.OkButton.Interactable);
         player.SavePicture("challenges/achievement");
         Assert.Equal(player.Holdings.Temp, [popup.Node.GetInChildren<SimpleStickerView>()!.Sticker!.id]);
+        player.Click(popup.ShareButton);
+        player.Find("SharePanel");
+        player.Wait(0.5f);
+        player.SavePicture("challenges/achievement-share");
+        player.Click("general.close");
         player.Click("gen.ok");
 
         player.Click("close");

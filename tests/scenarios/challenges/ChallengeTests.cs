@@ -10,7 +10,6 @@ public sealed class ChallengeTests
 {
     private const string DeskButton = "desk.navigation.challenges";
     private const string Participate = "challenge.overview.single.participate";
-    private const string Refusal = """[{"action":"challenge_get","error":"challenge_not_found"}]""";
 
     [Fact]
     public void AChallengeIsPlayedFromItsTermsThroughCheckInToItsReward()
@@ -108,6 +107,46 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void ReadingTheTermsLeadsBackToTheSameChallengeWhichCanBeShared()
+    {
+        using var player = Player.StartAsMember();
+        enter(player);
+        turn(player, "right", times: 4);
+
+        player.Click("challenge.overview.single.terms.show");
+        player.WaitForRoute(Screens.WebViews.WebView);
+        player.Wait(1);
+        player.SavePicture("challenges/terms");
+        player.Click("close");
+        player.WaitForRoute(Screens.Challenges.Show);
+        player.Click("share");
+        player.Wait(1);
+
+        player.SavePicture("challenges/share");
+        Assert.Contains(player.Texts, text => text.Contains("Take on the challenge “The grand final”"));
+    }
+
+    [Fact]
+    public void ManyTasksScrollAndAnAnswerWithoutAChallengeLeadsBackToTheDesk()
+    {
+        using var player = Player.StartAsMember();
+        var tasks = string.Join(",", Enumerable.Repeat("""{"custom":{"label":"<b>Wave</b>"}}""", 5));
+        using (answering(player, $$""" "challenge":{"label":"Bare","items":[{{tasks}}]},"available_challenges":[7] """))
+            enter(player);
+        player.SavePicture("challenges/bare");
+        Assert.True(player.Find<RulesMapping>().RulesScrollRect.Vertical && player.Shows("<b>Wave</b>"));
+        Assert.False(player.Has<PrizeView>());
+
+        using var nothing = answering(player, """ "challenge":null """);
+        player.Click("right");
+        player.Click("gen.ok");
+        player.WaitForDesk();
+        player.Click(DeskButton);
+        player.FindText("There is no challenge at the moment. Look in again soon!");
+        Assert.Equal(Screens.Dashboard.Main, player.Route);
+    }
+
+    [Fact]
     public void AFailedEntryShowsTheErrorAndNoLaterAnswerOpensTheSection()
     {
         using var player = Player.StartAsMember();
@@ -154,7 +193,10 @@ public sealed class ChallengeTests
         Assert.Null(picture.Texture);
     }
 
-    private static IDisposable refusing(Player player) => player.Network.Reply("challenge_get.json", Refusal);
+    private static IDisposable answering(Player player, string members) =>
+        player.Network.Reply("challenge_get.json", $$"""[{"action":"challenge_get",{{members}} }]""");
+
+    private static IDisposable refusing(Player player) => answering(player, """ "error":"challenge_not_found" """);
 
     private static void enter(Player player)
     {
