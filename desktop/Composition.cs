@@ -64,8 +64,6 @@ public sealed class Composition : IDisposable
         standIn("Identity:Host", server);
         standIn("Links:Privacy", $"{server}/pages/privacy");
         foreach (var link in new[] { "Website", "Publisher", "Sponsor", "Association", "Studio", "Promo" })
-            standIn("Links:Website", $"{server}/");
-        foreach (var link in new[] { "Publisher", "Sponsor", "Association", "Studio", "Promo" })
             standIn($"Links:{link}", $"{server}/pages/about");
 
         // The server stands in for every address that the deployment has left at its example.

@@ -1,19 +1,19 @@
 namespace Ostralbum.Scenes.Dashboard.Views;
 
 /// <summary>Shows who is behind the album.</summary>
-public sealed class CreditsView : SectionView
+public sealed class CreditsView : SlidingSectionView
 {
     public const string CORVEL_LINK = "corvel_link";
     public const string SPONSOR_LINK = "sponsor_link";
     public const string ASSOCIATION_LINK = "association_link";
     public const string HALVOR_LINK = "halvor_link";
 
-    private const float MoveSeconds = 0.3f;
-
     private CreditsMapping ui = null!;
 
     public Signal CloseSignal { get; } = new();
     public Signal<string> OpenLinkSignal { get; } = new();
+
+    protected override CanvasGroup Sliding => ui.Dialog;
 
     public override void Init()
     {
@@ -24,12 +24,6 @@ public sealed class CreditsView : SectionView
         link(ui.AssociationButton, ASSOCIATION_LINK);
         link(ui.HalvorButton, HALVOR_LINK);
     }
-
-    protected override IQueueable GetInTransition() =>
-        CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, MoveSeconds);
-
-    protected override IQueueable GetOutTransition() =>
-        CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, MoveSeconds);
 
     private void link(Button button, string key) =>
         UIHelper.DetectPressDown(button, () => OpenLinkSignal.Dispatch(key));

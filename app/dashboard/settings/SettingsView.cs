@@ -1,10 +1,8 @@
 namespace Ostralbum.Scenes.Dashboard.Views;
 
 /// <summary>Offers the language, a fresh download of the pictures, and logging out.</summary>
-public sealed class SettingsView : SectionView
+public sealed class SettingsView : SlidingSectionView
 {
-    private const float MoveSeconds = 0.3f;
-
     private SettingsMapping ui = null!;
 
     [Inject]
@@ -14,6 +12,8 @@ public sealed class SettingsView : SectionView
     public Signal<Locale> LanguageSelectSignal { get; } = new();
     public Signal ReloadAssetsSignal { get; } = new();
     public Signal LogoutSignal { get; } = new();
+
+    protected override CanvasGroup Sliding => ui.Dialog;
 
     public override void Init()
     {
@@ -31,12 +31,6 @@ public sealed class SettingsView : SectionView
         ui.LanguageSelectBox.Init(entries, Mapping.FromOrvo(current.OrvoValue));
         ui.LanguageSelectBox.ChangeSignal.AddListener(locale => LanguageSelectSignal.Dispatch((Locale)locale));
     }
-
-    protected override IQueueable GetInTransition() =>
-        CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, MoveSeconds);
-
-    protected override IQueueable GetOutTransition() =>
-        CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, MoveSeconds);
 
     private void askForReset() =>
         Notifier.ShowQuestion(

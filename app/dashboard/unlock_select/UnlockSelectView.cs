@@ -1,15 +1,15 @@
 namespace Ostralbum.Scenes.Dashboard.Views.UnlockSelect;
 
 /// <summary>Shows the ways of unlocking packs side by side.</summary>
-public sealed class UnlockSelectView : SectionView
+public sealed class UnlockSelectView : SlidingSectionView
 {
-    private const float MoveSeconds = 0.3f;
-
     private UnlockSelectMapping ui = null!;
     private SliderView slider = null!;
 
     [Inject]
     public UnlockSelectSignals Signals { get; set; } = null!;
+
+    protected override CanvasGroup Sliding => ui.Dialog;
 
     public override void Init()
     {
@@ -19,10 +19,4 @@ public sealed class UnlockSelectView : SectionView
     }
 
     public void Fill(UnlockSelectInfo info) => slider.Render(info);
-
-    protected override IQueueable GetInTransition() =>
-        CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, MoveSeconds);
-
-    protected override IQueueable GetOutTransition() =>
-        CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, MoveSeconds);
 }

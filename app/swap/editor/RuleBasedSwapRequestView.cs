@@ -5,10 +5,8 @@ using Ostralbum.Swap.Services;
 namespace Ostralbum.Swap.Views.RuleBasedSwapRequest;
 
 /// <summary>The editors of a request's offer and demand, side by side. They change the request in place.</summary>
-public sealed class RuleBasedSwapRequestView : SectionView
+public sealed class RuleBasedSwapRequestView : SlidingSectionView
 {
-    private const float MoveTime = 0.3f;
-
     private RuleBasedSwapRequestMapping ui = null!;
     private OfferView offerView = null!;
     private DemandView demandView = null!;
@@ -25,6 +23,8 @@ public sealed class RuleBasedSwapRequestView : SectionView
 
     public List<string> AvailableGroups =>
         field ??= StickerRepository.Groups().FindAll(group => group.swappable).ConvertAll(group => group.uid);
+
+    protected override CanvasGroup Sliding => ui.Dialog;
 
     public override void Init()
     {
@@ -47,10 +47,4 @@ public sealed class RuleBasedSwapRequestView : SectionView
     }
 
     public void UpdateButtons() => ui.SaveButton.Interactable = SwapRequestValidator.Validate(currentRequest);
-
-    protected override IQueueable GetInTransition() =>
-        CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, MoveTime);
-
-    protected override IQueueable GetOutTransition() =>
-        CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, MoveTime);
 }

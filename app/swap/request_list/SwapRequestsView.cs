@@ -5,10 +5,8 @@ using Ostralbum.Swap.Views.SwapRequests.SwapRequest;
 namespace Ostralbum.Swap.Views.SwapRequests;
 
 /// <summary>The player's swap requests in a row of slots, of which a guest may use one at most.</summary>
-public sealed class SwapRequestsView : SectionView
+public sealed class SwapRequestsView : SlidingSectionView
 {
-    private const float MoveTime = 0.3f;
-
     private SwapRequestsMapping ui = null!;
     private RequestView[] requests = [];
 
@@ -16,6 +14,8 @@ public sealed class SwapRequestsView : SectionView
     public SwapRequestsSignals Signals { get; set; } = null!;
 
     public bool UserIsInCollectorsTeam { get; set; }
+
+    protected override CanvasGroup Sliding => ui.Dialog;
 
     public override void Init()
     {
@@ -47,10 +47,4 @@ public sealed class SwapRequestsView : SectionView
                 requests[i].RenderCreate();
         }
     }
-
-    protected override IQueueable GetInTransition() =>
-        CanvasGroupTransitions.Move.In(ui.Dialog, -Vector3.UnitY, MoveTime);
-
-    protected override IQueueable GetOutTransition() =>
-        CanvasGroupTransitions.Move.Out(ui.Dialog, -Vector3.UnitY, MoveTime);
 }
