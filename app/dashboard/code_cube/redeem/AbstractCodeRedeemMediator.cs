@@ -44,5 +44,6 @@ public abstract class AbstractCodeRedeemMediator : SubSectionMediator
     private bool shouldRedirectToTeamTavrinVideo(string code) =>
         videoUrl != "" && code != "" && code == AppConfig.TeamTavrin.PromoUrl;
 
-    private void onUnlock() => UpdateCode("");
+    // Empty, unless a link has brought a further code meanwhile: the section is about to offer that one.
+    private void onUnlock() => UpdateCode(PrefilledCodeController.CurrentCode);
 }

@@ -1,0 +1,159 @@
+using Ostralbum.Controllers;
+using Ostralbum.Scenes.Dashboard.Views.MagicCube;
+using Ostralbum.Scenes.Dashboard.Views.VirtualMagicCube;
+using Ostralbum.Services;
+
+namespace Ostralbum.Scenarios;
+
+public sealed class CodeCubeTests
+{
+    [Fact]
+    public void ATypedCodeSendsPacksAndStickersOutTogetherAndALostSpinLeadsBackToTheField()
+    {
+        using var player = Player.StartAtCube(options: new() { Development = true });
+        var ui = player.Find<VirtualMagicCubeMapping>();
+        var deskSpot = ui.OutPositionVirtualMagicCube;
+        player.FindText("Your next code spins the wheel for a golden sticker!");
+
+        player.Redeem(" double ");
+        player.Find<StickerView>();
+        Assert.Equal((4, 2), (player.FindAll<ContentView>().Count, player.FindAll<StickerView>().Count));
+        player.Click(player.CenterOf(ui.CloseButton));
+        Assert.InRange(player.SpinWheel(), 36, 180);
+        Assert.True(player.Shows("No gold this time. In 24 h a code spins the wheel again."));
+        player.Click("general.continue");
+        player.WaitForCube();
+
+        Assert.Equal("", ui.EnterCode.CodeInput.Text);
+        Assert.True(player.Shows("Next chance of a golden sticker in 24 h"));
+        Assert.DoesNotContain(player.LogLines, line => line.Contains("double", StringComparison.OrdinalIgnoreCase));
+        player.Click(ui.CloseButton);
+        player.WaitForDesk();
+        Assert.Equal(deskSpot, MagicCubeMapping.InScene.Node.LocalPosition);
+        Assert.Equal(7, player.Get<PackController>().Info.TotalAmount);
+        Assert.Equal([485, 517], player.Holdings.Temp.Order());
+    }
+
+    [Fact]
+    public void TheStickerWonOnTheWheelCanBeGluedIn()
+    {
+        using var player = Player.StartAtCube(bonusPercent: 100);
+        player.Redeem("EXTRATIME");
+        Assert.InRange(player.SpinWheel(), 0, 36);
+        var prize = player.Get<IStickerRepository>().Require(Assert.Single(player.Holdings.Temp));
+        Assert.Equal(prize.id, player.Find<Scenes.Dashboard.Views.Base.SimpleStickerView>().Sticker?.id);
+        player.Click("general.continue");
+        player.Click("close");
+        player.WaitForDesk();
+
+        var regular = player.Get<IStickerRepository>().Require(prize.info.golden_version_of);
+        player.OpenAlbumAt(regular.group_uid);
+        player.GlueIn((int)regular.index_in_group);
+        player.Click("close");
+        player.WaitForDesk();
+
+        Assert.Contains(prize.id, player.Holdings.Album);
+    }
+
+    [Fact]
+    public void ALaunchLinkOffersItsCodeUntilThatIsRedeemed()
+    {
+        using var player = Player.StartAtCube(options: new() { Link = "https://album.example.com/code/kickoff?from=can" });
+        var ui = player.Find<VirtualMagicCubeMapping>();
+        Assert.Equal((true, false, false), (player.Shows("kickoff"), ui.EnterCode.ActiveSelf, ui.ScanCode.ActiveSelf));
+
+        player.Click(ui.PreEnteredCode.RedeemButton);
+        player.SpinWheel();
+        player.Click("general.continue");
+        player.WaitForCube();
+
+        Assert.Equal((false, true, true), (ui.PreEnteredCode.ActiveSelf, ui.EnterCode.ActiveSelf, ui.ScanCode.ActiveSelf));
+        Assert.Equal(8, player.Holdings.Packs);
+    }
+
+    [Fact]
+    public void BadCodesAreRefusedAndLeaveTheCubeUsable()
+    {
+        const string Unknown = "We don’t know this code. Please check it and try again.";
+        using var player = Player.StartAtCube();
+        var field = player.Find<EnterCodeMapping>().CodeInput;
+        player.Click(field);
+        player.PressKey(Key.Enter);
+        player.Step(5);
+        Assert.Equal(0, player.TimesSent("unlock_pack"));
+
+        foreach (var code in new[] { "NONSENSE", "   ", new string('X', 5000) })
+            refused(code, Unknown);
+        player.Redeem("KICKOFF");
+        player.SpinWheel();
+        player.Click("general.continue");
+        refused("KICKOFF", "This code has already been used.");
+
+        Assert.Equal(("KICKOFF", 8), (field.Text, player.Holdings.Packs));
+
+        void refused(string code, string message)
+        {
+            player.Redeem(code);
+            player.FindText(message);
+            player.ClickText("OK");
+            player.WaitUntil(() => !player.Shows(message));
+        }
+    }
+
+    [Fact]
+    public void WhatArrivesWhileTheWheelIsUpWaitsItsTurn()
+    {
+        using var player = Player.StartAtCube();
+        player.Redeem("EXTRATIME");
+        player.Find("code_bonus_chance.popup.spin");
+        player.Calendar.Advance(TimeSpan.FromDays(1));
+        player.Server.Rules.BonusChancePercent = 100;
+        player.Get<IPackUnlocker>().RedeemCode("OPENING");
+        player.Wait(1);
+
+        Assert.False(player.Has<ContentView>());
+        Assert.InRange(player.SpinWheel(), 36, 180);
+        player.Click("general.continue");
+        player.Find<ContentView>();
+        Assert.Equal(4, player.FindAll<ContentView>().Count);
+        Assert.InRange(player.SpinWheel(), 0, 36);
+        player.Click("general.continue");
+        player.Click("close");
+        player.WaitForDesk();
+    }
+
+    [Fact]
+    public void AWinWhosePictureNeverComesStillEnds()
+    {
+        using var player = Player.StartAtCube();
+        using var unknownPrize = player.Network.Rewrite("unlock_pack", body => body.Replace("\"bonus_sticker\":0", "\"bonus_sticker\":99999"));
+        player.Redeem("EXTRATIME");
+
+        Assert.InRange(player.SpinWheel(), 0, 36);
+        player.Click("general.continue");
+        player.WaitForCube();
+    }
+
+    [Fact]
+    public void TheWaitForTheWheelIsRoundedUpToMinutesOrHours()
+    {
+        using var player = Player.StartAsGuest();
+        var localizer = player.Get<CodeBonusChance.Services.ILocalizer>();
+        foreach (var (seconds, text) in new[] { (0, "0 min"), (61, "2 min"), (3600, "60 min"), (3601, "2 h"), (-1, "") })
+            Assert.Equal($"Next chance of a golden sticker in {text}", localizer.HintLabel(new("countdown", seconds)));
+    }
+
+    [Fact]
+    public void ReloadingTheDeskInTheMiddleOfTheShowLosesNothing()
+    {
+        using var player = Player.StartAtCube();
+        player.Redeem("FULLHOUSE");
+        player.Find<ContentView>();
+        player.Wait(0.5f);
+
+        player.ReloadDesk();
+        player.Wait(5);
+
+        Assert.Equal(15, player.Get<PackController>().Info.TotalAmount);
+    }
+}
