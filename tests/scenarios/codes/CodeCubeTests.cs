@@ -58,7 +58,9 @@ public sealed class CodeCubeTests
     [Fact]
     public void ALaunchLinkOffersItsCodeUntilThatIsRedeemed()
     {
-        using var player = Player.StartAtCube(options: new() { Link = "https://album.example.com/code/kickoff?from=can" });
+        using var player = Player.StartAtCube(
+            options: new() { Link = "https://album.example.com/code/kickoff?from=can" }
+        );
         var ui = player.Find<VirtualMagicCubeMapping>();
         Assert.Equal((true, false, false), (player.Shows("kickoff"), ui.EnterCode.ActiveSelf, ui.ScanCode.ActiveSelf));
 
@@ -67,7 +69,10 @@ public sealed class CodeCubeTests
         player.Click("general.continue");
         player.WaitForCube();
 
-        Assert.Equal((false, true, true), (ui.PreEnteredCode.ActiveSelf, ui.EnterCode.ActiveSelf, ui.ScanCode.ActiveSelf));
+        Assert.Equal(
+            (false, true, true),
+            (ui.PreEnteredCode.ActiveSelf, ui.EnterCode.ActiveSelf, ui.ScanCode.ActiveSelf)
+        );
         Assert.Equal(8, player.Holdings.Packs);
     }
 
@@ -126,7 +131,10 @@ public sealed class CodeCubeTests
     public void AWinWhosePictureNeverComesStillEnds()
     {
         using var player = Player.StartAtCube();
-        using var unknownPrize = player.Network.Rewrite("unlock_pack", body => body.Replace("\"bonus_sticker\":0", "\"bonus_sticker\":99999"));
+        using var unknownPrize = player.Network.Rewrite(
+            "unlock_pack",
+            body => body.Replace("\"bonus_sticker\":0", "\"bonus_sticker\":99999")
+        );
         player.Redeem("EXTRATIME");
 
         Assert.InRange(player.SpinWheel(), 0, 36);
@@ -139,7 +147,9 @@ public sealed class CodeCubeTests
     {
         using var player = Player.StartAsGuest();
         var localizer = player.Get<CodeBonusChance.Services.ILocalizer>();
-        foreach (var (seconds, text) in new[] { (0, "0 min"), (61, "2 min"), (3600, "60 min"), (3601, "2 h"), (-1, "") })
+        foreach (
+            var (seconds, text) in new[] { (0, "0 min"), (61, "2 min"), (3600, "60 min"), (3601, "2 h"), (-1, "") }
+        )
             Assert.Equal($"Next chance of a golden sticker in {text}", localizer.HintLabel(new("countdown", seconds)));
     }
 

@@ -8,7 +8,11 @@ public sealed partial class Player
 
     /// <summary>A member at the open cube, who wins the wheel with the given chance and earns no achievements.</summary>
     public static Player StartAtCube(int bonusPercent = 0, LaunchOptions? options = null) =>
-        StartAsMember(null, rules => (rules.BonusChancePercent, rules.GrantAchievements) = (bonusPercent, false), options)
+        StartAsMember(
+                null,
+                rules => (rules.BonusChancePercent, rules.GrantAchievements) = (bonusPercent, false),
+                options
+            )
             .playing(player => player.OpenCube());
 
     public void OpenCube()

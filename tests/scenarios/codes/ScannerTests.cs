@@ -90,7 +90,12 @@ public sealed class ScannerTests
         const int Size = 240;
         var modules = new QRCodeWriter().encode(text, BarcodeFormat.QR_CODE, Size, Size);
         using var bitmap = new SKBitmap(Size, Size);
-        bitmap.Pixels = [.. Enumerable.Range(0, Size * Size).Select(i => modules[i % Size, i / Size] ? SKColors.Black : SKColors.Empty)];
+        bitmap.Pixels =
+        [
+            .. Enumerable
+                .Range(0, Size * Size)
+                .Select(i => modules[i % Size, i / Size] ? SKColors.Black : SKColors.Empty),
+        ];
         return SKImage.FromBitmap(bitmap);
     }
 

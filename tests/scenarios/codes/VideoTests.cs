@@ -26,7 +26,10 @@ public sealed class VideoTests
         player.Wait(1);
 
         Assert.Equal((false, 4), (player.Has<VideoScreen>(), pauses));
-        Assert.Single(File.ReadLines(Path.Combine(player.DataFolder, "analytics.jsonl")), line => line.Contains("tavrining_video__play"));
+        Assert.Single(
+            File.ReadLines(Path.Combine(player.DataFolder, "analytics.jsonl")),
+            line => line.Contains("tavrining_video__play")
+        );
     }
 
     [Fact]
@@ -56,7 +59,10 @@ public sealed class VideoTests
         using var player = Player.StartAsGuest();
         (string Url, string Message)[] cases =
         [
-            (new Uri(Path.Combine(AppContext.BaseDirectory, "server_content/videos/team_tavrin.webp")).AbsoluteUri, Unplayable),
+            (
+                new Uri(Path.Combine(AppContext.BaseDirectory, "server_content/videos/team_tavrin.webp")).AbsoluteUri,
+                Unplayable
+            ),
             ($"{player.Server.Address}/pages/faq", Unplayable),
             ($"{player.Server.Address}/assets/missing.webp", "The video could not be loaded. Please try again later."),
         ];
