@@ -17,6 +17,7 @@ public sealed class VirtualAlbumMediator : SectionMediator
     private Page? currentPageA;
     private Page? currentPageB;
     private Action? customAfterFlush;
+    private bool isSaving;
 
     [Inject]
     public IAchievementController AchievementController { get; set; } = null!;
@@ -91,7 +92,7 @@ public sealed class VirtualAlbumMediator : SectionMediator
         EarlyListeners
             .Register(Signals.PageFlippedSignal, onPageFlipped)
             .Register(VirtualAlbumController.GlueSignal, onGlued)
-            .Register(VirtualAlbumController.FlushingStartSignal, () => Suspender.Delay(this))
+            .Register(VirtualAlbumController.FlushingStartSignal, onFlushStart)
             .Register(VirtualAlbumController.FlushingEndSignal, onFlushEnd)
             .Register(AchievementController.ChangedAchievementsSignal, updateChallengeStatus);
         Listeners
@@ -101,7 +102,8 @@ public sealed class VirtualAlbumMediator : SectionMediator
             .Register(Signals.JumpSignal, onJump)
             .Register(Signals.GlueIntoSlotSignal, VirtualAlbumController.GlueSlotFromStack)
             .Register(Signals.GlueGoldenIntoSlotSignal, VirtualAlbumController.GlueGoldenSticker)
-            .Register(StackController.ReceivedStickersSignal, onReceivedStickers);
+            .Register(StackController.ReceivedStickersSignal, onReceivedStickers)
+            .Register(StackController.Info.ChangeSignal, onCollectionChanged);
     }
 
     protected override void Prepare() => VirtualAlbumChallengeController.Activate();
@@ -189,8 +191,19 @@ public sealed class VirtualAlbumMediator : SectionMediator
         Tracker.GlueSticker(stickerId);
     }
 
+    // Rewards and swaps reach the stack without being announced as received.
+    private void onCollectionChanged(ChangedAttributes changed)
+    {
+        if (changed.Has(AppConfig.Stacks.GlueIntoAlbumFrom.Name))
+            onReceivedStickers();
+    }
+
     private void onReceivedStickers()
     {
+        // Syncing now would take back the sticker that is being saved; the flush ends with a sync of its own.
+        if (isSaving)
+            return;
+
         VirtualAlbumController.Sync();
         updateCalculator();
     }
@@ -204,6 +217,12 @@ public sealed class VirtualAlbumMediator : SectionMediator
         VirtualAlbumController.Flush();
     }
 
+    private void onFlushStart()
+    {
+        isSaving = true;
+        Suspender.Delay(this);
+    }
+
     private void onFlushEnd(bool success, Error? error)
     {
         Suspender.Finish(this);
@@ -213,6 +232,9 @@ public sealed class VirtualAlbumMediator : SectionMediator
             Notifier.ShowCriticalError(error);
             return;
         }
+
+        isSaving = false;
+        updateCalculator();
 
         var next = customAfterFlush ?? updateChallengeStatus;
         customAfterFlush = null;

@@ -61,6 +61,18 @@ public sealed class GluingTests
     }
 
     [Fact]
+    public void ARewardThatArrivesInTheOpenAlbumIsOfferedAtOnce()
+    {
+        using var player = atQatar(glued: [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10], temp: [11]);
+
+        player.GlueIn(11);
+        player.WaitUntil(() => player.Holdings.Temp is [not Qatar + 11]);
+        player.Wait(1);
+
+        Assert.Equal(player.Holdings.Temp, player.Get<Controllers.IVirtualAlbumController>().GlueableStickerIds);
+    }
+
+    [Fact]
     public void ATurnLandsAFlyingStickerInItsSlot()
     {
         using var player = atQatar(glued: [], temp: [2]);
