@@ -34,6 +34,10 @@ public static class Styling
 
         public Node AsColumn(params Generic.IEnumerable<Node> children) => node.With(children).Add<ColumnLayout>();
 
+        /// <summary>Lets these labels, of which some may have to shrink, settle on one size.</summary>
+        public Node Harmonizing(params Generic.IEnumerable<Label> labels) =>
+            node.Carrying(new FontSizesDamper { LabelListsForHarmonization = [new([.. labels])] });
+
         /// <summary>Re-inks everything below the node that has one of the felt's text colours.</summary>
         public Node OnPaper()
         {

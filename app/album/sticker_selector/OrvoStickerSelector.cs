@@ -68,12 +68,18 @@ public sealed class OrvoStickerSelector : View
     private void onGroupSelected(string? groupUid)
     {
         groupSelector = null;
+        if (!string.IsNullOrEmpty(groupUid))
+            selectStickerFroumGroup(groupUid);
+    }
+
+    private void selectStickerFroumGroup(string groupUid)
+    {
         if (StickerRepository.GetGroup(groupUid)?.Stickers is not { } stickers)
             return;
 
         var highlighted = stickers.FindAll(matchesUsedStack);
         var isFromSwap = UsedStack == Stack.Swap;
-        stickerSelector ??= StickerSelectorView.CreateInstance(
+        invokeStickerSelector(
             new StickerSelectorPayload(
                 onStickerSelected,
                 stickers,
@@ -83,6 +89,9 @@ public sealed class OrvoStickerSelector : View
             )
         );
     }
+
+    private void invokeStickerSelector(StickerSelectorPayload payload) =>
+        stickerSelector ??= StickerSelectorView.CreateInstance(payload);
 
     private void onStickerSelected(Sticker? sticker)
     {

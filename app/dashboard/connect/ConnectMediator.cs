@@ -15,7 +15,9 @@ public sealed class ConnectMediator : SectionMediator
     protected override ISectionView SectionView => View;
 
     protected override void Init(object? invoked) =>
-        EarlyListeners.Register(GameConfigController.GameConfigReceiveSignal, ConnectController.Startup);
+        EarlyListeners.Register(GameConfigController.GameConfigReceiveSignal, onGameConfigReceive);
 
     protected override void Prepare() => GameConfigController.RequestGameConfig();
+
+    private void onGameConfigReceive() => ConnectController.Startup();
 }

@@ -167,7 +167,7 @@ public sealed class MainLayout(MainMapping ui)
         scaler.CodePointer = pointer(titles.EnterCode);
         scaler.ScanPointer = pointer(titles.Scan);
         scaler.PacksPointer = pointer(titles.OpenPack);
-        return titles.On(layer.Fill());
+        return titles.On(layer.Fill().Harmonizing(layer.GetAllInChildren<Label>()));
     }
 
     private static Button title(string key, Vector2 spot, float drop = TitleDrop)

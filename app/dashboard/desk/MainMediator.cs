@@ -15,6 +15,12 @@ public sealed class MainMediator : SectionMediator
     public INotifier Notifier { get; set; } = null!;
 
     [Inject]
+    public VirtualMagicCube.IEntry MagicCubeEntry { get; set; } = null!;
+
+    [Inject]
+    public UnlockSelect.IEntry UnlockSelectEntry { get; set; } = null!;
+
+    [Inject]
     public WebViews.IEntry WebViewEntry { get; set; } = null!;
 
     [Inject]
@@ -22,12 +28,6 @@ public sealed class MainMediator : SectionMediator
 
     [Inject]
     public CollectorsTeam.IEntry TeamEntry { get; set; } = null!;
-
-    [Inject]
-    public VirtualMagicCube.IEntry MagicCubeEntry { get; set; } = null!;
-
-    [Inject]
-    public UnlockSelect.IEntry UnlockSelectEntry { get; set; } = null!;
 
     [Inject]
     public IGuestRestrictor GuestRestrictor { get; set; } = null!;
@@ -167,5 +167,7 @@ public sealed class MainMediator : SectionMediator
 
     private void downloadWallpaper() => External.OpenUrl(SessionController.Current.WebViews.completed_album_url);
 
-    private void toRankings() => Notifier.ShowNotification("Website not yet available.");
+    private void toRankings() => showWebsiteNotAvailableNotification();
+
+    private void showWebsiteNotAvailableNotification() => Notifier.ShowNotification("Website not yet available.");
 }

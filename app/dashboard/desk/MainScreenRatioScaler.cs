@@ -22,6 +22,9 @@ public sealed class MainScreenRatioScaler : Component
 
     private float currentScale;
 
+    /// <summary>Raised once a new scale is in the mappings, for what has been laid out by the old one.</summary>
+    public Signal RescaledSignal { get; } = new();
+
     private float wantedScale => Math.Max(Node.Size.X / Node.Size.Y, 1);
 
     public void UpdateCurrentScale()
@@ -46,7 +49,10 @@ public sealed class MainScreenRatioScaler : Component
 
     protected override void OnUpdate()
     {
-        if (MathF.Abs(wantedScale - currentScale) > Tolerance)
-            UpdateCurrentScale();
+        if (MathF.Abs(wantedScale - currentScale) <= Tolerance)
+            return;
+
+        UpdateCurrentScale();
+        RescaledSignal.Dispatch();
     }
 }

@@ -44,9 +44,9 @@ public sealed class MainView : SectionView
     {
         ui = Require<MainMapping>();
         ui.NavigationBar.AddView<NavigationView>();
-        ui.Packs.AddView<PacksView>();
-        ui.TempStack.AddView<TempStackView>();
-        ui.SwapStack.AddView<SwapStackView>();
+        var packs = ui.Packs.AddView<PacksView>();
+        var tempStack = ui.TempStack.AddView<TempStackView>();
+        var swapStack = ui.SwapStack.AddView<SwapStackView>();
         ui.DailyPacks.AddView<DailyPacksView>();
         ui.PrefillCode.AddView<PrefillCodeView>();
         ui.Album.AddView<AlbumView>();
@@ -59,6 +59,11 @@ public sealed class MainView : SectionView
         UIHelper.DetectClick(ui.SwapStack.Node, Signals.NavSwapStack.Dispatch);
         UIHelper.DetectClick(ui.MagicCube, Signals.NavMagicCube.Dispatch);
         UIHelper.DetectClick(ui.BrumoPillar, Signals.NavPillar.Dispatch);
+
+        var rescaled = ui.MainScreenRatioScaler.RescaledSignal;
+        rescaled.AddListener(packs.Rescale);
+        rescaled.AddListener(tempStack.Rescale);
+        rescaled.AddListener(swapStack.Rescale);
     }
 
     protected override IQueueable GetInTransition()

@@ -17,6 +17,7 @@ public static class OpenPackLayout
         };
         return Section(
             ui.BgDecoAnimation = spotlight(),
+            ui.Pending = Holder("Pending", Spinner(96)).Grouped().Carrying(new FadeInOnStart()),
             ui.TitleDialog = heading.On(Holder("TitleDialog", heading.Title, heading.Button).Fill()),
             ui.ReceivedStickers = ReceivedStickersLayout.Build().Hidden(),
             ui.Wait = wait().Hidden(),

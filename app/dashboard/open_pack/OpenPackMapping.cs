@@ -12,4 +12,7 @@ public sealed class OpenPackMapping : ViewMapping
     public ReceivedStickersMapping ReceivedStickers = null!;
     public WaitMapping Wait = null!;
     public SimpleAnimationPlayerMapping BgDecoAnimation = null!;
+
+    /// <summary>Shown until the server has answered.</summary>
+    public Node Pending = null!;
 }

@@ -29,6 +29,12 @@ public sealed class OpenPackView : SectionView
 
     public bool IsGuest => OwnUserInfoController.OwnUserInfo.guest;
 
+    public bool OkButtonState
+    {
+        get => ui.OkButton.Interactable;
+        set => ui.OkButton.Interactable = value;
+    }
+
     public override void Init()
     {
         ui = Require<OpenPackMapping>();
@@ -38,27 +44,27 @@ public sealed class OpenPackView : SectionView
         titleDialog = ui.TitleDialog.AddView<TitleDialogView>();
         receivedStickers = ui.ReceivedStickers.AddView<ReceivedStickersView>();
         wait = ui.Wait.AddView<WaitView>();
-        ui.OkButton.Interactable = false;
+        OkButtonState = false;
         Textures.Prepare(Node);
     }
 
     public void Render(List<PackEntry> entries)
     {
-        currentView = receivedStickers;
+        present(receivedStickers);
         receivedStickers.PackOpenAnimation(
             entries,
             ShareStickerSignal,
             titleDialog,
-            () => ui.OkButton.Interactable = true,
+            () => OkButtonState = true,
             bgDeco
         );
     }
 
     public void Render(string reason, long seconds)
     {
-        currentView = wait;
+        present(wait);
         wait.Render(reason, seconds, titleDialog, bgDeco, IsGuest ? CompleteAccountSignal : null);
-        ui.OkButton.Interactable = false;
+        OkButtonState = false;
     }
 
     protected override IQueueable GetInTransition() => CameraMan.SetTo(DashboardScenery.PackOpeningCamera);
@@ -67,11 +73,18 @@ public sealed class OpenPackView : SectionView
     protected override IQueueable GetOutTransition() =>
         Q.Script(
             Q.Parallel(
+                Q.Delegation(() => ui.Pending.Active = false),
                 currentView?.GetOutTransition(titleDialog) ?? Q.Base(true),
                 CanvasGroupTransitions.Fade.Out(ui.CloseButton.Grouped(), CloseFadeSeconds)
             ),
             CameraMan.SetTo(DashboardScenery.DeskCamera)
         );
+
+    private void present(IOpenPackSubView subView)
+    {
+        currentView = subView;
+        ui.Pending.Active = false;
+    }
 
     /// <param name="IsNew">Whether the album still lacks the sticker.</param>
     public sealed record PackEntry(Sticker Sticker, bool IsNew);

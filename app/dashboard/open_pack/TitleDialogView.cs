@@ -11,11 +11,13 @@ public sealed class TitleDialogView : View
 
     public IQueueable BuildButtonIn() => CanvasGroupTransitions.Fade.In(ui.Button, FadeSeconds);
 
-    public IQueueable BuildAllOut() =>
-        Q.Parallel(
-            CanvasGroupTransitions.Fade.Out(ui.Title, FadeSeconds),
-            CanvasGroupTransitions.Fade.Out(ui.Button, FadeSeconds)
-        );
+    public IQueueable BuildTitleOut() => CanvasGroupTransitions.Fade.Out(ui.Title, FadeSeconds);
+
+    public IQueueable BuildButtonOut() => CanvasGroupTransitions.Fade.Out(ui.Button, FadeSeconds);
+
+    public IQueueable BuildAllIn() => Q.Parallel(BuildTitleIn(), BuildButtonIn());
+
+    public IQueueable BuildAllOut() => Q.Parallel(BuildTitleOut(), BuildButtonOut());
 
     [PostConstruct]
     private void postConstruct()

@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Ostralbum.Scenes.Dashboard.Views;
 
 /// <summary>The settings: one row for each, with what it does on the left and its control on the right.</summary>
@@ -15,6 +17,8 @@ public static class SettingsLayout
         ui.LanguageSelectBox = languages.Node.Add(new OrvoSelectBox { Label = language });
         ui.ResetAssetsButtons = PlainButton("settings.btn_reset_assets");
         ui.LogoutButton = DangerButton("settings.btn_logout");
+        Node[] buttons = [ui.ResetAssetsButtons, ui.LogoutButton];
+
         return Section(
             ui.Dialog = Dialog(
                     Crown("settings", Theme.Teal),
@@ -25,7 +29,8 @@ public static class SettingsLayout
                     ui.CloseButton = DialogCloseButton()
                 )
                 .Sized(Width)
-        );
+        )
+            .Node.Harmonizing(buttons.SelectMany(button => button.GetAllInChildren<Label>()));
     }
 
     private static Node row(string icon, Color color, string key, Node control) =>

@@ -34,7 +34,7 @@ public sealed class SettingsView : SlidingSectionView
 
     private void askForReset() =>
         Notifier.ShowQuestion(
-            Babel.Get("settings.assets_reset.question.title"),
+            Babel.Get("settings.assets_reset.question.title", "name", Node.Name),
             Babel.Get("settings.assets_reset.question.yes"),
             Babel.Get("settings.assets_reset.question.no"),
             ReloadAssetsSignal.Dispatch

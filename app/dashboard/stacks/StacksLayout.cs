@@ -25,6 +25,8 @@ public static class StacksLayout
     // Far enough beyond the edge to stay unseen when the window is made wider.
     private const float ParkingDistance = 460;
 
+    private static float largestScale => Math.Min(Screen.CanvasSize.Y / HeightPerScale, 1.3f);
+
     public static void Register(LayoutRegistry layouts) => layouts.Register<StacksMapping>(Path, section);
 
     private static Node section(StacksMapping ui)
@@ -54,7 +56,10 @@ public static class StacksLayout
         table.Fill(new Insets(0, Theme.HeaderHeight, 0, TrayHeight + Theme.SpaceM));
         ui.ClosedStack = closedStack(ui, stack);
         ui.DragParent = Holder("Dragged").Fill();
-        return ui.On(Holder("MoveMode", ui.Deco, ui.Hint, ui.Link, ui.ClosedStack, table, ui.DragParent).Fill());
+        var mode = Holder("MoveMode", ui.Deco, ui.Hint, ui.Link, ui.ClosedStack, table, ui.DragParent).Fill();
+        ui.Room = mode.Add<RectTransformChangeNotifier>();
+        ui.Room.ChangeSignal.AddListener(_ => ui.CenterLayouter.MaxScale = largestScale);
+        return ui.On(mode);
     }
 
     private static Node openedStack(MoveModeMapping mode, string stack, string icon)
@@ -77,7 +82,7 @@ public static class StacksLayout
             LayoutLine = Holder("Line").Fill(new Insets(ArrowRoom + Theme.SpaceL, 0)),
             ScaleToFit = true,
             MinScale = 0.6f,
-            MaxScale = Math.Min(Screen.CanvasSize.Y / HeightPerScale, 1.3f),
+            MaxScale = largestScale,
             MinSpacing = 0.18f,
             MaxSpacing = 0.26f,
             UseInducedRotation = true,

@@ -9,7 +9,8 @@ public sealed class StacksMediator : SectionMediator
     private const int MemoryCleanupInterval = 10;
 
     private StackMovement movement = null!;
-    private StacksPayload stacks = null!;
+    private StackType openedStack = null!;
+    private StackType closedStack = null!;
     private Action? afterSuccessStickerMovement;
     private int stickerLayouts;
 
@@ -38,14 +39,15 @@ public sealed class StacksMediator : SectionMediator
 
     protected override void Init(object? invoked)
     {
-        stacks = invoked as StacksPayload ?? throw new ArgumentException("The stacks section needs its payload.");
+        var payload = invoked as StacksPayload ?? throw new ArgumentException("The stacks section needs its payload.");
+        setStacks(payload.OpenedStack, payload.ClosedStack);
         View.InitModels(StackController.Info.Temp, StackController.Info.Swap);
         Listeners
-            .Register(View.CloseSignal, () => leave(Switcher.Back))
+            .Register(View.CloseSignal, onClose)
             .Register(View.OpenTempSignal, () => switchStacks(StackType.Temp, StackType.Swap))
             .Register(View.OpenSwapSignal, () => switchStacks(StackType.Swap, StackType.Temp))
             .Register(View.MoveStickerSignal, onMoveSticker)
-            .Register(View.ToSwapRequestsSignal, _ => leave(() => Switcher.To(Screens.Dashboard.SwapRequests)))
+            .Register(View.ToSwapRequestsSignal, toSwapRequests)
             .Register(View.ToVirtualAlbumSignal, toVirtualAlbum)
             .Register(View.LayoutFinishedSignal, onLayoutFinishedSignal);
     }
@@ -54,21 +56,33 @@ public sealed class StacksMediator : SectionMediator
 
     private void updateStacksOnView()
     {
-        movement = new StackMovement(stacks.OpenedStack, stacks.ClosedStack, onMoveSuccess, onMoveError);
-        if (stacks.OpenedStack == StackType.Temp)
+        movement = new StackMovement(openedStack, closedStack, onMoveSuccess, onMoveError);
+        if (openedStack == StackType.Temp)
             View.PresentTempStack();
         else
             View.PresentSwapStack();
 
-        Tracker.Stack(stacks.OpenedStack.Name);
-        Switcher.ReplaceCurrent(Screens.Dashboard.Stacks, stacks);
+        trackViewState();
+        updateSwitcher();
     }
+
+    private void trackViewState() => Tracker.Stack(openedStack.Name);
+
+    private void trackDrag() => Tracker.StacksDrag(openedStack.Name);
+
+    // Coming back from a later section shows the stack that was opened last.
+    private void updateSwitcher() =>
+        Switcher.ReplaceCurrent(Screens.Dashboard.Stacks, new StacksPayload(openedStack, closedStack));
 
     private void onMoveSticker(Sticker sticker)
     {
         movement.MoveSticker(sticker.id);
-        Tracker.StacksDrag(stacks.OpenedStack.Name);
+        trackDrag();
     }
+
+    private void onClose() => leave(Switcher.Back);
+
+    private void toSwapRequests(Sticker? dropped) => leave(() => Switcher.To(Screens.Dashboard.SwapRequests));
 
     private void toVirtualAlbum(Sticker? sticker)
     {
@@ -83,10 +97,12 @@ public sealed class StacksMediator : SectionMediator
         performMovement();
     }
 
+    private void setStacks(StackType opened, StackType closed) => (openedStack, closedStack) = (opened, closed);
+
     // The movement that is sent still has the direction in which its stickers were dragged.
     private void switchStacks(StackType toOpen, StackType toClose)
     {
-        stacks = new StacksPayload(toOpen, toClose);
+        setStacks(toOpen, toClose);
         performMovement();
     }
 

@@ -1,13 +1,10 @@
 namespace Ostralbum.Localizers;
 
-/// <summary>Takes an error's message as a key, then as a key below "errors", and failing both as the text itself.</summary>
+/// <inheritdoc cref="IErrorLocalizer"/>
 public sealed class ErrorLocalizer : IErrorLocalizer
 {
     [Inject]
     public IBabel Babel { get; set; } = null!;
 
-    public string Message(Error error) =>
-        Array.Find([error.message, $"errors.{error.message}"], Babel.Has) is { } key
-            ? Babel.Get(key, error.args)
-            : error.message;
+    public string Message(Error error) => Babel.ErrorText(error.message, error.args);
 }

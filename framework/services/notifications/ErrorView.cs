@@ -23,9 +23,5 @@ public sealed class ErrorView : AbstractNotificationView
 
     protected override void OnHide() => CloseSignal.Dispatch();
 
-    private string localizeMessage(string message, Dictionary<string, string>? args)
-    {
-        var key = Babel.Has(message) ? message : $"errors.{message}";
-        return Babel.Has(key) ? Babel.Get(key, args) : message;
-    }
+    private string localizeMessage(string message, Dictionary<string, string>? args) => Babel.ErrorText(message, args);
 }

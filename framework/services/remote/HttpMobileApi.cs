@@ -39,6 +39,7 @@ public sealed class HttpMobileApi : BaseApi, IMobileApi
     {
         if (!response.IsSuccess)
         {
+            Logger.Warn($"Communication error {response.ToCompleteString()}");
             fail(message, response.Message);
         }
         else if (Decode(response) is Dictionary<string, object?> data)

@@ -1,4 +1,5 @@
 using Orvo.Remote;
+using Ostralbum.Behaviours;
 using Ostralbum.Scenes.Dashboard.Views.Base;
 using Ostralbum.Scenes.Dashboard.Views.MagicCube;
 using Ostralbum.Scenes.Dashboard.Views.Main;
@@ -68,6 +69,28 @@ public sealed class DeskTests
     }
 
     [Fact]
+    public void ResizingTheWindowRescalesThePiles()
+    {
+        using var player = Player.StartAsMember((seeder, uid) => seeder.AddToTemp(uid, 13, 14));
+        var pile = player.Find("TempStack").Require<StackMapping>().StackLayouter;
+        var pack = player.Find<PackMapping>().ScaleWrapper;
+        var (stickerScale, packScale) = (pile.Scale, pack.LocalScale.X);
+
+        player.Resize(2344, 1080);
+        player.Wait(1);
+
+        Assert.True(pile.Scale > stickerScale && pack.LocalScale.X > packScale);
+        Assert.All(
+            player.FindAll<SimpleStickerView>(),
+            sticker =>
+            {
+                Assert.Equal(pile.Scale, sticker.Me.LocalScale.X, 3);
+                Assert.InRange(sticker.Me.LocalPosition.Length(), 0, 0.3f * StickerFace.Width * pile.Scale + 1);
+            }
+        );
+    }
+
+    [Fact]
     public void ArrivalsWaitTheirTurnAndLeaveTheCountdownAlone()
     {
         using var player = Player.StartAsMember((seeder, uid) => seeder.SetPacks(uid, 0));
@@ -124,7 +147,7 @@ public sealed class DeskTests
         Assert.InRange(drawn, Turn - 5, Turn + 5);
     }
 
-    private static int packsInSight(Player player) => player.FindAll<PackView>().Count(pack => pack.Dialog.Alpha > 0);
+    private static int packsInSight(Player player) => player.FindAll<PackView>().Count(pack => pack.Alpha > 0);
 
     private static void receivePacks(Player player, long amount, long total) =>
         player.Get<IApi>().Receive("received_packs", new ApiObject { ["amount"] = amount, ["total_packs"] = total });

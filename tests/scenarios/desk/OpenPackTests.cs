@@ -89,18 +89,15 @@ public sealed class OpenPackTests
         using var player = Player.StartAsMember();
         if (fault == "refused")
             player.Server.Seeder.SetPacks(player.Uid, 0);
-        using (
-            fault switch
-            {
-                "500" => player.Network.Reply(Open, "", 500),
-                "garbled" => player.Network.Garble(Open),
-                "lost" => player.Network.LoseReply(Open),
-                _ => null,
-            }
-        )
+        using (fault == "refused" ? null : player.Network.Break(Open, fault))
         {
             player.Click("Packs");
             player.Find("gen.ok");
+        }
+        if (fault == "500")
+        {
+            Assert.True(player.Shows("The server has a problem") && !player.Shows("HTTP"));
+            Assert.Contains(player.Warnings, warning => warning.Contains("HTTP/1.1 500"));
         }
         if (fault == "refused")
             player.Server.Seeder.SetPacks(player.Uid, packs);

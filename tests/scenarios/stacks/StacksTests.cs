@@ -139,6 +139,29 @@ public sealed class StacksTests
     }
 
     [Fact]
+    public void ThePageFitsBetweenTheArrowsAfterTheWindowIsResizedInMidTurn()
+    {
+        using var player = Player.StartAsMember(
+            (seeder, uid) => seeder.AddToTemp(uid, [.. Enumerable.Range(13, 12).Select(id => (long)id)])
+        );
+        player.Resize(2344, 1080);
+        player.OpenStack(StackType.Temp);
+
+        player.Click("OpenedStack/right");
+        player.Resize(1440, 1080);
+        player.Wait(1);
+
+        var (left, right) = (
+            player.PointOn(player.Find("left"), 1, 0.5f),
+            player.PointOn(player.Find("right"), 0, 0.5f)
+        );
+        Assert.Equal([18, 19, 20, 21, 22], page(player));
+        Assert.True(player.PointOn(player.StackPage[0].Me, 0, 0).X > left.X);
+        Assert.True(player.PointOn(player.StackPage[^1].Me, 1, 0).X < right.X);
+        Assert.All(player.StackPage, sticker => Assert.Equal(left.Y, player.CenterOf(sticker).Y, 0.5f));
+    }
+
+    [Fact]
     public void AStickerDroppedOnTheAlbumCommitsTheMovesAndOpensItsPage()
     {
         using var player = startWith(14, 14, 40);
@@ -164,15 +187,7 @@ public sealed class StacksTests
     {
         using var player = startWith(13, 14);
         player.DragSticker(13, Pile);
-        using (
-            fault switch
-            {
-                "500" => player.Network.Reply(Move, "", 500),
-                "unreachable" => player.Network.Fail(Move),
-                "garbled" => player.Network.Garble(Move),
-                _ => player.Network.LoseReply(Move),
-            }
-        )
+        using (player.Network.Break(Move, fault))
         {
             player.Click("close");
             player.Find<ErrorView>();

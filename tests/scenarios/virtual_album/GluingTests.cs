@@ -100,12 +100,15 @@ public sealed class GluingTests
         Assert.Empty(player.Holdings.Album);
     }
 
-    [Fact]
-    public void AFailedGlueIsReportedAndUndone()
+    [Theory]
+    [InlineData("500", 0)]
+    [InlineData("garbled", 1)]
+    [InlineData("lost", 1)]
+    public void AFailedGlueIsReportedAndTheReloadMatchesTheServer(string fault, int glued)
     {
         using var player = atQatar(glued: [], temp: [2]);
 
-        using (player.Network.Reply("move_stickers", "Oops", 500))
+        using (player.Network.Break("move_stickers", fault))
         {
             player.GlueIn(2);
             player.Find("gen.ok");
@@ -114,8 +117,8 @@ public sealed class GluingTests
         player.WaitForDesk();
         player.OpenAlbumAt("QAT");
 
-        Assert.Empty(player.FindAll<StickerView>());
-        Assert.Single(player.FindAll<GlueInView>());
+        Assert.Equal(glued, player.Holdings.Album.Count);
+        Assert.Equal((glued, 1 - glued), (player.FindAll<StickerView>().Count, player.FindAll<GlueInView>().Count));
     }
 
     [Theory]

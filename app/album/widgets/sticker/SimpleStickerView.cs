@@ -7,7 +7,7 @@ using Ostralbum.Scenes.Dashboard.Views.Layouters;
 namespace Ostralbum.Scenes.Dashboard.Views.Base;
 
 /// <summary>A loose sticker, which can be laid out and pooled, and tells its name while it is pressed.</summary>
-public class SimpleStickerView : View, IStickerView, ILayoutable, IPoolable, IPressHandler
+public class SimpleStickerView : View, IStickerView, ILayoutable, IPoolable, IHoverHandler, IPressHandler
 {
     private IStickerInfo? info;
     private StickerOverlayView portraitOverlay = null!;
@@ -95,6 +95,10 @@ public class SimpleStickerView : View, IStickerView, ILayoutable, IPoolable, IPr
         landscapeOverlay.Reset();
         Go.Active = false;
     }
+
+    public virtual void OnPointerEnter(PointerEvent pointer) { }
+
+    public virtual void OnPointerExit(PointerEvent pointer) { }
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {

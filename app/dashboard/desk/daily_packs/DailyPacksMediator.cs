@@ -21,10 +21,12 @@ public sealed class DailyPacksMediator : SubSectionMediator
         EarlyListeners
             .Register(DailyPacksController.DailyPacksStatusSignal, updateDailyPackStatus)
             .Register(PackController.ReceivedPacksSignal, _ => updateDailyPackStatus());
-        Listeners.Register(View.GetPacksSignal, DailyPacksController.GetReceiveDailyPacks);
+        Listeners.Register(View.GetPacksSignal, getPacks);
     }
 
     protected override void Prepare() => DailyPacksController.GetDailyPackStatus();
+
+    private void getPacks() => DailyPacksController.GetReceiveDailyPacks();
 
     private void updateDailyPackStatus() =>
         View.UpdateView(

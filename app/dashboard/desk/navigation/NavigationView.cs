@@ -1,4 +1,5 @@
 using Orvo.UI.Selection;
+using Ostralbum.Account.Controllers;
 using Ostralbum.Controllers;
 
 namespace Ostralbum.Scenes.Dashboard.Views.Main;
@@ -10,6 +11,9 @@ public sealed class NavigationView : SubSectionView
     public IBabel Babel { get; set; } = null!;
 
     [Inject]
+    public INotifier Notifier { get; set; } = null!;
+
+    [Inject]
     public ISelectionPopup SelectionPopup { get; set; } = null!;
 
     [Inject]
@@ -19,12 +23,17 @@ public sealed class NavigationView : SubSectionView
     public IOwnUserInfoController OwnUserInfoController { get; set; } = null!;
 
     [Inject]
+    public ISessionController SessionController { get; set; } = null!;
+
+    [Inject]
     public MainSignals Signals { get; set; } = null!;
+
+    private bool isGuest => OwnUserInfoController.OwnUserInfo.guest;
 
     public override void Init()
     {
         var ui = Require<NavigationMapping>();
-        ui.CompleteAccount.Node.Active = OwnUserInfoController.OwnUserInfo.guest;
+        ui.CompleteAccount.Node.Active = isGuest;
         UIHelper.DetectClick(ui.CompleteAccount, Signals.NavConnect.Dispatch);
         UIHelper.DetectClick(ui.Challenges, Signals.NavChallenges.Dispatch);
         UIHelper.DetectClick(ui.SwapArea, Signals.NavSwapRequests.Dispatch);

@@ -2,7 +2,7 @@ using Orvo.Helpers;
 
 namespace Ostralbum.Scenes.Dashboard.Views.Main;
 
-/// <summary>Scales the markers below its node by the shape of the screen.</summary>
+/// <summary>Scales the markers below its node by the shape of the screen. A node that spans it follows the window.</summary>
 public sealed class MarkersScreenRatioToScale : Component
 {
     private const float MinRatio = 1.33f;
@@ -11,7 +11,11 @@ public sealed class MarkersScreenRatioToScale : Component
     public required float MinScale;
     public required float MaxScale;
 
-    protected override void OnStart()
+    protected override void OnStart() => scaleMarkers();
+
+    protected override void OnResized() => scaleMarkers();
+
+    private void scaleMarkers()
     {
         var ratio = Screen.CanvasSize.X / Screen.CanvasSize.Y;
         var scale = LinearInterpolation.Calculate(ratio, MinRatio, MaxRatio, MinScale, MaxScale);

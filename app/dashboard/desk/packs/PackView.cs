@@ -13,6 +13,36 @@ public sealed class PackView : Component
 
     public CanvasGroup Dialog => ui.MainDialog;
 
+    public Vector3 Position
+    {
+        get => Transform.Position;
+        set => Transform.Position = value;
+    }
+
+    public Vector3 LocalPosition
+    {
+        get => Transform.LocalPosition;
+        set => Transform.LocalPosition = value;
+    }
+
+    public Vector3 LocalScale
+    {
+        get => Transform.LocalScale;
+        set => Transform.LocalScale = value;
+    }
+
+    public Vector3 LocalRotation
+    {
+        get => Transform.LocalEulerAngles;
+        set => Transform.LocalEulerAngles = value;
+    }
+
+    public float Alpha
+    {
+        get => Dialog.Alpha;
+        set => Dialog.Alpha = value;
+    }
+
     public void Init(int index, float scale)
     {
         ui = Require<PackMapping>();
@@ -24,12 +54,8 @@ public sealed class PackView : Component
 
     public void Rescale(float scale) => ui.ScaleWrapper.LocalScale = baseScale * scale;
 
-    public void PlaceAt(Node marker)
-    {
-        Transform.Position = marker.Position;
-        Transform.LocalScale = marker.LocalScale;
-        Transform.LocalEulerAngles = marker.LocalEulerAngles;
-    }
+    public void PlaceAt(Node marker) =>
+        (Position, LocalScale, LocalRotation) = (marker.Position, marker.LocalScale, marker.LocalEulerAngles);
 
     public void SetFrameAlpha(float alpha) => ui.FrameDialog.Alpha = alpha;
 

@@ -44,13 +44,16 @@ public static class PacksLayout
         ui.PackOutDecor = new DecorMapping { DecorPrefab = new Template("Burst", burst) }.On(Holder("Bursts"));
         ui.PackOutDecor.DecorHolder = ui.PackOutDecor.Node;
         return Holder(
-            "PackFlight",
-            ui.StartMarker,
-            Holder("Row", ui.ShowMarkers).Carrying(new MarkersScreenRatioToScale { MinScale = 1.55f, MaxScale = 1.3f }),
-            Holder("Way", ui.TweenToStackTransitionMarkers),
-            ui.PackOutDecor,
-            ui.ShowHolder = Holder("ShowHolder")
-        );
+                "PackFlight",
+                ui.StartMarker,
+                Holder("Row", ui.ShowMarkers)
+                    .Fill()
+                    .Carrying(new MarkersScreenRatioToScale { MinScale = 1.55f, MaxScale = 1.3f }),
+                Holder("Way", ui.TweenToStackTransitionMarkers),
+                ui.PackOutDecor,
+                ui.ShowHolder = Holder("ShowHolder")
+            )
+            .Fill();
     }
 
     private static Node pack()

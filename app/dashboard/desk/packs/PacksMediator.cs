@@ -12,6 +12,9 @@ public sealed class PacksMediator : SubSectionMediator
     public PackController PackController { get; set; } = null!;
 
     [Inject]
+    public ISwitcher Switcher { get; set; } = null!;
+
+    [Inject]
     public MainSignals Signals { get; set; } = null!;
 
     protected override ISubSectionView SubSectionView => View;
@@ -19,10 +22,12 @@ public sealed class PacksMediator : SubSectionMediator
     protected override void Init()
     {
         EarlyListeners.Register(PackController.Info.ChangeSignal, updatePackView);
-        Listeners.Register(View.OpenPackSignal, Signals.NavOpenPack.Dispatch);
+        Listeners.Register(View.OpenPackSignal, onTryToOpenPack);
     }
 
     protected override void Prepare() => View.UpdatePacks(PackController.Info.TotalAmount);
+
+    private void onTryToOpenPack() => Signals.NavOpenPack.Dispatch();
 
     private void updatePackView(ChangedAttributes changed)
     {

@@ -60,6 +60,12 @@ public sealed class PacksView : SubSectionView
             playNextArrival();
     }
 
+    public void Rescale()
+    {
+        pile.ForEach(pack => pack.Rescale(ui.PackScale));
+        arrival?.Packs.ForEach(pack => pack.Rescale(ui.PackScale));
+    }
+
     private void playNextArrival()
     {
         arrival = null;
@@ -137,10 +143,7 @@ public sealed class PacksView : SubSectionView
     {
         var moves = Q.Parallel();
         foreach (var pack in pile)
-        {
-            pack.Rescale(ui.PackScale);
             moves.Add(pack.Index < amount ? factory.In(pack, immediate: true) : factory.Out(pack, immediateOut));
-        }
         return moves;
     }
 
@@ -177,7 +180,7 @@ public sealed class PacksView : SubSectionView
         var pack = buildPack(index);
         pack.Node.SetParent(ui.ShowHolder);
         pack.PlaceAt(ui.StartMarker);
-        pack.Dialog.Alpha = 0;
+        pack.Alpha = 0;
         return pack;
     }
 

@@ -7,7 +7,7 @@ public sealed class TransitionFactory(PacksMapping ui)
     public IQueueable Show(PackView pack, int listIndex) =>
         pack.WhileAlive(() =>
         {
-            pack.Dialog.Alpha = 0;
+            pack.Alpha = 0;
             pack.SetFrameAlpha(0);
             var marker = inTurn(ui.ShowMarkers, listIndex);
             return buildTween(pack, marker, ui.OutOfCubeDuration, 1, ui.FadeInDuration, Ease.OutQuad);
@@ -19,7 +19,7 @@ public sealed class TransitionFactory(PacksMapping ui)
         {
             var via = inTurn(ui.TweenToStackTransitionMarkers, listIndex);
             var target = placeOf(pack, ui.InMarkers);
-            var from = pack.Transform.Position;
+            var from = pack.Position;
             var share = Vector3.Distance(from, via.Position) / Vector3.Distance(from, target.Position);
             var firstLeg = Math.Min(share, 1) * ui.intoStackDuration;
             var secondLeg = ui.intoStackDuration - firstLeg;
@@ -42,9 +42,9 @@ public sealed class TransitionFactory(PacksMapping ui)
         {
             var marker = placeOf(pack, markers);
             // A pack that is hidden already has nothing to show on its way.
-            if (!immediate && (alpha > 0 || pack.Dialog.Alpha > 0))
+            if (!immediate && (alpha > 0 || pack.Alpha > 0))
                 return buildTween(pack, marker, ui.intoStackDuration, alpha, ui.intoStackDuration, Ease.OutQuad);
-            pack.Dialog.Alpha = alpha;
+            pack.Alpha = alpha;
             pack.PlaceAt(marker);
             return Q.Base(true);
         });
@@ -59,8 +59,7 @@ public sealed class TransitionFactory(PacksMapping ui)
     )
     {
         var (node, angles) = (pack.Transform, marker.LocalEulerAngles);
-        Tween turn =
-            node.LocalEulerAngles.Z > angles.Z ? node.RotateTo(angles, duration) : node.SpinTo(angles, duration);
+        Tween turn = pack.LocalRotation.Z > angles.Z ? node.RotateTo(angles, duration) : node.SpinTo(angles, duration);
         return Q.Tween(
             new TweenSequence()
                 .Insert(0, pack.Dialog.FadeTo(alpha, alphaDuration).Eased(ease))

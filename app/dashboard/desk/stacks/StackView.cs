@@ -13,6 +13,7 @@ public abstract class StackView : SubSectionView
     private readonly List<SimpleStickerView> stickers = [];
     private StackMapping ui = null!;
     private StackLayouter layouter = null!;
+    private ILayoutRun? run;
     private bool isLayoutPending;
 
     [Inject]
@@ -44,6 +45,16 @@ public abstract class StackView : SubSectionView
         ui.NoStickersMarker.Active = lastStickers.Length == 0;
     }
 
+    /// <summary>Fits the pile to the layouter's scale, and to the place to which the window has moved it.</summary>
+    public void Rescale()
+    {
+        run?.Abort();
+        if (isLayoutPending)
+            stickers.ForEach(raise);
+        else
+            layouter.LayoutImmediate(stickers);
+    }
+
     private SimpleStickerView buildSticker()
     {
         var view = ViewHelper.AddChild(ui.StackLayouter.Node, ui.StickerPrefab).Add<SimpleStickerView>();
@@ -57,14 +68,18 @@ public abstract class StackView : SubSectionView
         var view = stickers[index];
         view.Fill(new DirectStickerInfo(sticker, ui.StackLayouter.Node.Position, false, null));
         view.Node.SiblingIndex = index;
-        view.Node.LocalScale = new Vector3(ui.StackLayouter.Scale + ScaleInAmount);
+        raise(view);
         view.RotationRect.LocalEulerAngles = Vector3.Zero;
         view.Node.Active = true;
     }
 
+    private void raise(SimpleStickerView view) =>
+        view.Node.LocalScale = new Vector3(ui.StackLayouter.Scale + ScaleInAmount);
+
     private IQueueable buildLayout()
     {
         isLayoutPending = false;
-        return layouter.BuildRun(stickers, Ease.OutCubic, false).BuildQueue();
+        run = layouter.BuildRun(stickers, Ease.OutCubic, false);
+        return run.BuildQueue();
     }
 }

@@ -5,12 +5,7 @@ using Ostralbum.Scenes.Dashboard.Views.Base.DragAndDrop;
 namespace Ostralbum.Scenes.Dashboard.Views.Stacks;
 
 /// <summary>A sticker that lifts when pressed, follows the pointer, and returns unless a drop zone takes it.</summary>
-public sealed class StickerView
-    : SimpleStickerView,
-        Base.DragAndDrop.IStickerView,
-        IDragHandler,
-        IHoverHandler,
-        ICursorSource
+public sealed class StickerView : SimpleStickerView, Base.DragAndDrop.IStickerView, IDragHandler, ICursorSource
 {
     private const float SelectionScaleAmount = 1.5f;
     private const float SelectionTweenTime = 0.1f;
@@ -83,9 +78,9 @@ public sealed class StickerView
         Ui.OverlaysGroup.FadeTo(0, VanishTime);
     }
 
-    public void OnPointerEnter(PointerEvent pointer) => scaleWrapper(HoverScale);
+    public override void OnPointerEnter(PointerEvent pointer) => scaleWrapper(HoverScale);
 
-    public void OnPointerExit(PointerEvent pointer) => scaleWrapper(1);
+    public override void OnPointerExit(PointerEvent pointer) => scaleWrapper(1);
 
     public override void OnPointerDown(PointerEvent pointer)
     {

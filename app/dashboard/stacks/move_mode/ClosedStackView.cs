@@ -16,7 +16,7 @@ public sealed class ClosedStackView : StackStateView, IDropZone, IPressHandler, 
     [Inject]
     public IStickerRepository StickerRepo { get; set; } = null!;
 
-    public Signal<StickerView> DropSignal { get; } = new();
+    public Signal<IStickerView> DropSignal { get; } = new();
 
     public void Init(Signal openSignal, Models.Stack closedStack, LayoutablesContent layoutablesContent)
     {
@@ -35,7 +35,7 @@ public sealed class ClosedStackView : StackStateView, IDropZone, IPressHandler, 
 
     public void OnDrop(PointerEvent pointer)
     {
-        if (pointer.Dragged?.Get<StickerView>() is not { } dropped)
+        if (pointer.Dragged?.Get<IStickerView>() is not { } dropped)
             return;
 
         dropped.DropZone = this;

@@ -12,9 +12,14 @@ public sealed class LayoutablesContent
     private readonly MoveModeMapping ui;
     private readonly Action layoutCenter;
     private readonly IGoldenStickerService goldenService;
+    private Action<StickerView>? stickerDragStart;
+    private Action<StickerView>? stickerDragEnd;
 
     public LayoutablesContent(
         MoveModeMapping ui,
+        ILayouter leftLayouter,
+        ILayouter rightLayouter,
+        ILayouter centerLayouter,
         Action layoutCenter,
         Action layoutAll,
         Signal layoutSignal,
@@ -26,20 +31,27 @@ public sealed class LayoutablesContent
         this.goldenService = goldenService;
         LayoutAll = layoutAll;
         LayoutSignal = layoutSignal;
-        Left = new StickerRow(new StackLayouter(ui.LeftLayouter));
-        Center = new StickerRow(new CenteredLayouter(ui.CenterLayouter));
-        Right = new StickerRow(new StackLayouter(ui.RightLayouter));
+        LayoutLeftImmediate = () => Left.LayoutImmediate(leftLayouter);
+        LayoutRightImmediate = () => Right.LayoutImmediate(rightLayouter);
+        LayoutCenterImmediate = () => Center.LayoutImmediate(centerLayouter);
         StickerPool = new Pool<StickerView>(buildSticker, sticker => sticker.Me.Destroy());
         StackedStickersPool = new Pool<StackedStickerView>(buildPile, pile => pile.Me.Destroy());
     }
 
     /// <summary>What the last page turn has parked before the page.</summary>
-    public StickerRow Left { get; }
+    public StickerRow Left { get; } = new();
 
     /// <summary>The page, by falling entry index.</summary>
-    public StickerRow Center { get; }
+    public StickerRow Center { get; } = new();
 
-    public StickerRow Right { get; }
+    public StickerRow Right { get; } = new();
+
+    public List<StickerView> LeftLayoutables => Left.Stickers;
+    public List<StickerView> CenterLayoutables => Center.Stickers;
+    public List<StickerView> RightLayoutables => Right.Stickers;
+    public List<StackedStickerView> LeftStackedLayoutables => Left.Piles;
+    public List<StackedStickerView> CenterStackedLayoutables => Center.Piles;
+    public List<StackedStickerView> RightStackedLayoutables => Right.Piles;
 
     /// <summary>The closed pile, from the bottom up.</summary>
     public List<StickerView> StackLayoutables { get; } = [];
@@ -48,20 +60,28 @@ public sealed class LayoutablesContent
 
     public Node ClosedHolder => ui.ClosedStickerHolder;
 
+    public Node StackedStickersHolder => ui.StackedStickersHolder;
+    public Node DragParent => ui.DragParent;
     public int StackMaxRotations => ui.StackLayouter.MaxRotations;
 
+    public Action LayoutLeftImmediate { get; }
+    public Action LayoutRightImmediate { get; }
+    public Action LayoutCenterImmediate { get; }
     public Action LayoutAll { get; }
 
     /// <summary>Raised when a full layout starts.</summary>
     public Signal LayoutSignal { get; }
 
-    public Signal<StickerView> DragStartSignal { get; } = new();
-
-    public Signal<StickerView> DragEndSignal { get; } = new();
-
     public Pool<StickerView> StickerPool { get; }
 
     public Pool<StackedStickerView> StackedStickersPool { get; }
+
+    /// <summary>Only widgets that are built afterwards report to them.</summary>
+    public void AddStickerDragActions(Action<StickerView> dragStart, Action<StickerView> dragEnd)
+    {
+        stickerDragStart += dragStart;
+        stickerDragEnd += dragEnd;
+    }
 
     /// <summary>A widget on top of the holder's others. Only those of the opened stack wear an overlay.</summary>
     public StickerView AcquireSticker(Sticker sticker, int index, Node holder)
@@ -69,7 +89,7 @@ public sealed class LayoutablesContent
         var view = StickerPool.Acquire();
         view.Me.SetParent(holder);
         view.Me.MoveToFront();
-        view.Init(sticker, index, ui.DragParent, showOverlay: holder == OpenedHolder);
+        view.Init(sticker, index, DragParent, showOverlay: holder == OpenedHolder);
         return view;
     }
 
@@ -92,15 +112,14 @@ public sealed class LayoutablesContent
         var view = ViewHelper.AddChild(OpenedHolder, SimpleStickerFactory.Prefab).Add<StickerView>();
         view.InitFromFactory(goldenService);
         view.AddPlayMyLayouterAction(layoutCenter);
-        view.AddDragActions(DragStartSignal.Dispatch, DragEndSignal.Dispatch);
+        if (stickerDragStart is not null && stickerDragEnd is not null)
+            view.AddDragActions(stickerDragStart, stickerDragEnd);
         return view;
     }
 
     private StackedStickerView buildPile()
     {
-        var view = ViewHelper
-            .AddChild(ui.StackedStickersHolder, StackedStickerFactory.Prefab)
-            .Add<StackedStickerView>();
+        var view = ViewHelper.AddChild(StackedStickersHolder, StackedStickerFactory.Prefab).Add<StackedStickerView>();
         view.InitFromFactory(goldenService);
         return view;
     }

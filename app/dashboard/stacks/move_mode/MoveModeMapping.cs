@@ -20,4 +20,7 @@ public sealed class MoveModeMapping : ViewMapping
     public StackLayouterMapping StackLayouter = null!;
     public CanvasGroup StickerBackdropOnArrows = null!;
     public Node? Deco;
+
+    /// <summary>Reports that the window has changed the room for the stickers.</summary>
+    public RectTransformChangeNotifier Room = null!;
 }

@@ -14,11 +14,21 @@ public sealed class MoveModeView : View
     private OpenedStackView openedStackView = null!;
     private StackStateView[] widgets = [];
     private StackLayouter startLayouter = null!;
+    private StackLayouter leftLayouter = null!;
+    private CenteredLayouter centerLayouter = null!;
+    private StackLayouter rightLayouter = null!;
     private StackLayouter stackLayouterOrigin = null!;
     private StackLayouter stackLayouter = null!;
-    private LayoutablesContent content = null!;
+    private LayoutablesContent layoutablesContent = null!;
     private int layoutCount;
     private int timesClosed;
+    private bool isResized;
+
+    [Inject]
+    public IStickerRepository StickerRepo { get; set; } = null!;
+
+    [Inject]
+    public IStackController StackController { get; set; } = null!;
 
     [Inject]
     public IGoldenStickerService GoldenService { get; set; } = null!;
@@ -41,27 +51,33 @@ public sealed class MoveModeView : View
         layoutFinishedSignal.AddListener(() => ui.StickerBackdropOnArrows.BlocksHits = false);
 
         startLayouter = new StackLayouter(ui.StartLayouter);
+        leftLayouter = new StackLayouter(ui.LeftLayouter);
+        centerLayouter = new CenteredLayouter(ui.CenterLayouter);
+        rightLayouter = new StackLayouter(ui.RightLayouter);
         stackLayouterOrigin = new StackLayouter(ui.StackLayouterOrigin);
         stackLayouter = new StackLayouter(ui.StackLayouter);
-        content = new LayoutablesContent(
+        layoutablesContent = new LayoutablesContent(
             ui,
+            leftLayouter,
+            rightLayouter,
+            centerLayouter,
             () => layoutCenter().Play(),
-            () => layoutAll(),
+            () => layoutAll().Play(),
             layoutStartSignal,
             GoldenService
         );
-        content.DragStartSignal.AddListener(_ => invite(true));
-        content.DragEndSignal.AddListener(_ => invite(false));
+        layoutablesContent.AddStickerDragActions(_ => invite(true), _ => invite(false));
+        ui.Room.ChangeSignal.AddListener(_ => isResized = true);
 
         var linkView = ui.Link.AddView<LinkView>();
         linkView.Init(linkSignal);
         var hintView = ui.Hint.AddView<HintView>();
-        hintView.Hide();
+        hintView.Init();
         var closedStackView = ui.ClosedStack.AddView<ClosedStackView>();
         closedStackView.DropSignal.AddListener(switchStack);
-        closedStackView.Init(openSignal, closedStack, content);
+        closedStackView.Init(openSignal, closedStack, layoutablesContent);
         openedStackView = ui.OpenedStack.AddView<OpenedStackView>();
-        openedStackView.Init(openedStack, content);
+        openedStackView.Init(openedStack, layoutablesContent);
         widgets = [openedStackView, closedStackView, linkView, hintView];
     }
 
@@ -70,10 +86,7 @@ public sealed class MoveModeView : View
         Array.ForEach(widgets, widget => widget.Show());
         ui.Deco?.Active = true;
 
-        layoutCount = 0;
-        content.Center.LayoutImmediate(startLayouter);
-        stackLayouterOrigin.LayoutImmediate(content.StackLayoutables);
-        layoutAll();
+        layoutStart();
     }
 
     public void Close()
@@ -83,53 +96,96 @@ public sealed class MoveModeView : View
         ui.Deco?.Active = false;
     }
 
-    private IQueueable layoutCenter() =>
-        Q.Parallel(content.Center.BuildLayout(), Q.Delegation(() => content.Center.SetInteractability(true)));
-
-    private void layoutAll(Action? then = null)
+    // A layout that is still running would end on the places it worked out for the old size, so it goes first.
+    protected override void OnUpdate()
     {
-        var moves = Q.Parallel(
-            layoutCenter(),
-            content.Left.BuildLayout(),
-            content.Right.BuildLayout(),
-            stackLayouter.BuildRun(content.StackLayoutables, Ease.OutCubic).BuildQueue()
+        if (isResized && layoutCount == 0 && ui.OpenedStack.ActiveSelf)
+            layoutAll().Play();
+    }
+
+    private static IQueueable run(ILayouter layouter, Generic.IReadOnlyList<ILayoutable> items) =>
+        layouter.BuildRun(items, Ease.OutCubic).BuildQueue();
+
+    private static void setInteractability(List<StickerView> stickers, bool interactable) =>
+        stickers.ForEach(sticker => sticker.SetInteractability(interactable));
+
+    private void layoutStart()
+    {
+        layoutCount = 0;
+        layoutablesContent.Center.LayoutImmediate(startLayouter);
+        stackLayouterOrigin.LayoutImmediate(layoutablesContent.StackLayoutables);
+        run(stackLayouter, layoutablesContent.StackLayoutables).Play();
+        layoutAll().Play();
+    }
+
+    private IQueueable layoutCenter() =>
+        Q.Parallel(
+            run(centerLayouter, layoutablesContent.CenterLayoutables),
+            run(centerLayouter, layoutablesContent.CenterStackedLayoutables),
+            Q.Delegation(() => setInteractability(layoutablesContent.CenterLayoutables, true))
         );
-        content.Left.SetInteractability(false);
-        content.Right.SetInteractability(false);
-        content.StackLayoutables.ForEach(sticker => sticker.SetInteractability(false));
+
+    private IQueueable layoutAll() =>
+        Q.Script(
+            Q.Parallel(
+                layoutCenter(),
+                run(leftLayouter, layoutablesContent.LeftLayoutables),
+                run(rightLayouter, layoutablesContent.RightLayoutables),
+                run(leftLayouter, layoutablesContent.LeftStackedLayoutables),
+                run(rightLayouter, layoutablesContent.RightStackedLayoutables),
+                run(stackLayouter, layoutablesContent.StackLayoutables),
+                Q.Delegation(beginLayout)
+            ),
+            unlessClosed(endLayout)
+        );
+
+    private void beginLayout()
+    {
+        setInteractability(layoutablesContent.LeftLayoutables, false);
+        setInteractability(layoutablesContent.RightLayoutables, false);
+        setInteractability(layoutablesContent.StackLayoutables, false);
         layoutStartSignal.Dispatch();
         layoutCount++;
+        isResized = false;
+    }
 
-        var startedAt = timesClosed;
-        moves.Play(() =>
+    private void endLayout()
+    {
+        if (--layoutCount > 0)
+            return;
+
+        releaseStackBottomStickers();
+        layoutFinishedSignal.Dispatch();
+    }
+
+    // The widgets of a mode that was closed in the meantime are gone.
+    private IQueueable unlessClosed(Action action)
+    {
+        var builtAt = timesClosed;
+        return Q.Delegation(() =>
         {
-            // The widgets of a mode that was closed in the meantime are gone.
-            if (IsDestroyed || startedAt != timesClosed)
-                return;
-
-            if (--layoutCount == 0)
-            {
-                releaseStackBottomStickers();
-                layoutFinishedSignal.Dispatch();
-            }
-            then?.Invoke();
+            if (!IsDestroyed && builtAt == timesClosed)
+                action();
         });
     }
 
     // Whole rounds of the layouter's offsets go, so that the stickers that stay keep their places.
     private void releaseStackBottomStickers()
     {
-        var round = content.StackMaxRotations;
-        content.ReleaseStackBottom(Math.Max(0, content.StackLayoutables.Count / round - 1) * round);
+        var round = layoutablesContent.StackMaxRotations;
+        layoutablesContent.ReleaseStackBottom(
+            Math.Max(0, layoutablesContent.StackLayoutables.Count / round - 1) * round
+        );
     }
 
-    private void switchStack(StickerView dropped)
+    private void switchStack(IStickerView view)
     {
+        var dropped = view.Transform.Require<StickerView>();
         openedStackView.StickerMoved(dropped);
-        content.StackLayoutables.Add(dropped);
+        layoutablesContent.StackLayoutables.Add(dropped);
         if (dropped.Sticker is { } sticker)
             moveStickerSignal.Dispatch(sticker);
-        layoutAll(then: () => dropped.Me.SetParent(content.ClosedHolder));
+        Q.Script(layoutAll(), unlessClosed(() => dropped.Me.SetParent(layoutablesContent.ClosedHolder))).Play();
     }
 
     private void invite(bool isDragging) =>

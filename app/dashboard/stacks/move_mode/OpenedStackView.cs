@@ -21,6 +21,9 @@ public sealed class OpenedStackView : StackStateView
     [Inject]
     public IStickerRepository StickerRepo { get; set; } = null!;
 
+    [Inject]
+    public IStackController StackController { get; set; } = null!;
+
     private StickerRow page => content.Center;
 
     private int entriesBeforePage => stackedStickers.Count - 1 - leftIndex;
@@ -35,11 +38,10 @@ public sealed class OpenedStackView : StackStateView
         stickersPerPage = (int)MathF.Round(Screen.CanvasSize.X * StickersPerScreenRatio / Screen.CanvasSize.Y);
         stack = openedStack;
         content = layoutablesContent;
-        content.DragStartSignal.AddListener(onStickerDragStart);
-        content.DragEndSignal.AddListener(onStickerDragEnd);
+        content.AddStickerDragActions(onStickerDragStart, onStickerDragEnd);
         content.LayoutSignal.AddListener(renderControls);
-        ui.PreviousButton.Clicked += () => turnPage(switchToPreviousPage);
-        ui.NextButton.Clicked += () => turnPage(switchToNextPage);
+        ui.PreviousButton.Clicked += onPreviousButtonClick;
+        ui.NextButton.Clicked += onNextButtonClick;
         Hide();
     }
 
@@ -61,7 +63,7 @@ public sealed class OpenedStackView : StackStateView
 
         var next = page.Stickers[position] = acquireSticker(index);
         next.PassStickerImage(pile.GetEngineUiStickerImage);
-        page.LayoutImmediate();
+        content.LayoutCenterImmediate();
         pile.ResetStack();
         if (entry.Amount <= 1)
             pile.Hide();
@@ -69,10 +71,7 @@ public sealed class OpenedStackView : StackStateView
 
     protected override void OnShow()
     {
-        var copies = stack.TopMostFromSorted(stack.Size, StickerRepo);
-        stackedStickers = [.. copies.Distinct().Select(id => new StackedSticker(id, stack.Amount(id)))];
-        leftIndex = stackedStickers.Count - 1;
-        rightIndex = Math.Max(stackedStickers.Count - stickersPerPage, 0);
+        initCenterIndices();
         fill(page, leftIndex, leftIndex - rightIndex + 1);
     }
 
@@ -84,6 +83,21 @@ public sealed class OpenedStackView : StackStateView
         content.StickerPool.ShrinkToMinimum();
     }
 
+    private void initCenterIndices()
+    {
+        stackedStickers = sortAndStackStickers();
+        leftIndex = stackedStickers.Count - 1;
+        rightIndex = Math.Max(stackedStickers.Count - stickersPerPage, 0);
+    }
+
+    private List<StackedSticker> sortAndStackStickers() =>
+        [
+            .. stack
+                .TopMostFromSorted(stack.Size, StickerRepo)
+                .Distinct()
+                .Select(id => new StackedSticker(id, stack.Amount(id))),
+        ];
+
     private void renderControls()
     {
         ui.PreviousButton.Interactable = hasPreviousPage;
@@ -91,9 +105,15 @@ public sealed class OpenedStackView : StackStateView
         ui.Empty.Active = stackedStickers.IsEmpty;
     }
 
-    private void turnPage(Action switchPage)
+    private void onPreviousButtonClick()
     {
-        switchPage();
+        switchToPreviousPage();
+        content.LayoutAll();
+    }
+
+    private void onNextButtonClick()
+    {
+        switchToNextPage();
         content.LayoutAll();
     }
 
@@ -102,8 +122,7 @@ public sealed class OpenedStackView : StackStateView
         if (!hasPreviousPage)
             return;
 
-        var distance = Math.Min(stickersPerPage, entriesBeforePage);
-        moveCenterIndices(distance);
+        var distance = moveCenterIndices(stickersPerPage);
         enterFromLeft(distance);
         content.Release(content.Right);
         page.MoveTo(content.Right, 0, page.Count - distance, distance);
@@ -114,8 +133,7 @@ public sealed class OpenedStackView : StackStateView
         if (!hasNextPage)
             return;
 
-        var distance = Math.Min(stickersPerPage, rightIndex);
-        moveCenterIndices(-distance);
+        var distance = -moveCenterIndices(-stickersPerPage);
         enterFromRight(distance);
         content.Release(content.Left);
         page.MoveTo(content.Left, 0, 0, distance);
@@ -140,22 +158,29 @@ public sealed class OpenedStackView : StackStateView
             leftIndex--;
     }
 
-    private void moveCenterIndices(int offset)
+    /// <returns>How far the page has moved: it stops at either end of the stack.</returns>
+    private int moveCenterIndices(int offset)
     {
-        leftIndex += offset;
-        rightIndex += offset;
+        var distance = offset > 0 ? Math.Min(offset, entriesBeforePage) : Math.Max(offset, -rightIndex);
+        leftIndex += distance;
+        rightIndex += distance;
+        return distance;
     }
 
-    private void enterFromLeft(int count) => enter(content.Left, leftIndex, count, pagePosition: 0);
-
-    private void enterFromRight(int count) => enter(content.Right, rightIndex + count - 1, count, page.Count);
-
-    private void enter(StickerRow side, int firstIndex, int count, int pagePosition)
+    private void enterFromLeft(int count)
     {
-        content.Release(side);
-        fill(side, firstIndex, count);
-        side.LayoutImmediate();
-        side.MoveTo(page, pagePosition, 0, count);
+        content.Release(content.Left);
+        fill(content.Left, leftIndex, count);
+        content.LayoutLeftImmediate();
+        content.Left.MoveTo(page, 0, 0, count);
+    }
+
+    private void enterFromRight(int count)
+    {
+        content.Release(content.Right);
+        fill(content.Right, rightIndex + count - 1, count);
+        content.LayoutRightImmediate();
+        content.Right.MoveTo(page, page.Count, 0, count);
     }
 
     private void fill(StickerRow row, int firstIndex, int count)

@@ -9,13 +9,17 @@ public abstract class StackStateView : View
         OnShow();
     }
 
-    public void Hide()
+    /// <param name="immediate">Makes no difference: no widget takes time to go.</param>
+    public void Hide(bool immediate = true)
     {
+        OnHide();
         OnCleanup();
         Node.Active = false;
     }
 
-    protected virtual void OnShow() { }
+    protected virtual void OnHide() { }
 
     protected virtual void OnCleanup() { }
+
+    protected virtual void OnShow() { }
 }

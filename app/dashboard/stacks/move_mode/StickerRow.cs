@@ -1,31 +1,19 @@
 using Ostralbum.Scenes.Dashboard.Views.Base.StackedStickers;
-using Ostralbum.Scenes.Dashboard.Views.Layouters;
 
 namespace Ostralbum.Scenes.Dashboard.Views.Stacks;
 
-/// <summary>Stickers that one layouter places, each with the pile of its further copies at the same index.</summary>
-public sealed class StickerRow(ILayouter layouter)
+/// <summary>Stickers that lie together, each with the pile of its further copies at the same index.</summary>
+public sealed class StickerRow
 {
     public List<StickerView> Stickers { get; } = [];
-
     public List<StackedStickerView> Piles { get; } = [];
-
     public int Count => Stickers.Count;
 
-    public void LayoutImmediate(ILayouter? other = null)
+    public void LayoutImmediate(Layouters.ILayouter layouter)
     {
-        (other ?? layouter).LayoutImmediate(Stickers);
-        (other ?? layouter).LayoutImmediate(Piles);
+        layouter.LayoutImmediate(Stickers);
+        layouter.LayoutImmediate(Piles);
     }
-
-    public IQueueable BuildLayout() =>
-        Q.Parallel(
-            layouter.BuildRun(Stickers, Ease.OutCubic).BuildQueue(),
-            layouter.BuildRun(Piles, Ease.OutCubic).BuildQueue()
-        );
-
-    public void SetInteractability(bool interactable) =>
-        Stickers.ForEach(sticker => sticker.SetInteractability(interactable));
 
     public StackedStickerView PileOf(StickerView sticker) => Piles[Stickers.IndexOf(sticker)];
 
