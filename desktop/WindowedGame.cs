@@ -5,7 +5,9 @@ internal sealed class WindowedGame : IDisposable
 {
     public WindowedGame(LaunchOptions options)
     {
+        ProcessTuning.ReturnFreedPictures();
         Composition = new(options);
+        ProcessTuning.CompileAhead(Composition.Installation.DataFolder);
         try
         {
             Window = new(options.Size, Composition.Installation.ContentFolder);

@@ -9,11 +9,14 @@ public sealed class LiveTexture(string name) : Texture(name, Vector2.One), IDisp
 
     public override bool IsResident => image is not null;
 
+    internal int Version { get; private set; }
+
     /// <summary>Takes the image over, and frees the one before it.</summary>
     public void Show(SKImage next)
     {
         image?.Dispose();
         image = next;
+        Version++;
         Size = new Vector2(next.Width, next.Height);
         Runtime.Current.NeedsRedraw = true;
     }
@@ -22,6 +25,7 @@ public sealed class LiveTexture(string name) : Texture(name, Vector2.One), IDisp
     {
         image?.Dispose();
         image = null;
+        Version++;
     }
 
     internal override SKImage? ImageFor(Vector2 pixels) => image;

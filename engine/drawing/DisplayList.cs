@@ -13,35 +13,42 @@ internal sealed class DisplayList(bool forHits)
     private readonly List<Item> items = [];
     private readonly List<Clip> clips = [];
     private Camera? camera;
+    private SKCanvas? flatteningTarget;
+    private bool mayFlatten;
 
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
 
-    /// <summary>The viewport in Skia's pixels.</summary>
-    public static SKRect ScreenArea
+    /// <summary>The pixels that the list is for.</summary>
+    public SKRect Area { get; private set; }
+
+    /// <param name="flattenFor">With a canvas, the pictures of <see cref="Flattened"/> subtrees stand in for them.</param>
+    public void Collect(SKCanvas? flattenFor = null)
     {
-        get
-        {
-            var viewport = Screen.Viewport;
-            return SKRect.Create(viewport.Left, Screen.Height - viewport.Top, viewport.Width, viewport.Height);
-        }
+        var viewport = Screen.Viewport;
+        Area = SKRect.Create(viewport.Left, Screen.Height - viewport.Top, viewport.Width, viewport.Height);
+        camera = Camera.Main;
+        (flatteningTarget, mayFlatten) = (flattenFor, true);
+        collect(
+            Runtime.Current.Root,
+            new Scope { Projection = camera?.Projection ?? default, Layer = CanvasLayer.World }
+        );
     }
 
-    public void Collect()
+    /// <summary>Collects a subtree for a picture of its own, in which its top left corner lies at a pixel.</summary>
+    public void CollectFlat(Node root, float pixelsPerUnit, Vector2 corner)
+    {
+        var size = Vector2.Round(corner + root.Rect.Size * pixelsPerUnit + new Vector2(0.49f));
+        Area = SKRect.Create(size.X, size.Y);
+        collect(root, new Scope { Projection = Projection.Onto(root, pixelsPerUnit, corner), IsUi = true });
+    }
+
+    private void collect(Node root, Scope scope)
     {
         items.Clear();
         clips.Clear();
-        camera = Camera.Main;
-        var world = new Scope
-        {
-            Projection = camera?.Projection ?? default,
-            Layer = CanvasLayer.World,
-            Opacity = 1,
-            Clip = NoClip,
-            Area = ScreenArea,
-        };
-        visit(Runtime.Current.Root, world);
+        visit(root, scope with { Opacity = 1, Clip = NoClip, Area = Area });
         CollectionsMarshal.AsSpan(items).Sort();
     }
 
@@ -49,6 +56,7 @@ internal sealed class DisplayList(bool forHits)
     {
         Mask? mask = null;
         Face? face = null;
+        Flattened? flattened = null;
         var hasGraphics = false;
         foreach (var component in node.Components)
         {
@@ -56,6 +64,9 @@ internal sealed class DisplayList(bool forHits)
                 continue;
             switch (component)
             {
+                case Flattened found:
+                    flattened = found;
+                    break;
                 case Graphic:
                     hasGraphics = true;
                     break;
@@ -78,6 +89,8 @@ internal sealed class DisplayList(bool forHits)
 
         if (face is not null)
             enter(face, ref scope);
+        if (flattened is not null && addInPlaceOfSubtree(flattened, scope))
+            return;
         if (hasGraphics && !scope.IsTurnedAway)
             addGraphics(node, scope);
         if (mask is not null)
@@ -91,7 +104,7 @@ internal sealed class DisplayList(bool forHits)
         }
     }
 
-    private static void enter(Canvas canvas, ref Scope scope)
+    private void enter(Canvas canvas, ref Scope scope)
     {
         if (scope.IsUi && canvas.Layer is null)
             return;
@@ -102,7 +115,7 @@ internal sealed class DisplayList(bool forHits)
         scope.Order = canvas.Order;
         scope.Depth = null;
         scope.Clip = NoClip;
-        scope.Area = ScreenArea;
+        scope.Area = Area;
     }
 
     private static void enter(Face face, ref Scope scope)
@@ -134,20 +147,32 @@ internal sealed class DisplayList(bool forHits)
                 continue;
             var placement = graphic.FacesViewer ? scope.Projection.PlaceUpright(node) : scope.Projection.Place(node);
             if (float.IsNormal(placement.Determinant) && placement.Reaches(node.Rect, graphic.Overhang, scope.Area))
-                items.Add(
-                    new Item(
-                        graphic,
-                        placement,
-                        scope.Opacity,
-                        scope.Clip,
-                        (scope.Layer, scope.Order, -depth, items.Count)
-                    )
-                );
+                add(graphic, placement, scope, depth);
         }
     }
 
+    private bool addInPlaceOfSubtree(Flattened flattened, in Scope scope)
+    {
+        // A group fades each graphic by itself, which one picture cannot show.
+        if (flatteningTarget is null || scope is not { IsUi: true, IsTurnedAway: false, Opacity: 1 })
+            return false;
+        var placement = scope.Projection.Place(flattened.Node);
+        if (
+            !placement.Reaches(flattened.Node.Rect, 0, scope.Area)
+            || !flattened.StandsIn(placement, flatteningTarget, ref mayFlatten)
+        )
+            return false;
+        add(flattened, placement, scope, 0);
+        return true;
+    }
+
+    private void add(Graphic graphic, Placement placement, in Scope scope, float depth) =>
+        items.Add(
+            new Item(graphic, placement, scope.Opacity, scope.Clip, (scope.Layer, scope.Order, -depth, items.Count))
+        );
+
     private bool counts(Graphic graphic, float opacity) =>
-        forHits ? graphic.TakesHits : graphic is not HitArea && graphic.Alpha * opacity >= FaintestAlpha;
+        forHits ? graphic.TakesHits : graphic is not (HitArea or Flattened) && graphic.Alpha * opacity >= FaintestAlpha;
 
     private bool cameraSees(Node node, float depth) =>
         camera is not null && camera.Sees(node.Layer) && depth >= camera.NearClipPlane && depth <= camera.FarClipPlane;

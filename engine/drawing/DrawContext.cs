@@ -20,6 +20,12 @@ public readonly ref struct DrawContext
 
     public required float PixelsPerUnit { get; init; }
 
+    internal Graphic Graphic { get; init; }
+
     /// <summary>Asks for the next frame too. A graphic that moves by itself thus costs nothing while out of sight.</summary>
-    public void KeepDrawing() => Renderer.KeepDrawing();
+    public void KeepDrawing()
+    {
+        Graphic.MarkChanged();
+        Renderer.KeepDrawing();
+    }
 }

@@ -42,6 +42,8 @@ public abstract class Graphic : Visual
     /// <summary>Whether the graphic stays upright and turned to the viewer whatever its node's rotation.</summary>
     internal virtual bool FacesViewer => false;
 
+    internal override int Revision => HashCode.Combine(base.Revision, Material?.Version);
+
     /// <summary>Whether a point of the node's own space counts as a hit.</summary>
     public virtual bool Contains(Vector2 local) => Node.Rect.Contains(local);
 

@@ -49,6 +49,8 @@ public sealed class Picture : Graphic
         set => Set(ref field, value);
     } = 1;
 
+    internal override int Revision => HashCode.Combine(base.Revision, (texture as LiveTexture)?.Version);
+
     protected internal override void Draw(in DrawContext context)
     {
         if (context.Bounds.Width <= 0 || context.Bounds.Height <= 0)

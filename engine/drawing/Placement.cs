@@ -5,6 +5,12 @@ namespace Orvo.Engine;
 /// <summary>The mapping from a node's own plane (y up) to Skia's pixels (y down).</summary>
 internal readonly struct Placement(SKMatrix m)
 {
+    private const float UnnoticedPixels = 0.01f;
+
+    /// <summary>Whether the plane is only moved, turned and evenly scaled.</summary>
+    public bool KeepsShape =>
+        m is { Persp0: 0, Persp1: 0, Persp2: 1 } && Math.Abs(m.ScaleX + m.ScaleY) + Math.Abs(m.SkewX - m.SkewY) < 1e-5f;
+
     /// <summary>Negative when the plane is seen from the front, and zero when it covers no area.</summary>
     public float Determinant =>
         m.ScaleX * (m.ScaleY * m.Persp2 - m.TransY * m.Persp1)
@@ -27,6 +33,26 @@ internal readonly struct Placement(SKMatrix m)
         var alongY = new Vector2(m.SkewX, m.ScaleY) - pixel * m.Persp1;
         return at.Z > 0 ? Math.Max(alongX.Length(), alongY.Length()) / at.Z : 1;
     }
+
+    /// <summary>Whether another placement shows a rectangle on the same pixels, rounding errors aside.</summary>
+    public bool IsCloseTo(Placement other, Rect rect)
+    {
+        // Some graphics, such as particles, draw around a node without a size.
+        var (low, high) = (rect.Min - Vector2.One, rect.Max + Vector2.One);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[low, high, new(low.X, high.Y), new(high.X, low.Y)])
+        {
+            var (here, there) = (map(corner), other.map(corner));
+            if (!(Vector2.Distance(here.XY() / here.Z, there.XY() / there.Z) < UnnoticedPixels))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The pixel of a rectangle's top left corner; none if the plane, which keeps its shape, is turned.</summary>
+    public Vector2? UprightCornerOf(Rect rect) =>
+        m.ScaleX > 0 && Math.Abs(m.SkewX) * (rect.Width + rect.Height) < UnnoticedPixels
+            ? map(new Vector2(rect.Left, rect.Top)).XY()
+            : null;
 
     /// <summary>Whether anything of a rectangle, grown by a margin, can fall into an area of pixels.</summary>
     public bool Reaches(Rect rect, float margin, SKRect area) => BoundsOf(rect, margin, area).IntersectsWith(area);

@@ -21,6 +21,17 @@ internal readonly struct Projection
             };
     }
 
+    private Projection(Matrix4x4 matrix) => this.matrix = matrix;
+
+    /// <summary>The view straight onto a node's plane that shows its top left corner at a pixel.</summary>
+    public static Projection Onto(Node node, float pixelsPerUnit, Vector2 corner)
+    {
+        Matrix4x4.Invert(node.LocalToWorld, out var worldToLocal);
+        var flat = Matrix4x4.CreateScale(pixelsPerUnit, -pixelsPerUnit, 0);
+        flat.Translation = (corner + new Vector2(-node.Rect.Left, node.Rect.Top) * pixelsPerUnit).WithZ();
+        return new(worldToLocal * flat);
+    }
+
     /// <summary>The fixed view in which the plane z = 0 shows a root canvas exactly.</summary>
     public static Projection ForUi() =>
         new(

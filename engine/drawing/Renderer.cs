@@ -8,22 +8,28 @@ public sealed class Renderer
     private static readonly RunLocal<Renderer> current = new(() => new Renderer());
 
     private readonly DisplayList list = new(forHits: false);
-    private readonly SKPaint paint = new();
-    private readonly SKRoundRect roundedClip = new();
-    private int appliedClip;
+    private readonly Painter painter;
+    private readonly StillBackground background;
     private bool hasAskedForFrame;
 
-    private Renderer() { }
+    private Renderer()
+    {
+        painter = new(list);
+        background = new(list, painter);
+    }
 
-    /// <summary>Draws a frame onto an untransformed canvas of the <see cref="Screen"/>'s size.</summary>
+    /// <summary>
+    /// Draws a frame onto an untransformed canvas of the <see cref="Screen"/>'s size. It keeps pictures of what does
+    /// not change, so all frames of a run must go to the same GPU, or all to none.
+    /// </summary>
     public static void Draw(SKCanvas canvas) => current.Value.draw(canvas);
 
-    /// <summary>Draws a frame on the CPU.</summary>
+    /// <summary>Draws a frame on the CPU, every graphic afresh.</summary>
     public static SKBitmap Snapshot()
     {
         var bitmap = new SKBitmap(Screen.Width, Screen.Height);
         using var canvas = new SKCanvas(bitmap);
-        Draw(canvas);
+        current.Value.drawAfresh(canvas);
         return bitmap;
     }
 
@@ -51,78 +57,15 @@ public sealed class Renderer
     {
         Textures.BeginFrame(canvas);
         hasAskedForFrame = false;
-        appliedClip = DisplayList.NoClip;
+        list.Collect(flattenFor: canvas);
+        painter.Draw(canvas, background.Draw(canvas)..);
+    }
+
+    private void drawAfresh(SKCanvas canvas)
+    {
+        hasAskedForFrame = false;
         list.Collect();
-
         canvas.Clear(SKColors.Black);
-        var untouched = canvas.Save();
-        canvas.ClipRect(DisplayList.ScreenArea);
-        foreach (ref readonly var item in list.Items)
-        {
-            clipTo(canvas, item.Clip);
-            draw(canvas, item);
-        }
-        canvas.RestoreToCount(untouched);
-        paint.Reset();
-    }
-
-    private void draw(SKCanvas canvas, in DisplayList.Item item)
-    {
-        var rect = item.Graphic.Node.Rect;
-        var tint = item.Graphic.Color.WithAlpha(item.Graphic.Alpha * item.Opacity).ToSkia();
-        paint.Reset();
-        paint.IsAntialias = true;
-        paint.Color = tint;
-
-        var before = canvas.Save();
-        canvas.SetMatrix(item.Placement.ForDrawing(rect));
-        try
-        {
-            item.Graphic.Draw(
-                new DrawContext
-                {
-                    Canvas = canvas,
-                    Paint = paint,
-                    Bounds = SKRect.Create(rect.Width, rect.Height),
-                    Tint = tint,
-                    Opacity = item.Opacity,
-                    PixelsPerUnit = item.Placement.ScaleAt(rect.Center),
-                }
-            );
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-        canvas.RestoreToCount(before);
-    }
-
-    // Leaves and enters only the masks in which two neighbouring graphics differ.
-    private void clipTo(SKCanvas canvas, int wanted)
-    {
-        while (appliedClip > wanted)
-        {
-            canvas.Restore();
-            appliedClip = list.Clips[appliedClip].Outer;
-        }
-        if (appliedClip == wanted)
-            return;
-
-        var (mask, placement, outer) = list.Clips[wanted];
-        clipTo(canvas, outer);
-        var rect = mask.Node.Rect;
-        var bounds = SKRect.Create(rect.Width, rect.Height);
-        canvas.Save();
-        canvas.SetMatrix(placement.ForDrawing(rect));
-        if (mask.CornerRadius > 0)
-        {
-            roundedClip.SetRect(bounds, mask.CornerRadius, mask.CornerRadius);
-            canvas.ClipRoundRect(roundedClip, antialias: true);
-        }
-        else
-        {
-            canvas.ClipRect(bounds, antialias: true);
-        }
-        appliedClip = wanted;
+        painter.Draw(canvas, ..);
     }
 }

@@ -12,4 +12,11 @@ public static class SkiaExtensions
     internal static Vector2 FlipOnScreen(this Vector2 point) => new(point.X, Screen.Height - point.Y);
 
     private static byte toByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+
+    /// <summary>A surface beside the canvas's own, on its GPU if it has one; none if there is no room for it.</summary>
+    internal static SKSurface? CreateOffscreen(this SKCanvas canvas, SKSizeI size)
+    {
+        var format = new SKImageInfo(size.Width, size.Height);
+        return canvas.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, format) : SKSurface.Create(format);
+    }
 }

@@ -158,7 +158,7 @@ public sealed class Label : Graphic, IMeasurable
         if (linkColors.TryGetValue(link, out var current) && current == color)
             return;
         linkColors[link] = color;
-        Node.Invalidate();
+        Redraw();
     }
 
     internal Vector2 ScreenToText(Vector2 screenPoint)

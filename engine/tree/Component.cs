@@ -109,9 +109,12 @@ public abstract class Component : IOnNode
         if (EqualityComparer<T>.Default.Equals(storage, value))
             return false;
         storage = value;
+        MarkChanged();
         node?.InvalidateContent();
         return true;
     }
+
+    internal virtual void MarkChanged() { }
 
     /// <summary>Runs once, when the component first is in the scene, whether or not its node is active.</summary>
     protected virtual void OnEnterScene() { }

@@ -33,7 +33,7 @@ public static class PageLayouts
     {
         var design = PageDesign.Of(name);
         ui.AllSlots = new SlotsMapping().On(Holder("AllSlots", design.Slots.ConvertAll(slot)));
-        var page = Printed(design).With(ui.AllSlots);
+        var page = Printed(design).With(ui.AllSlots).Carrying(new Flattened());
         switch (kind)
         {
             case PageViewKind.TeamTavrinPageView:

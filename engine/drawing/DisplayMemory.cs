@@ -1,0 +1,69 @@
+namespace Orvo.Engine;
+
+/// <summary>Remembers a display list, to tell later how much of it would still be drawn the same.</summary>
+internal sealed class DisplayMemory
+{
+    private readonly List<(Look Look, float Opacity, int Clip)> items = [];
+    private readonly List<(Look Look, int Outer)> clips = [];
+
+    public int Count => items.Count;
+
+    /// <summary>To be called before the list is drawn, since a graphic that moves by itself changes by being drawn.</summary>
+    public void Remember(DisplayList list, int count)
+    {
+        Forget();
+        foreach (ref readonly var item in list.Items[..count])
+            items.Add((new Look(item.Graphic, item.Placement), item.Opacity, item.Clip));
+        foreach (ref readonly var clip in list.Clips)
+            clips.Add((new Look(clip.Mask, clip.Placement), clip.Outer));
+    }
+
+    public void Forget()
+    {
+        items.Clear();
+        clips.Clear();
+    }
+
+    public bool Matches(DisplayList list) => list.Items.Length == Count && CountUnchanged(list) == Count;
+
+    /// <summary>How many of the list's graphics, from the back, are as they were.</summary>
+    public int CountUnchanged(DisplayList list)
+    {
+        var unchangedClips = 0;
+        while (unchangedClips < Math.Min(clips.Count, list.Clips.Length) && isClipUnchanged(list, unchangedClips))
+            unchangedClips++;
+
+        var count = 0;
+        while (
+            count < Math.Min(items.Count, list.Items.Length)
+            && list.Items[count].Clip < unchangedClips
+            && isItemUnchanged(list, count)
+        )
+            count++;
+        return count;
+    }
+
+    private bool isClipUnchanged(DisplayList list, int index)
+    {
+        var (then, now) = (clips[index], list.Clips[index]);
+        return then.Look.Is(now.Mask, now.Placement) && then.Outer == now.Outer;
+    }
+
+    private bool isItemUnchanged(DisplayList list, int index)
+    {
+        var (then, now) = (items[index], list.Items[index]);
+        return then.Look.Is(now.Graphic, now.Placement) && (then.Opacity, then.Clip) == (now.Opacity, now.Clip);
+    }
+
+    private readonly struct Look(Visual visual, Placement placement)
+    {
+        private readonly Rect rect = visual.Node.Rect;
+        private readonly int revision = visual.Revision;
+
+        public bool Is(Visual other, Placement place) =>
+            other == visual
+            && other.Revision == revision
+            && other.Node.Rect == rect
+            && place.IsCloseTo(placement, rect);
+    }
+}

@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Orvo.Engine.Tests;
+
+public sealed class KeptPictureTests : DrawingTest
+{
+    [Fact]
+    public void EveryFrameShowsWhatDrawingAfreshWould()
+    {
+        var backdrop = Put(Ui, new Shape { Fill = Blue }, 1920, 1080);
+        var window = Put(Ui, new Mask(), 1400, 1000);
+        var sheet = Put(window.Node, new Shape(), 1200, 900, 20.6f, 10.3f);
+        sheet.Node.Add<Flattened>();
+        var material = new Material("ink", "uniform float red; half4 main(float2 p) { return half4(red, 0, 0, 1); }");
+        var stamp = Put(sheet.Node, new Shape { Fill = Green }, 200, 200, -300);
+        var label = Put(
+            sheet.Node,
+            new Label
+            {
+                Text = "One",
+                FontSize = 90,
+                Color = Red,
+            },
+            400,
+            120,
+            0,
+            300
+        );
+        using var film = new LiveTexture("film");
+        Put(sheet.Node, new Picture { Texture = film }, 200, 200, 300);
+        var group = sheet.Node.Add<CanvasGroup>();
+        var clock = new Material(
+            "clock",
+            "uniform float time; half4 main(float2 p) { return half4(fract(9 * time), 0, 0, 1); }"
+        );
+        Action[] changes =
+        [
+            () => backdrop.Fill = Red,
+            () => stamp.Node.AnchoredPosition = new(-100, -200),
+            () => stamp.Node.Size = new(300, 100),
+            () => stamp.Material = material,
+            () => material.SetFloat("red", 1),
+            () => label.Text = "Two",
+            () => film.Show(frameOf(SKColors.Lime)),
+            () => film.Show(frameOf(SKColors.Blue)),
+            () => window.CornerRadius = 400,
+            () => window.Node.LocalEulerAngles = new(0, 0, 20),
+            () => window.Node.LocalEulerAngles = default,
+            () => sheet.Node.AnchoredPosition = new(61.2f, 0),
+            () => sheet.Node.LocalScale = new(0.7f),
+            () => group.Alpha = 0.5f,
+            () => group.Alpha = 1,
+            () => stamp.Node.Active = false,
+            () => (stamp.Node.Active, stamp.Material) = (true, clock),
+            () => Screen.Resize(1000, 750),
+        ];
+
+        foreach (var (index, change) in changes.Index())
+        {
+            change();
+            for (var frame = 0; frame < 4; frame++)
+            {
+                Game.Step();
+                using var kept = drawFrame();
+                using var fresh = Renderer.Snapshot();
+                var wrong = kept.Pixels.Zip(fresh.Pixels).Count(pair => isFarApart(pair.First, pair.Second));
+                Assert.True(wrong < 100, $"{wrong} pixels are wrong in frame {frame} after change {index}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void WhatDoesNotChangeIsNotDrawnAgain()
+    {
+        Put(Ui, new Shape(), 1920, 1080);
+        var backdrop = Put(Ui, new Counter(), 1920, 1080);
+        var sheet = Put(Ui, new Flattened(), 600, 600);
+        var print = Put(sheet.Node, new Counter(), 100, 100);
+
+        for (var degrees = 1; degrees <= 20; degrees++)
+        {
+            sheet.Node.LocalEulerAngles = new(0, 0, degrees);
+            sheet.Node.AnchoredPosition = new(7.3f * degrees, 0);
+            drawFrame().Dispose();
+        }
+
+        Assert.Equal((2, 2), (backdrop.Draws, print.Draws));
+    }
+
+    private static SKBitmap drawFrame()
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.Draw(canvas);
+        return bitmap;
+    }
+
+    private static SKImage frameOf(SKColor color)
+    {
+        using var bitmap = new SKBitmap(4, 4);
+        bitmap.Erase(color);
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    // A picture that is turned or lies between pixels has softer edges.
+    private static bool isFarApart(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 90;
+
+    private sealed class Counter : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(in DrawContext context) => Draws++;
+    }
+}
