@@ -20,7 +20,7 @@ internal sealed class ChallengeHandlers(Challenges challenges, ChallengeCards ca
             challenges.Save(call.Player, win with { WinReported = true });
 
         var running = entries.FindAll(entry => entry.IsRunning);
-        var hasNew = !call.Player.IsGuest && running.Count > 0 && !running.Any(entry => entry.Seen);
+        var hasNew = !call.Player.IsGuest && running.Count > 0 && !entries.Any(entry => entry.Seen);
         call.Send(new Summary(hasNew, freshWins.Count > 0, running.Count));
     }
 

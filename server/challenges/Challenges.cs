@@ -26,7 +26,9 @@ internal sealed class Challenges(
             .ToDictionary(row => row.ChallengeUid);
         return
         [
-            .. Challenge.All.Select(challenge => toEntry(challenge, rows.GetValueOrDefault(challenge.Uid), elapsed)),
+            .. Challenge.All.Select(challenge =>
+                toEntry(challenge, rows.GetValueOrDefault(challenge.Uid), round, elapsed)
+            ),
         ];
     }
 
@@ -84,7 +86,7 @@ internal sealed class Challenges(
         }
     }
 
-    private ChallengeEntry toEntry(Challenge challenge, Row? row, long elapsed)
+    private ChallengeEntry toEntry(Challenge challenge, Row? row, long round, long elapsed)
     {
         var length = Math.Min(
             rules.ChallengeRound.InSeconds(),
@@ -95,7 +97,7 @@ internal sealed class Challenges(
             ? blank
             : blank with
             {
-                Seen = true,
+                Seen = row.Round == round,
                 TermsAccepted = row.TermsAccepted,
                 Joined = row.Joined,
                 Won = row.Won,
@@ -113,6 +115,7 @@ internal sealed class Challenges(
     private sealed class Row
     {
         public required string ChallengeUid { get; init; }
+        public long Round { get; init; }
         public bool TermsAccepted { get; init; }
         public bool Joined { get; init; }
         public bool Won { get; init; }

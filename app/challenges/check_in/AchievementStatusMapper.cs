@@ -1,6 +1,6 @@
 using Ostralbum.Challenges.Models;
 
-namespace Ostralbum.Challenges.Mappers;
+namespace Ostralbum.Challenges.Mapper;
 
 /// <summary>Reads status tuples whose key is an achievement's uid.</summary>
 public sealed class AchievementStatusMapper : StatusMapper<AchievementStatus>

@@ -1,4 +1,4 @@
-using Ostralbum.Challenges.Mappers;
+using Ostralbum.Challenges.Mapper;
 
 namespace Ostralbum.Challenges.Controllers;
 

@@ -1,6 +1,6 @@
 using System.Linq;
 
-namespace Ostralbum.Challenges.Mappers;
+namespace Ostralbum.Challenges.Mapper;
 
 /// <summary>Reads tuples of a key, "needed for the challenge" and "already checked in".</summary>
 public abstract class StatusMapper<TStatus>

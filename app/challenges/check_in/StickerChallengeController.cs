@@ -1,4 +1,4 @@
-using Ostralbum.Challenges.Mappers;
+using Ostralbum.Challenges.Mapper;
 using Ostralbum.Challenges.Models;
 
 namespace Ostralbum.Challenges.Controllers;

@@ -1,6 +1,6 @@
 using Ostralbum.Challenges.Models;
 
-namespace Ostralbum.Challenges.Mappers;
+namespace Ostralbum.Challenges.Mapper;
 
 /// <summary>Reads status tuples whose key is a sticker's id.</summary>
 public sealed class StickerStatusMapper : StatusMapper<StickerStatus>

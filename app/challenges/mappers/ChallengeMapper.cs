@@ -16,20 +16,3 @@ public sealed class ChallengeMapper : ReadOnlyMapper<Challenge>
             status = ObjectReader.Nested(data, "status", new ChallengeStatusMapper()),
         };
 }
-
-internal sealed class ChallengePrizeMapper : ReadOnlyMapper<ChallengePrize>
-{
-    public override ChallengePrize Read(Dictionary<string, object?>? data) =>
-        new(Reader.String(data, "label"), Reader.String(data, "description"), Reader.String(data, "image_url"));
-}
-
-internal sealed class ChallengeItemMapper : ReadOnlyMapper<ChallengeItem>
-{
-    // The task's keys stand in the item itself, beside its progress.
-    public override ChallengeItem Read(Dictionary<string, object?>? data) =>
-        new(
-            Reader.Lists.Long(data, "progress", []),
-            Reader.Bool(data, "completed"),
-            new ChallengeTaskMapper().Read(data)
-        );
-}

@@ -43,8 +43,8 @@ public sealed class ChallengeMediator : SectionMediator
         EarlyListeners.Register(Controller.GetChallenge, updateChallengeInfo).Register(Controller.Error, onError);
         Listeners
             .Register(Signals.Close, Switcher.Back)
-            .Register(Signals.NextChallenge, () => turnTo(nextChallengeIndex))
-            .Register(Signals.PreviousChallenge, () => turnTo(previousChallengeIndex))
+            .Register(Signals.NextChallenge, onNextChallenge)
+            .Register(Signals.PreviousChallenge, onPreviousChallenge)
             .Register(Signals.Participate, onParticipate)
             .Register(Signals.OpenTerms, onOpenTerms)
             .Register(Signals.ToggleTermsOptin, onAcceptTerms)
@@ -52,6 +52,9 @@ public sealed class ChallengeMediator : SectionMediator
     }
 
     protected override void Prepare() => request(() => Controller.RequestChallenge());
+
+    // A link can lead away while an answer is awaited, and then nothing would hear it.
+    protected override void Deactivate() => Suspender.Finish(this);
 
     private void request(Action send)
     {
@@ -65,6 +68,10 @@ public sealed class ChallengeMediator : SectionMediator
         if (!availableChallenges.IsEmpty)
             request(() => Controller.RequestChallenge(availableChallenges[index]));
     }
+
+    private void onNextChallenge() => turnTo(nextChallengeIndex);
+
+    private void onPreviousChallenge() => turnTo(previousChallengeIndex);
 
     private void onParticipate() => request(Controller.Participate);
 

@@ -41,7 +41,7 @@ public abstract class BaseSwapRulesView : View
                 .Add<SwapRuleView>()
                 .Render(
                     rule,
-                    Current.RemoveSwapRule,
+                    RemoveSwapRule,
                     StickerCount(rule),
                     MissingStickerCount(rule),
                     GluedIn(rule),
@@ -66,15 +66,17 @@ public abstract class BaseSwapRulesView : View
 
     protected abstract void RenderButtons();
 
+    protected abstract void RemoveSwapRule(SwapRule rule);
+
     /// <summary>How many stickers the rule gives.</summary>
-    protected virtual int StickerCount(SwapRule rule) => 0;
+    protected abstract int StickerCount(SwapRule rule);
 
     /// <summary>How many places in the album the rule could fill.</summary>
-    protected virtual int MissingStickerCount(SwapRule rule) => 0;
+    protected abstract int MissingStickerCount(SwapRule rule);
 
-    protected virtual bool GluedIn(SwapRule rule) => false;
+    protected abstract bool GluedIn(SwapRule rule);
 
-    protected virtual bool GoldGluedIn(SwapRule rule) => false;
+    protected abstract bool GoldGluedIn(SwapRule rule);
 
     protected override void OnDestroy()
     {

@@ -34,6 +34,10 @@ public sealed class DemandView : BaseSwapRulesView
         ui.AddDuplicatesButton.Interactable = SwapRequestValidator.TakesAllowDuplicates(current);
     }
 
+    protected override void RemoveSwapRule(SwapRule rule) => current.RemoveSwapRule(rule);
+
+    protected override int StickerCount(SwapRule rule) => 0;
+
     protected override int MissingStickerCount(SwapRule rule) =>
         rule.Type == SwapRuleType.Group ? missingOf(StickersOfGroup(rule)).Count
         : GluedIn(rule) ? 0

@@ -43,6 +43,8 @@ public sealed class OfferView : BaseSwapRulesView
         ui.OfferEntireStackButton.Interactable = !isTeamRequest || SwapRequestValidator.TakesEntireStack(current);
     }
 
+    protected override void RemoveSwapRule(SwapRule rule) => current.RemoveSwapRule(rule);
+
     protected override int StickerCount(SwapRule rule) =>
         rule.Type switch
         {
@@ -51,6 +53,12 @@ public sealed class OfferView : BaseSwapRulesView
             SwapRuleType.EntireSwapStack => stack.Size,
             _ => 1,
         };
+
+    protected override int MissingStickerCount(SwapRule rule) => 0;
+
+    protected override bool GluedIn(SwapRule rule) => false;
+
+    protected override bool GoldGluedIn(SwapRule rule) => false;
 
     private GroupSelectorPayload buildPayload(List<string> groups)
     {

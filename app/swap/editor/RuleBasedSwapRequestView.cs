@@ -18,6 +18,9 @@ public sealed class RuleBasedSwapRequestView : SlidingSectionView
     [Inject]
     public IStickerRepository StickerRepository { get; set; } = null!;
 
+    [Inject]
+    public IStackController StackController { get; set; } = null!;
+
     public Signal CloseSignal { get; } = new();
     public Signal SaveRequestSignal { get; } = new();
 

@@ -10,10 +10,14 @@ public sealed class SwapRuleView : View
     private SwapRuleMapping ui = null!;
     private Color activeColor;
     private Color inactiveColor;
-    private Action? remove;
+    private Action<SwapRule>? onRemove;
+    private SwapRule current = new();
 
     [Inject]
     public IStickerRepository StickerRepository { get; set; } = null!;
+
+    [Inject]
+    public IStackController StackController { get; set; } = null!;
 
     [Inject]
     public SwapRequestLocalizer Localizer { get; set; } = null!;
@@ -24,7 +28,7 @@ public sealed class SwapRuleView : View
         ui = Node.Require<SwapRuleMapping>();
         activeColor = ui.RuleLabel.Color;
         inactiveColor = activeColor.WithAlpha(activeColor.A * 0.5f);
-        UIHelper.DetectClick(ui.RemoveButton, () => remove?.Invoke());
+        UIHelper.DetectClick(ui.RemoveButton, () => onRemove?.Invoke(current));
     }
 
     public void Render(
@@ -36,7 +40,8 @@ public sealed class SwapRuleView : View
         bool goldGluedIn
     )
     {
-        remove = () => onRemove(rule);
+        current = rule;
+        this.onRemove = onRemove;
         ui.RuleLabel.Text = Localizer.SwapRuleLabel(rule);
         ui.RuleLabel.Color = stickerCount > 0 || missingCount > 0 ? activeColor : inactiveColor;
         ui.MissingAmountLabel.Text = $"{missingCount}";

@@ -5,44 +5,55 @@ using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 
 namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
 
-/// <summary>The badges of the two achievement pages: rows of named ones, and at the end a shelf of the sponsor's cans.</summary>
+/// <summary>The badges of the two achievement pages. Those for scanned objects have no place: the game recognises none.</summary>
 public static class AchievementPageLayout
 {
     private const string FirstPage = "ACH_a";
     private const int Columns = 3;
-    private const int Rows = 6;
-    private const float FirstRowY = 184;
+    private const int BadgesPerPage = 15;
+    private const float FirstRowY = 176;
+    private const float BadgeSize = 106;
 
-    private static readonly Vector2 cellSize = new(212, 108);
+    // The banderole covers only the ends of a badge's ribbons, below the stars of its tier.
+    private const float Overlap = 8;
 
-    private static readonly string[] named =
+    private static readonly Vector2 cellSize = new(212, 130);
+    private static readonly Vector2 banderoleSize = new(204, 30);
+
+    private static readonly string[] uids =
     [
         .. tiers("album", "album_teams", "captains", "winners", "swap", "friends", "challenge_win"),
-        AchievementUid.GroupCompleted,
-        AchievementUid.ChallengeCompleted,
-        AchievementUid.AlbumCompleted,
         AchievementUid.LevelUp,
         .. tiers("level_up"),
         AchievementUid.LevelUpD,
-        .. tiers("brumo_products"),
-        AchievementUid.BrumoProductsD,
+        AchievementUid.ChallengeCompleted,
+        AchievementUid.GroupCompleted,
+        AchievementUid.AlbumCompleted,
+        AchievementType.GoldenAlbumCompleted,
     ];
 
     public static AchievementPageMapping AddTo(Node page, string layoutName)
     {
-        BadgeMapping[] badges =
-            layoutName == FirstPage
-                ? [.. named.Take(Columns * Rows).Select(namedBadge)]
-                : [.. named.Skip(Columns * Rows).Select(namedBadge), .. AchievementUid.All.Except(named).Select(can)];
+        var onPage = layoutName == FirstPage ? uids[..BadgesPerPage] : uids[BadgesPerPage..];
+        BadgeMapping[] badges = [.. onPage.Select(badge)];
         return new AchievementPageMapping { Badges = badges }.On(page.With([.. badges]));
     }
 
     private static string[] tiers(params string[] series) =>
         [.. series.SelectMany(name => "abc".Select(tier => $"{name}_{tier}"))];
 
-    private static BadgeMapping namedBadge(string uid, int index)
+    private static BadgeMapping badge(string uid, int index)
     {
-        var ui = badge(uid, 84, new Vector2(204, 30));
+        var ui = new BadgeMapping
+        {
+            Image = AchievementImageMapping.Build(BadgeSize).At(Anchor.Top),
+            AlphaHasNot = 0.3f,
+            BanderoleImage = PictureFrame(banderoleSize.X, banderoleSize.Y).At(Anchor.Bottom),
+            BanderoleAssetHas = RequireSprite("album/banderole"),
+            BanderoleAssetHasNot = RequireSprite("album/banderole_pale"),
+            ChallengeIndicator = SlotLayouts.Indicator(44).At(Anchor.Top, BadgeSize / 2, -BadgeSize / 3),
+        };
+        ui.AlphaTarget = ui.Image.Grouped();
         ui.BanderoleImage.Node.With(
             ui.Label = ButtonText()
                 .Weighted(FontWeight.Medium)
@@ -50,31 +61,14 @@ public static class AchievementPageLayout
                 .Tinted(Theme.Ink)
                 .Fill(new Insets(6, 0))
         );
-        return ui.At(
-            Anchor.Center,
-            (index % Columns - (Columns - 1) / 2f) * cellSize.X,
-            FirstRowY - index / Columns * cellSize.Y
-        );
-    }
-
-    private static BadgeMapping can(string uid, int index) =>
-        badge(uid, 56, new Vector2(54, 8)).At(Anchor.Center, (index - 5) * 58, FirstRowY - (Rows - 1) * cellSize.Y);
-
-    private static BadgeMapping badge(string uid, float size, Vector2 banderole)
-    {
-        var ui = new BadgeMapping
-        {
-            Image = AchievementImageMapping.Build(size).At(Anchor.Top),
-            AlphaHasNot = 0.26f,
-            BanderoleImage = PictureFrame(banderole.X, banderole.Y).At(Anchor.Bottom),
-            BanderoleAssetHas = RequireSprite("album/banderole"),
-            BanderoleAssetHasNot = RequireSprite("album/banderole_pale"),
-            ChallengeIndicator = SlotLayouts.Indicator(size * 0.46f).At(Anchor.Top, size * 0.42f, -size * 0.2f),
-        };
-        ui.AlphaTarget = ui.Image.Grouped();
         var content = Holder(uid, ui.Image, ui.BanderoleImage, ui.ChallengeIndicator)
-            .Sized(banderole.X, size * 0.86f + banderole.Y);
+            .Sized(banderoleSize.X, BadgeSize - Overlap + banderoleSize.Y);
         ui.ClickTarget = Pressable(content).UnderHotSpots();
-        return ui.On(ui.ClickTarget);
+        return ui.On(ui.ClickTarget)
+            .At(
+                Anchor.Center,
+                (index % Columns - (Columns - 1) / 2f) * cellSize.X,
+                FirstRowY - index / Columns * cellSize.Y
+            );
     }
 }

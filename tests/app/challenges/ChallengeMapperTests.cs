@@ -1,3 +1,4 @@
+using Ostralbum.Challenges.Mapper;
 using Ostralbum.Challenges.Mappers;
 using Ostralbum.Challenges.Models;
 

@@ -12,7 +12,7 @@ public sealed class AchievementTests
 {
     private const string Swap =
         """{"uid":"swap_a","type":"swap","args":{"amount":10,"extra_content":"x","none":null}}""";
-    private const string Level = """{"uid":"level_up","type":"level_up","args":{"amount":1}}""";
+    private const string Level = """{"uid":"unlisted","type":"level_up","args":{"amount":1}}""";
 
     [Fact]
     public void ACompletedGroupBringsItsPopupItsStickerAndItsBadge()
@@ -85,7 +85,7 @@ public sealed class AchievementTests
         receive(player, $$"""{"achievements":[{{Level}},{{Swap}}]}""");
         receive(player, """{"error":"oops"}""");
 
-        foreach (var text in new[] { "You have made 10 swaps.", "You have reached level 1." })
+        foreach (var text in new[] { "You have made 10 swaps.", "Your collection keeps growing. Well done!" })
         {
             player.FindText(text);
             player.Click("gen.ok");

@@ -67,6 +67,20 @@ public sealed class ChallengeTests
         Assert.Equal(1, player.TimesSent("challenge_get_achievement_status"));
         player.SavePicture("challenges/badges-needed");
 
+        using (
+            player.Network.Reply(
+                "challenge_checkin_achievement",
+                """[{"action":"challenge_checkin_achievement","error":"Not now"}]"""
+            )
+        )
+        {
+            player.Click(player.CenterOf(player.Find("level_up")));
+            player.FindText("Not now");
+            player.Click("gen.ok");
+            player.Wait(1);
+        }
+        Assert.Equal(2, player.TimesSent("challenge_get_achievement_status"));
+
         foreach (var badge in new[] { "level_up", "group_completed" })
         {
             player.Click(player.CenterOf(player.Find(badge)));
@@ -191,6 +205,24 @@ public sealed class ChallengeTests
         turn(player, "right", times: 2);
 
         Assert.Null(picture.Texture);
+    }
+
+    [Fact]
+    public void ALatePrizePictureDoesNotReplaceTheCurrentOne()
+    {
+        using var player = Player.StartAsMember();
+        var delay = player.Network.Stall("prizes/packs.png");
+        enter(player);
+        var picture = player.Find<PrizeTextureMapping>().PrizeImage;
+        using (answering(player, """ "challenge":{"prize":{"label":"Ball","image_url":"assets/prizes/ball.png"}} """))
+            turn(player, "right");
+        player.WaitUntil(() => picture.Texture is not null);
+        var ball = picture.Texture;
+
+        delay.Dispose();
+        player.Wait(2);
+
+        Assert.Same(ball, picture.Texture);
     }
 
     private static IDisposable answering(Player player, string members) =>

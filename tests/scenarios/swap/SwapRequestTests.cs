@@ -1,3 +1,4 @@
+using Orvo.Suspending;
 using Ostralbum.Swap.Controllers;
 using Ostralbum.Swap.Views.RuleBasedSwapRequest;
 
@@ -37,9 +38,8 @@ public sealed class SwapRequestTests
         Assert.Contains(player.Texts, text => text.Contains("Groups: Qatar, Senegal; Duplicates too"));
         Assert.Equal(2, player.FreeSlots);
 
-        using var refusal = player.Network.Reply("share/swap_rule", """{"error":"Not now"}""");
         player.Click("share");
-        player.FindText("Not now");
+        player.Find("SharePanel");
     }
 
     [Fact]
@@ -134,6 +134,23 @@ public sealed class SwapRequestTests
         Assert.False(player.Find("swap.requests.create").Require<Button>().Interactable);
         player.Click("swap.guest.complete_account");
         player.WaitForRoute(Screens.Account.ConnectProfile);
+    }
+
+    [Theory]
+    [InlineData("swap_requests", Screens.Swap.SwapRequests)]
+    [InlineData("challenge_get", Screens.Challenges.Show)]
+    public void LeavingBeforeTheAnswerDoesNotLeaveInputBlocked(string action, string route)
+    {
+        using var player = Player.StartAsMember();
+        using (player.Network.Stall($"/api/{action}"))
+        {
+            player.Get<Orvo.Sections.ISwitcher>().To(route);
+            player.Wait(2);
+            Assert.True(player.Get<ISuspender>().IsBlocked);
+            player.GoTo(Screens.Dashboard.Main);
+        }
+
+        player.WaitUntil(() => !player.Get<ISuspender>().IsBlocked);
     }
 
     private static Player startInList()

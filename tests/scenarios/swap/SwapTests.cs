@@ -85,6 +85,23 @@ public sealed class SwapTests
         assertStacks(player, temp: [26, 27, 28, 29, 30, player.Holdings.Temp.Single(id => id > 396)], swap: [14]);
     }
 
+    [Fact]
+    public void AReceivedStickerCanBeSharedBeforeItIsTaken()
+    {
+        using var player = startWithSwaps(1);
+        player.EnterSwapArea(Screens.Swap.ExecuteSwap);
+        player.Find("Confirm");
+        player.Wait(1);
+        player.SavePicture("swap/trade");
+
+        player.Click("share");
+        player.Find("SharePanel");
+        player.Click("general.close");
+        player.Click("Confirm");
+        player.ContinueAfterSwap();
+        player.WaitForDesk();
+    }
+
     [Theory]
     [InlineData("\"received\":\\[26\\]", "\"received\":[]")]
     [InlineData("\"(received|given)\":\\[\\d+\\]", "\"$1\":[99999]")]

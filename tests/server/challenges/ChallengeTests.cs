@@ -29,7 +29,10 @@ public sealed class ChallengeTests : ServerTest
         Assert.Equal("check_in_not_earned", checkIn(37).Error);
 
         Assert.Equal(8, checkIn(25)["received_packs"].Number("total_packs"));
+        Assert.False(member.Send("challenge_summary").Own.Flag("has_new_challenge"));
+
         Pass(Rules.ChallengeRound);
+        Assert.True(member.Send("challenge_summary").Own.Flag("has_new_challenge"));
         Assert.True(get("kick_off").Flag("status.over.fulfilled"));
         Assert.Null(get("kick_off").At("status")["running"]);
         Assert.Equal("challenge_closed", join("kick_off").Error);

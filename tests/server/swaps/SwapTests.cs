@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Ostralbum.LocalServer.Tests;
 
 public sealed class SwapTests : ServerTest
@@ -145,11 +147,15 @@ public sealed class SwapTests : ServerTest
         for (var i = 0; i < members.Count; i++)
             ask(members[i], groups[i % 2], groups[1 - i % 2]);
 
+        var executed = new ConcurrentBag<string>();
+
+        // Each player plays in two windows, which race for the same stickers and the same swaps.
         Parallel.For(
             0,
-            members.Count,
-            i =>
+            2 * members.Count,
+            window =>
             {
+                var i = window / 2;
                 foreach (var sticker in Ids(13 + i % 2 * 12, 24 + i % 2 * 12))
                 {
                     ask(members[i], groups[i % 2], groups[1 - i % 2]);
@@ -161,6 +167,17 @@ public sealed class SwapTests : ServerTest
         members.ForEach(executeAll);
 
         Assert.Equal(before, loose());
+        Assert.NotEmpty(executed);
+        Assert.Distinct(executed);
+
+        void executeAll(Client client)
+        {
+            while (client.Send("init").Own.Items("received_swaps") is [var swap, ..])
+            {
+                if (execute(client, swap.Text("id")).Error is null)
+                    executed.Add(swap.Text("id"));
+            }
+        }
 
         List<long> loose() =>
             [
@@ -169,12 +186,6 @@ public sealed class SwapTests : ServerTest
                     .SelectMany(held => held.Temp.Concat(held.Swap))
                     .Order(),
             ];
-    }
-
-    private static void executeAll(Client client)
-    {
-        while (client.Send("init").Own.Items("received_swaps") is [var swap, ..])
-            execute(client, swap.Text("id"));
     }
 
     private static Reply execute(Client client, string id) => client.Send("execute_received_swap", new { id });

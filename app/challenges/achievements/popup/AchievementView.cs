@@ -11,6 +11,10 @@ public sealed class AchievementView : AbstractNotificationView
     public const string POPUP_PREFAB = "Orvo/Notifications/Achievement";
 
     private AchievementMapping ui = null!;
+    private AchievementImageView imageView = null!;
+    private StickersView stickersView = null!;
+    private PacksView packsView = null!;
+    private StickerAndPacksView stickersAndPacks = null!;
     private Achievement achievementInfo = null!;
 
     [Inject]
@@ -33,18 +37,19 @@ public sealed class AchievementView : AbstractNotificationView
     {
         Init();
         ui = Require<AchievementMapping>();
+        imageView = ui.AchievementImage.AddView<AchievementImageView>();
+        stickersView = ui.Stickers.AddView<StickersView>();
+        packsView = ui.Packs.AddView<PacksView>();
+        stickersAndPacks = ui.StickersAndPacks.AddView<StickerAndPacksView>();
         achievementInfo = achievement;
 
-        ui.AchievementLabel.Text = Localizer.GetLabel(achievement);
-        ui.AchievementDescription.Text = Localizer.GetDescription(achievement);
-        ui.AchievementImage.AddView<AchievementImageView>().Fill(achievement);
-        ui.PacksArea.Active = gotOnlyPacks;
-        ui.StickersArea.Active = gotOnlyStickers;
-        ui.StickersAndPacksArea.Active = gotStickersAndPacksCombined;
-        enableButtons(!gotStickers && !gotPacks);
-
-        ui.Confetti.Active = withConfetti;
-        Q.Script(Q.Yielding(Wait.EndOfFrame), ui.ShineDecor.Build()).Play();
+        setLabel();
+        setImage();
+        setOnlyPacks();
+        setOnlyStickers();
+        setStickersAndPacks();
+        setConfetti(withConfetti);
+        playShineDecor();
 
         UIHelper.DetectClick(ui.OkButton, Hide);
         UIHelper.DetectClick(ui.ShareButton, () => SharingService.ShareAchievement(achievement));
@@ -56,12 +61,37 @@ public sealed class AchievementView : AbstractNotificationView
     {
         var (stickers, packs) = (achievementInfo.stickers, achievementInfo.packs);
         if (gotOnlyStickers)
-            ui.Stickers.AddView<StickersView>().Init(stickers, gotOnlyStickers: true, onAnimationReady);
+            stickersView.Init(stickers, gotOnlyStickers: true, onAnimationReady);
         else if (gotOnlyPacks)
-            ui.Packs.AddView<PacksView>().Init(packs, gotOnlyPacks: true, onAnimationReady);
+            packsView.Init(packs, gotOnlyPacks: true, onAnimationReady);
         else if (gotStickersAndPacksCombined)
-            ui.StickersAndPacks.AddView<StickerAndPacksView>().Init(stickers, packs, onAnimationReady);
+            stickersAndPacks.Init(stickers, packs, onAnimationReady);
     }
+
+    private void setLabel()
+    {
+        ui.AchievementLabel.Text = Localizer.GetLabel(achievementInfo);
+        ui.AchievementDescription.Text = Localizer.GetDescription(achievementInfo);
+    }
+
+    private void setImage() => imageView.Fill(achievementInfo);
+
+    private void setOnlyPacks() => setArea(ui.PacksArea, gotOnlyPacks);
+
+    private void setOnlyStickers() => setArea(ui.StickersArea, gotOnlyStickers);
+
+    private void setStickersAndPacks() => setArea(ui.StickersAndPacksArea, gotStickersAndPacksCombined);
+
+    private void setArea(Node area, bool holdsTheReward)
+    {
+        area.Active = holdsTheReward;
+        if (holdsTheReward)
+            enableButtons(false);
+    }
+
+    private void setConfetti(bool withConfetti) => ui.Confetti.Active = withConfetti;
+
+    private void playShineDecor() => Q.ScriptOf(this, Q.Yielding(Wait.EndOfFrame), ui.ShineDecor.Build()).Play();
 
     private void onAnimationReady() => enableButtons(true);
 

@@ -29,7 +29,7 @@ public abstract class RewardView : View
             layouter = new CenteredLayouter(multiple.ShowLayouter);
         }
 
-        var run = Q.Lazy(() => IsDestroyed ? Q.Base(true) : layouter.BuildRun(items, Ease.OutCubic).BuildQueue());
-        Q.Script(Q.Timeout(FinalLayoutTimeout), run).Play(onAnimationReady);
+        var run = Q.Lazy(() => layouter.BuildRun(items, Ease.OutCubic).BuildQueue());
+        Q.ScriptOf(this, Q.Timeout(FinalLayoutTimeout), run).Play(onAnimationReady);
     }
 }

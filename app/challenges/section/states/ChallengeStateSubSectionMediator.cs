@@ -12,11 +12,16 @@ public abstract class ChallengeStateSubSectionMediator : SubSectionMediator
     protected abstract bool StatusMatches { get; }
     protected abstract ChallengeStateSubSectionView StateView { get; }
     protected override ISubSectionView SubSectionView => StateView;
-    protected ChallengeStatus? status => Controller.Info.current_challenge?.status;
+    protected Models.Challenge? challenge => Controller.Info.current_challenge;
+    protected ChallengeStatus? status => challenge?.status;
 
-    protected override void Init() => EarlyListeners.Register(Controller.GetChallenge, render);
+    protected override void Init()
+    {
+        EarlyListeners.Register(Controller.GetChallenge, render);
+        StateView.Hide();
+    }
 
-    private void render()
+    protected void render()
     {
         if (status is not null && StatusMatches)
             StateView.Render(status);

@@ -5,18 +5,20 @@ namespace Ostralbum.Challenges.Views.Challenge.Status;
 /// <summary>Base of the views that each stand for one state of a challenge. They start hidden.</summary>
 public abstract class ChallengeStateSubSectionView : SubSectionView
 {
-    private Node stateHolder => Require<ChallengeStateSubSectionMapping>().StateHolder;
+    protected abstract ChallengeStateSubSectionMapping ui { get; }
 
     public override void Init()
     {
         SetUp();
-        Hide();
+        setDefaultStates();
     }
 
-    public void Hide() => stateHolder.Active = false;
+    public virtual void Hide() => ui.StateHolder.Active = false;
 
-    public virtual void Render(ChallengeStatus status) => stateHolder.Active = true;
+    public virtual void Render(ChallengeStatus status) => ui.StateHolder.Active = true;
 
-    /// <summary>Adds the state's own sub-views.</summary>
-    protected virtual void SetUp() { }
+    /// <summary>Reads the mapping, and adds the state's own sub-views.</summary>
+    protected abstract void SetUp();
+
+    protected virtual void setDefaultStates() => Hide();
 }

@@ -8,4 +8,6 @@ public sealed class ReadyStateMediator : ChallengeStateSubSectionMediator
 
     protected override bool StatusMatches => status is { IsReady: true };
     protected override ChallengeStateSubSectionView StateView => View;
+
+    public void onUpdateView() => render();
 }

@@ -5,7 +5,10 @@ namespace Ostralbum.Challenges.Views.Challenge.Status;
 /// <summary>Invites the player to take part.</summary>
 public sealed class ReadyStateView : ChallengeStateSubSectionView
 {
+    private ReadyStateMapping mapping = null!;
     private RequirementsView requirements = null!;
+
+    protected override ChallengeStateSubSectionMapping ui => mapping;
 
     public override void Render(ChallengeStatus status)
     {
@@ -13,6 +16,9 @@ public sealed class ReadyStateView : ChallengeStateSubSectionView
         base.Render(status);
     }
 
-    protected override void SetUp() =>
-        requirements = Require<ReadyStateMapping>().Requirements.AddView<RequirementsView>();
+    protected override void SetUp()
+    {
+        mapping = Require<ReadyStateMapping>();
+        requirements = mapping.Requirements.AddView<RequirementsView>();
+    }
 }
