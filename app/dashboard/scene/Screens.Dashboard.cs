@@ -7,7 +7,6 @@ public static partial class Screens
         public const string Connect = "Connect";
         public const string Main = "Main";
         public const string Stacks = "Stacks";
-        public const string SwapRequests = "SwapRequests";
         public const string OpenPack = "OpenPack";
         public const string Settings = "Settings";
         public const string Credits = "Credits";

@@ -82,7 +82,7 @@ public sealed class StacksMediator : SectionMediator
 
     private void onClose() => leave(Switcher.Back);
 
-    private void toSwapRequests(Sticker? dropped) => leave(() => Switcher.To(Screens.Dashboard.SwapRequests));
+    private void toSwapRequests(Sticker? dropped) => leave(() => Switcher.To(Screens.Swap.SwapRequests));
 
     private void toVirtualAlbum(Sticker? sticker)
     {

@@ -178,6 +178,25 @@ public sealed class StacksTests
         Assert.Equal([14, 40], page(player));
     }
 
+    [Fact]
+    public void TheSwapStackLeadsToTheRequestsAndIsOpenAgainOnTheWayBack()
+    {
+        using var player = startWith(13, 14, 40);
+        player.DragSticker(13, Pile);
+        player.DragSticker(14, Pile);
+        player.Click(Pile);
+        player.Wait(1);
+
+        player.DragSticker(13, "Link");
+        player.WaitForRoute(Screens.Swap.SwapRequests);
+        player.Get<Orvo.Sections.ISwitcher>().Back();
+        player.WaitForRoute(Screens.Dashboard.Stacks);
+        player.Wait(0.5f);
+
+        Assert.Equal([13, 14], page(player));
+        Assert.Equal([13, 14], player.Holdings.Swap);
+    }
+
     [Theory]
     [InlineData("500", 0)]
     [InlineData("unreachable", 0)]

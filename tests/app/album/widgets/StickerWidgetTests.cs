@@ -1,5 +1,6 @@
 using Orvo.Particles;
 using Ostralbum.Assets;
+using Ostralbum.Behaviours;
 using Ostralbum.GoldenSticker.Services;
 using Ostralbum.GoldenSticker.Views;
 using Ostralbum.Scenes.Dashboard.Views.Base;
@@ -99,6 +100,24 @@ public sealed class StickerWidgetTests : IDisposable
         Assert.Same(glitter, Assert.Single(game.FindAll<Decor>()));
     }
 
+    [Fact]
+    public void ARemotePictureIsFetchedOnceAndOnlyTheLatestAddressIsShown()
+    {
+        game.Injection.Value<ITextureManager>(assets);
+        var picture = Ostralbum.Look.Kit.PictureFrame(40, 30);
+        var image = game.Show(picture.Node).Add<EngineUIRemoteImage>();
+
+        image.Render("first");
+        image.Render("second");
+        image.Render("second");
+        var wanted = assets.Answer("second");
+        assets.Answer("first");
+        Assert.Same(wanted, picture.Texture);
+
+        image.Render("");
+        Assert.Null(picture.Texture);
+    }
+
     private static Sticker sticker(int index, bool golden = false, bool rotated = false) =>
         new()
         {
@@ -113,7 +132,7 @@ public sealed class StickerWidgetTests : IDisposable
     private SimpleStickerView build(Sticker sticker) =>
         new SimpleStickerFactory().BuildView(infoOf(sticker), table, gold);
 
-    private sealed class SlowAssets : IAssetManager
+    private sealed class SlowAssets : IAssetManager, ITextureManager
     {
         public Dictionary<string, Action<Texture>> Open { get; } = [];
 
@@ -139,5 +158,11 @@ public sealed class StickerWidgetTests : IDisposable
         public bool IsAvailable(AssetType type, string key) => true;
 
         public void RemoveAll() { }
+
+        public void GetRemoteTexture(string? url, Action<Texture> callback) => Open.Add(url ?? "", callback);
+
+        public void CleanUpCache() { }
+
+        public void Clear() { }
     }
 }
