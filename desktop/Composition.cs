@@ -63,7 +63,7 @@ public sealed class Composition : IDisposable
         settings["Server:Url"] = $"{server}/";
         standIn("Identity:Host", server);
         standIn("Links:Privacy", $"{server}/pages/privacy");
-        foreach (var link in new[] { "Website", "Publisher", "Sponsor", "Association", "Studio", "Promo" })
+        foreach (var link in new[] { "Website", "Publisher", "Sponsor", "Association", "Studio" })
             standIn($"Links:{link}", $"{server}/pages/about");
 
         // The server stands in for every address that the deployment has left at its example.

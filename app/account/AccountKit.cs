@@ -32,9 +32,6 @@ public static class AccountKit
             benefit("lock", Theme.Navy, "account.benefit.safe")
         );
 
-    public static Button Tracked(this Button button, ClickEvent click) =>
-        button.Carrying(new TrackClick { EventToTrack = click });
-
     private static Node benefit(string icon, Color color, string key) =>
         Row(Medallion(icon, color, 56), Paragraph(key).OfSize(Theme.CaptionSize).Weighted(FontWeight.Medium).Grow())
             .Spaced(Theme.SpaceS);

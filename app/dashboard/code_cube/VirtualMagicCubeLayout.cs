@@ -48,6 +48,7 @@ public static class VirtualMagicCubeLayout
         var ui = new EnterCodeMapping
         {
             RedeemButton = GoldButton("magic_cube.redeem", "gift")
+                .Tracked(ClickEvent.EnterCodeSubmit)
                 .Named("Redeem")
                 .Sized(ButtonWidth, Theme.ControlHeight),
             CodesStickersHint = poster("local_stickers", "magic_cube.stickers_hint", -PosterOffset),

@@ -159,7 +159,7 @@ public sealed class MainLayout(MainMapping ui)
             titles.OpenPack = title("desk.title.open_pack", PacksSpot)
         );
         titles.EnterCode.At(Anchor.Center, DashboardScenery.CubeSpot.X, DashboardScenery.CubeSpot.Y - TitleDrop);
-        titles.OpenPack.Carrying(new TrackClick { EventToTrack = ClickEvent.OpenPack });
+        titles.OpenPack.Tracked(ClickEvent.OpenPack);
 
         scaler.StickersPointer = pointer(titles.Stacks);
         scaler.SwapPointer = pointer(titles.SwapStack);

@@ -60,7 +60,10 @@ public static class SwapRequestsLayout
                 Art("swap/trade", 420),
                 Heading("swap.requests.free_slot").Centered().OneLine(),
                 Paragraph("swap.requests.free_slot_hint").Centered().Tinted(Theme.TextMuted),
-                Buttons(ui.CreateRequestButton = MainButton("swap.requests.create", "plus"))
+                Buttons(
+                    ui.CreateRequestButton = MainButton("swap.requests.create", "plus")
+                        .Tracked(ClickEvent.SwapRequestsNew)
+                )
             )
             .Padded(Theme.SpaceL)
             .Spaced(Theme.SpaceM)

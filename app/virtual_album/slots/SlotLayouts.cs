@@ -57,7 +57,10 @@ public static class SlotLayouts
         );
         ui.LandscapePosition = new Vector2(0, -12);
         ui.IconHolder = Holder("IconHolder", ui.IconImage).At(Anchor.Center);
-        ui.Go = ui.ClickTarget = Pressable(Holder("GlueIn", ui.IconHolder)).Fill().UnderHotSpots();
+        ui.Go = ui.ClickTarget = Pressable(Holder("GlueIn", ui.IconHolder))
+            .Tracked(ClickEvent.GlueSticker)
+            .Fill()
+            .UnderHotSpots();
         return Holder("GlueIn", ui.Go);
     }
 

@@ -34,7 +34,7 @@ public static class StatusLayout
             strip(
                     Theme.Gold,
                     Column(invitation, terms).Grow().OnPaper(),
-                    ui.ParticipateButton = MainButton(Texts + "participate")
+                    ui.ParticipateButton = MainButton(Texts + "participate").Tracked(ClickEvent.ChallengeParticipate)
                 )
                 .Padded(new Insets(Theme.SpaceL - 12, 0, Theme.SpaceL, 0))
         );

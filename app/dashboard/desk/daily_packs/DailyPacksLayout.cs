@@ -43,6 +43,6 @@ public static class DailyPacksLayout
         var gift = Medallion("gift", Theme.Coral, 72).At(Anchor.Top, y: 62);
         gift.Require<Shape>().Shadowed(Theme.SmallShadow).Border = new Border(Theme.White, 4);
         button.Node.With(gift);
-        return button.Carrying(new TrackClick { EventToTrack = ClickEvent.GetDailyPacks });
+        return button.Tracked(ClickEvent.GetDailyPacks);
     }
 }

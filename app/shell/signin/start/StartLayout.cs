@@ -8,8 +8,7 @@ public static class StartLayout
     public static Node Build(StartMapping ui)
     {
         ui.NewAccountButton = GoldButton("start.new.button");
-        ui.SignInButton = MainButton("start.sign_in.button")
-            .Carrying(new TrackClick { EventToTrack = ClickEvent.LoginVusk });
+        ui.SignInButton = MainButton("start.sign_in.button").Tracked(ClickEvent.LoginVusk);
         return ui.Window = Section(
             TitleScreen.Logo(),
             TitleScreen.Below(

@@ -66,8 +66,7 @@ public static class ParticipateLayout
         );
     }
 
-    private static Button tracked(Button button, ClickEvent click) =>
-        button.Carrying(new TrackClick { EventToTrack = click });
+    private static Button tracked(Button button, ClickEvent click) => button.Tracked(click);
 
     private static Node form(string name, Node firstRow, Node secondRow, Button button) =>
         Card(
