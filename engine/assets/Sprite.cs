@@ -19,19 +19,37 @@ public sealed class Sprite(Texture texture, string? name = null)
     public static Sprite? Load(string path)
     {
         if (!loaded.Value.TryGetValue(path, out var sprite))
-            loaded.Value[path] = sprite = read(path) is { } found ? new Sprite(found) : null;
+            loaded.Value[path] = sprite = read(Host.ContentFolder, path);
         return sprite;
+    }
+
+    /// <summary>Like <see cref="Load"/>, with the file read on another thread.</summary>
+    public static Operation<Sprite> LoadAsync(string path)
+    {
+        var (operation, folder) = (new Operation<Sprite>(), Host.ContentFolder);
+        Textures.InBackground(
+            () => read(folder, path),
+            sprite =>
+            {
+                loaded.Value.TryAdd(path, sprite);
+                operation.Complete(loaded.Value[path]);
+            }
+        );
+        return operation;
     }
 
     public override string ToString() => Name;
 
-    private static Texture? read(string path)
+    private static Sprite? read(string folder, string path) =>
+        readTexture(folder, path) is { } found ? new Sprite(found) : null;
+
+    private static Texture? readTexture(string folder, string path)
     {
         // Names can come from a server, and must not lead out of the content folder.
         if (Path.IsPathRooted(path) || path.Split('/', '\\').Contains(".."))
             return null;
 
-        var stem = Path.Combine(Host.ContentFolder, path);
+        var stem = Path.Combine(folder, path);
         var fileName = Path.GetFileName(path);
         if (File.Exists(stem + ".skp"))
             return VectorTexture.Open(fileName, stem + ".skp");

@@ -6,9 +6,12 @@ public sealed class AppEntry : IEntry
     [Inject]
     public ISwitcher Switcher { get; set; } = null!;
 
+    public bool isiOS => false;
+
     public void EnterForScanCode() => enter(VirtualMagicCubeMode.ScanCode);
 
-    public void EnterForEnterCode() => enter(VirtualMagicCubeMode.EnterCodeAndroid);
+    public void EnterForEnterCode() =>
+        enter(isiOS ? VirtualMagicCubeMode.EnterCodeiOS : VirtualMagicCubeMode.EnterCodeAndroid);
 
     private void enter(VirtualMagicCubeMode mode) =>
         Switcher.To(Screens.Dashboard.VirtualMagicCube, new VirtualMagicCubePayload(mode));

@@ -20,15 +20,11 @@ public sealed class MagicCubeView : View
     public IQueueable BuildUnlockAnimation(long packsAmount, List<long>? stickerIds)
     {
         var timing = ui.CubeContent;
-        var packs = (int)Math.Min(packsAmount, CubeContentView.MostPacksShown);
-        stickerIds ??= [];
-        var openSeconds =
-            timing.OutOfCubeTimeout
-            + timing.CloseCubeTimeout
-            + timing.TimeoutBetweenTweens * (packs + stickerIds.Count);
+        var items = CubeContentView.PacksShown(packsAmount) + (stickerIds?.Count ?? 0);
+        var openSeconds = timing.OutOfCubeTimeout + timing.CloseCubeTimeout + timing.TimeoutBetweenTweens * items;
         return Q.Parallel(
             BuildOpenCube(CubeUnlockPacksLidOpen),
-            CubeContent.BuildContentAnimation(packs, stickerIds),
+            CubeContent.BuildContentAnimation(packsAmount, stickerIds),
             this.After(openSeconds, () => BuildCloseCube(CubeUnlockPacksLidClose))
         );
     }

@@ -122,7 +122,7 @@ public sealed class Context(Node root) : SceneContext(root)
         Social.Bindings.Perform(Injection, Mediation, Commands);
         AlbumReward.Bindings.Perform(Injection, Mediation, Commands);
         CodeBonusChance.Bindings.Perform(Injection, Mediation, Commands);
-        Video.Bindings.Perform(Injection);
+        Video.Bindings.Perform(Injection, Mediation, Commands);
         Injection.Singleton<Video.IVideoService, Video.VideoService>();
         Injection.Singleton<Video.IPlugin, Video.VideoPlugin>();
     }

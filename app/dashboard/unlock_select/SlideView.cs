@@ -20,13 +20,22 @@ public sealed class SlideView : View
         var isHint = option == UnlockSelectInfo.Option.EnterCodeHintForiOS;
         ui.Title.Text = Localizer.OptionTitle(option);
         ui.Info.Text = Localizer.OptionInfo(option);
-        ui.Image.Texture = Texture.Load(PictureFolder + Localizer.OptionImage(option));
         ui.Hint.Node.Active = isHint;
         ui.UseButton.Node.Active = !isHint;
         (isHint ? ui.Hint : ui.Use)?.Text = Localizer.OptionUse(option);
         UIHelper.DetectClick(ui.UseButton, () => Signals.Select.Dispatch(option));
+        StartTask(showPicture(PictureFolder + Localizer.OptionImage(option)));
     }
 
     [PostConstruct]
     private void postConstruct() => ui = Require<SlideMapping>();
+
+    private IEnumerator showPicture(string path)
+    {
+        ui.Image.Node.Active = false;
+        var loading = Sprite.LoadAsync(path);
+        yield return loading;
+        ui.Image.Sprite = loading.Result;
+        ui.Image.Node.Active = true;
+    }
 }

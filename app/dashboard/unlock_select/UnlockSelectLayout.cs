@@ -17,7 +17,7 @@ public static class UnlockSelectLayout
     {
         var ui = new SlideMapping();
         var card = Card(
-            ui.Image = PictureFrame(360, 320),
+            Holder("Picture", ui.Image = PictureFrame(360, 320)).Sized(360, 320),
             ui.Title = Caption().OfSize(Theme.BodySize).Centered().OneLine().Sized(height: Theme.SmallControlHeight),
             ui.Info = Paragraph().OfSize(Theme.CaptionSize).Centered().Shrinking().Tinted(Theme.TextMuted).Grow(),
             ui.Hint = Hint().Centered(),

@@ -30,7 +30,7 @@ public sealed class VideoService : IVideoService
             return;
 
         // The address comes from the server, which must not get the player to open anything on this machine.
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (WebAddress.Parse(url) is not null)
             VideoPlayer.Play(url);
         else
             onError(UnplayableKey);

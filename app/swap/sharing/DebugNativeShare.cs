@@ -17,7 +17,8 @@ public sealed class DebugNativeShare : Component, INativeShare
 
     public void Share(ShareItem item)
     {
-        logger.Log($"Share: {item}");
+        // The text can hold a team's password.
+        logger.Log("Share");
         StartTask(finish());
     }
 

@@ -77,6 +77,19 @@ public sealed class CodeCubeTests
     }
 
     [Fact]
+    public void ALinkCodeThatIsRefusedIsNotOfferedAgain()
+    {
+        using var player = Player.StartAtCube(options: new() { Link = "https://album.example.com/code/NONSENSE" });
+
+        player.Click(player.Find<PreEnteredCodeMapping>().RedeemButton);
+        player.Click("gen.ok");
+        player.Click("close");
+        player.OpenCube();
+
+        Assert.Equal("", player.Find<EnterCodeMapping>().CodeInput.Text);
+    }
+
+    [Fact]
     public void BadCodesAreRefusedAndLeaveTheCubeUsable()
     {
         const string Unknown = "We don’t know this code. Please check it and try again.";

@@ -1,4 +1,5 @@
 using Ostralbum.Scanner;
+using Ostralbum.Scenes.Dashboard.Views.UnlockSelect;
 using SkiaSharp;
 using ZXing;
 using ZXing.QrCode;
@@ -59,7 +60,10 @@ public sealed class ScannerTests
         using var player = Player.StartAsGuest(rules: rules => rules.GrantAchievements = false);
         player.Click("BrumoPillar");
         player.WaitForRoute(Screens.Dashboard.UnlockSelect);
-        Assert.Equal(4, player.FindAll("Use").Count);
+        Assert.Equal(
+            [true, true, true, true],
+            player.FindAll<SlideMapping>().Select(slide => slide.Image.Texture is not null)
+        );
 
         scanACan();
         player.WaitForRoute(Screens.Dashboard.UnlockSelect);

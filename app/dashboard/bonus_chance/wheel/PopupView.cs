@@ -16,11 +16,11 @@ public sealed class PopupView : SubSectionView
     private const float FullTurns = 3 * 360;
 
     private readonly SimpleStickerFactory stickerFactory = new();
-    private readonly Signal spinSignal = new();
-    private readonly Signal continueSignal = new();
     private PopupMapping ui = null!;
     private SimpleStickerView? bonusStickerView;
     private OutcomeInfo? outcomeInfo;
+    private Orvo.Queues.Base? waitForSpin;
+    private Orvo.Queues.Base? waitForContinue;
 
     [Inject]
     public ILocalizer Localizer { get; set; } = null!;
@@ -34,9 +34,9 @@ public sealed class PopupView : SubSectionView
     public override void Init()
     {
         ui = Require<PopupMapping>();
-        UIHelper.DetectClick(ui.SpinButton, spinSignal.Dispatch);
-        UIHelper.DetectClick(ui.LuckyContinueButton, continueSignal.Dispatch);
-        UIHelper.DetectClick(ui.UnluckyContinueButton, continueSignal.Dispatch);
+        UIHelper.DetectClick(ui.SpinButton, onSpin);
+        UIHelper.DetectClick(ui.LuckyContinueButton, onContinue);
+        UIHelper.DetectClick(ui.UnluckyContinueButton, onContinue);
         ui.Dialog.Node.Active = false;
     }
 
@@ -60,22 +60,36 @@ public sealed class PopupView : SubSectionView
         return Q.Script(
             Q.Delegation(reset),
             CanvasGroupTransitions.Pop.In(ui.Dialog, PopSeconds),
-            waitFor(ui.SpinButton, spinSignal),
+            waitFor(ui.SpinButton, waitForSpin = Q.Base(false)),
             Q.Lazy(() => spin(outcome.IsLucky ? ui.LuckyRotation : ui.UnluckyRotation)),
             Q.Lazy(() => outcome.IsLucky ? win(outcome.bonus_sticker) : fadeWheel(ui.AlphaUnlucky, ui.ScaleUnlucky)),
             Q.Delegation(() => showState(outcome.IsLucky ? ui.LuckyState : ui.UnluckyState)),
-            waitFor(outcome.IsLucky ? ui.LuckyContinueButton : ui.UnluckyContinueButton, continueSignal),
+            waitFor(
+                outcome.IsLucky ? ui.LuckyContinueButton : ui.UnluckyContinueButton,
+                waitForContinue = Q.Base(false)
+            ),
             CanvasGroupTransitions.Pop.Out(ui.Dialog, PopSeconds),
             Q.Delegation(cleanUp)
         );
     }
 
-    private static Script waitFor(Button button, Signal click) =>
+    private static Script waitFor(Button button, IQueueable click) =>
         Q.Script(
             Q.Delegation(() => button.Interactable = true),
-            new AwaitSignal(click),
+            click,
             Q.Delegation(() => button.Interactable = false)
         );
+
+    private static void finishOnce(ref Orvo.Queues.Base? wait)
+    {
+        var step = wait;
+        wait = null;
+        step?.Finished();
+    }
+
+    private void onSpin() => finishOnce(ref waitForSpin);
+
+    private void onContinue() => finishOnce(ref waitForContinue);
 
     private void reset()
     {

@@ -1,3 +1,4 @@
+using Ostralbum.Models.GameConfigs;
 using Ostralbum.Video;
 
 namespace Ostralbum.Scenes.Dashboard.Views.VirtualMagicCube;
@@ -19,7 +20,7 @@ public abstract class AbstractCodeRedeemMediator : SubSectionMediator
     [Inject]
     public IVideoService VideoService { get; set; } = null!;
 
-    private string videoUrl => GameConfigController.GameConfigInfo.team_tavrin.video_url;
+    private GameConfig.TeamTavrin teamTavrinConfig => GameConfigController.GameConfigInfo.team_tavrin;
 
     protected override void Init() => EarlyListeners.Register(PackUnlocker.UnlockSignal, onUnlock);
 
@@ -32,7 +33,7 @@ public abstract class AbstractCodeRedeemMediator : SubSectionMediator
         if (shouldRedirectToTeamTavrinVideo(code))
         {
             UpdateCode("");
-            Q.Timeout(VideoDelay).Play(() => VideoService.Play(videoUrl));
+            Q.Timeout(VideoDelay).Play(() => VideoService.Play(teamTavrinConfig.video_url));
         }
         else
         {
@@ -42,7 +43,7 @@ public abstract class AbstractCodeRedeemMediator : SubSectionMediator
 
     // A deployment without a promo link must not take a scan that found nothing for it.
     private bool shouldRedirectToTeamTavrinVideo(string code) =>
-        videoUrl != "" && code != "" && code == AppConfig.TeamTavrin.PromoUrl;
+        teamTavrinConfig.video_url != "" && code != "" && code == AppConfig.TeamTavrin.PromoUrl;
 
     // Empty, unless a link has brought a further code meanwhile: the section is about to offer that one.
     private void onUnlock() => UpdateCode(PrefilledCodeController.CurrentCode);

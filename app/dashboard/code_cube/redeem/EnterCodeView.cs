@@ -8,6 +8,9 @@ public sealed class EnterCodeView : SubSectionView, IEnterCodeView
 
     private EnterCodeMapping ui = null!;
 
+    [Inject]
+    public VirtualMagicCubeSignals ParentSignals { get; set; } = null!;
+
     public Signal RedeemSignal { get; } = new();
 
     public string Code

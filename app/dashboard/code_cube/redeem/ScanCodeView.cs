@@ -5,6 +5,9 @@ public sealed class ScanCodeView : SubSectionView
 {
     private ScanCodeMapping ui = null!;
 
+    [Inject]
+    public VirtualMagicCubeSignals ParentSignals { get; set; } = null!;
+
     public Signal ScanSignal { get; } = new();
     public Signal RedeemSignal { get; } = new();
 

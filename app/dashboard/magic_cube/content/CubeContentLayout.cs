@@ -35,7 +35,7 @@ public static class CubeContentLayout
         };
         var stage = Holder(
             "CubeContent",
-            [ui.ContentHolder, bursts, ui.OutMarker, .. ui.StartMarkers, .. ui.ShowMarkers]
+            [ui.ContentHolder, bursts, ui.OutMarker, .. ui.StartMarkers, ui.ShowRow = Holder("ShowRow", ui.ShowMarkers)]
         );
         stage.LocalRotation = Quaternion.Inverse(MagicCubeLayout.FacingPlayer);
         return ui.On(stage);

@@ -13,6 +13,9 @@ public sealed class CubeContentMapping : ViewMapping
     public float OutOfCubeVerticalDuration = 1.2f;
     public float OutOfCubeHorizontalTime = 0.4f;
     public float OutOfCubeHorizontalDuration = 2.5f;
+
+    /// <summary>Not applied: the whole flight out of the cube runs on <see cref="VerticalEase"/>.</summary>
+    public Ease OutOfCubeEase = Ease.InSine;
     public float CloseCubeTimeout = 0.25f;
     public float TimeoutBetweenTweens = 0.1f;
     public float PacksOutDuration = 1.3f;
@@ -23,4 +26,7 @@ public sealed class CubeContentMapping : ViewMapping
     public Node[] StartMarkers = [];
     public Node[] ShowMarkers = [];
     public Node OutMarker = null!;
+
+    /// <summary>The parent of the show markers.</summary>
+    public Node ShowRow = null!;
 }

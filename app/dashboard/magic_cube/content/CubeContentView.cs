@@ -2,6 +2,7 @@ using System.Linq;
 using Orvo.Particles;
 using Orvo.Pooling;
 using Ostralbum.Assets;
+using Ostralbum.Controllers;
 
 namespace Ostralbum.Scenes.Dashboard.Views.MagicCube;
 
@@ -9,7 +10,7 @@ namespace Ostralbum.Scenes.Dashboard.Views.MagicCube;
 public sealed class CubeContentView : View
 {
     /// <summary>The count comes from the server, and every pack adds to the time for which the player is held.</summary>
-    public const int MostPacksShown = 26;
+    private const int MostPacksShown = 26;
 
     private static readonly Vector3 Landscape = new(0, 0, -90);
 
@@ -22,12 +23,17 @@ public sealed class CubeContentView : View
     public IAssetManager AssetManager { get; set; } = null!;
 
     [Inject]
+    public IStackController StackController { get; set; } = null!;
+
+    [Inject]
     public IStickerRepository StickerRepo { get; set; } = null!;
 
-    public IQueueable BuildContentAnimation(int packsAmount, List<long> stickerIds)
+    public static int PacksShown(long packsAmount) => (int)Math.Clamp(packsAmount, 0, MostPacksShown);
+
+    public IQueueable BuildContentAnimation(long packsAmount, List<long>? stickerIds)
     {
-        List<ContentView> packs = [.. Enumerable.Range(0, packsAmount).Select(_ => packPool.Acquire())];
-        List<StickerView> stickers = [.. stickerIds.Select(acquireSticker)];
+        List<ContentView> packs = [.. Enumerable.Range(0, PacksShown(packsAmount)).Select(_ => packPool.Acquire())];
+        List<StickerView> stickers = [.. (stickerIds ?? []).Select(acquireSticker)];
         IContent[] items = [.. packs, .. stickers];
         return Q.Script(
             Q.Timeout(ui.OutOfCubeTimeout),
@@ -61,14 +67,17 @@ public sealed class CubeContentView : View
         where T : ContentView, new() =>
         ViewHelper.AddChild(ui.ContentHolder, template).Add<T>().Also(item => item.Init());
 
-    private StickerView acquireSticker(long id) =>
-        stickerPool.Acquire().Also(view => view.Fill(StickerRepo.Get(id), AssetManager));
+    private StickerView acquireSticker(long id)
+    {
+        var entry = new StickerEntry(StickerRepo.Get(id), IsNew: !StackController.Info.Album.HasSticker(id));
+        return stickerPool.Acquire().Also(view => view.Fill(entry, AssetManager));
+    }
 
     private Parallel showAll(IContent[] items)
     {
         // An even number of items takes more markers on one side, so the row is moved back to the middle.
         var taken = ui.ShowMarkers.Take(items.Length).Select(marker => marker.LocalPosition.X).DefaultIfEmpty();
-        var shift = -(taken.Min() + taken.Max()) / 2;
+        ui.ShowRow.LocalPosition = new Vector3(-(taken.Min() + taken.Max()) / 2, 0, 0);
         List<IQueueable> steps = [];
         foreach (var (turn, item) in items.Index())
         {
@@ -76,14 +85,14 @@ public sealed class CubeContentView : View
             item.Position = start.Position;
             item.LocalRotation = start.LocalEulerAngles;
             item.LocalScale = Vector3.One;
-            steps.Add(show(item, ui.ShowMarkers[turn % ui.ShowMarkers.Length], ui.TimeoutBetweenTweens * turn, shift));
+            steps.Add(show(item, ui.ShowMarkers[turn % ui.ShowMarkers.Length], ui.TimeoutBetweenTweens * turn));
             if (turn is 0 or 2)
                 steps.Add(inTurn(turn, burst));
         }
         return Q.Parallel([.. steps]);
     }
 
-    private MotionStep show(IContent item, Node marker, float delay, float shift)
+    private MotionStep show(IContent item, Node marker, float delay)
     {
         var (me, sideways) = (item.Me, ui.OutOfCubeHorizontalTime);
         var (from, to) = (item.LocalRotation, marker.LocalEulerAngles);
@@ -93,7 +102,7 @@ public sealed class CubeContentView : View
                 ? Tweens.Value(() => from, angles => me.EulerAngles = angles, to, turnSeconds)
                 : me.RotateTo(to, turnSeconds);
         var flight = new TweenSequence()
-            .Insert(sideways + delay, me.MoveXTo(marker.Position.X + shift, ui.OutOfCubeHorizontalDuration))
+            .Insert(sideways + delay, me.MoveXTo(marker.Position.X, ui.OutOfCubeHorizontalDuration))
             .Insert(sideways + delay, me.MoveZTo(marker.Position.Z, ui.OutOfCubeHorizontalDuration))
             .Insert(delay, me.MoveLocalYTo(marker.LocalPosition.Y, ui.OutOfCubeVerticalDuration))
             .Insert(delay, me.ScaleTo(marker.LocalScale, ui.OutOfCubeVerticalDuration))
@@ -120,4 +129,8 @@ public sealed class CubeContentView : View
     }
 
     private IQueueable inTurn(int turn, Func<IQueueable> build) => this.After(ui.TimeoutBetweenTweens * turn, build);
+
+    /// <param name="Sticker">Null for an id that the catalogue lacks.</param>
+    /// <param name="IsNew">The album does not hold it yet.</param>
+    public sealed record StickerEntry(Sticker? Sticker, bool IsNew);
 }

@@ -18,9 +18,9 @@ public sealed class StickerView : ContentView
         ui = Require<StickerMapping>();
     }
 
-    public void Fill(Sticker? sticker, IAssetManager assetManager)
+    public void Fill(CubeContentView.StickerEntry entry, IAssetManager assetManager)
     {
-        shown = sticker;
+        var sticker = shown = entry.Sticker;
         RotationTransform.KillTweens();
         RotationTransform.LocalEulerAngles = Vector3.Zero;
         ui.Renderer.Sprite = RequireSprite("stickers/back");
