@@ -2,9 +2,6 @@ namespace Orvo.Testing;
 
 public partial class Driver
 {
-    /// <summary>Where pictures go: artifacts/screens, beside the folder of the built projects.</summary>
-    private static readonly string screensFolder = Path.GetFullPath("../../../screens", AppContext.BaseDirectory);
-
     /// <summary>The texts that a player can read now, without their markup.</summary>
     public List<string> Texts => visibleLabels().ConvertAll(label => label.ShownText);
 
@@ -57,10 +54,14 @@ public partial class Driver
         Step();
     }
 
+    /// <summary>Where a picture goes: artifacts/screens, beside the folder of the built projects.</summary>
+    public static string PicturePath(string name) =>
+        Path.GetFullPath($"../../../screens/{name}.png", AppContext.BaseDirectory);
+
     /// <summary>Draws the screen as it is into artifacts/screens/NAME.png, and gives the file's path.</summary>
     public string SavePicture(string name)
     {
-        var path = Path.Combine(screensFolder, $"{name}.png");
+        var path = PicturePath(name);
         Runtime.MakeCurrent();
         Renderer.SavePng(path);
         checkLog();
