@@ -6,7 +6,7 @@ namespace Ostralbum.Tests.Look;
 public sealed class BlockOverlayTests
 {
     [Fact]
-    public void CoversSelectorsMadeLaterButNotPopups()
+    public void CoversSectionsAndSelectorsMadeLaterButNotPopups()
     {
         using var game = new Driver();
         PopupLayouts.Register(game.Runtime.Layouts);
@@ -14,22 +14,33 @@ public sealed class BlockOverlayTests
         sections.Tag = EngineFactory.HolderTag;
         sections.Add<Canvas>();
         new SceneContext(sections).Start();
-        var popup = sheetIn(CanvasLayer.Popups);
+        var clicked = new List<string>();
+        buttonIn(CanvasLayer.Sections);
+        game.Click(Vector2.One);
 
+        var popup = buttonIn(CanvasLayer.Popups);
         new Suspender().Delay(this);
-        sheetIn(CanvasLayer.Selectors);
+        buttonIn(CanvasLayer.Selectors);
         game.Step();
-
-        Assert.Same(popup, HitTest.Top(Vector2.One)?.Node);
+        game.Click(Vector2.One);
         popup.Active = false;
         game.Step();
-        Assert.NotNull(HitTest.Top(Vector2.One)?.Get<BlockPopupView>());
+        game.Click(Vector2.One);
 
-        Node sheetIn(CanvasLayer layer)
+        Assert.Equal(["Sections", "Popups"], clicked);
+        Assert.NotNull(HitTest.Top(Vector2.One)?.Get<BlockPopupView>());
+        game.Wait(BlockPopupView.ToKringlerSeconds + 1);
+        game.SavePicture("input-block");
+
+        Node buttonIn(CanvasLayer layer)
         {
             var sheet = new Node().Fill();
             sheet.Add(new Canvas { Layer = layer });
-            sheet.Add<HitArea>();
+            if (layer == CanvasLayer.Sections)
+                sheet.Add(new Shape { Color = Theme.Teal });
+            else
+                sheet.Add<HitArea>();
+            sheet.Add<Button>().Clicked += () => clicked.Add(layer.ToString());
             sections.With(sheet);
             return sheet;
         }
