@@ -115,7 +115,10 @@ public sealed class EngineCachedTextureLoader
                     }
                 }
 
-                logger.Warn(request.Error ?? $"Not a picture: {url}");
+                if (request.Status > 399)
+                    logger.Warn("Status: ", request.Status, "for", url);
+                else
+                    logger.Warn(request.Error ?? $"Not a picture: {url}");
                 onFailure?.Invoke();
             }
         }
