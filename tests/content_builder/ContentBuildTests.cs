@@ -46,7 +46,7 @@ public sealed class ContentBuildTests : IDisposable
     [Theory]
     [InlineData("teams.json", "\"#8A1538\"", "\"maroon\"", "maroon")]
     [InlineData("teams.json", "\"Hamad Al-Rafeh\",", "", "11 players for QAT")]
-    [InlineData("teams.json", "Hamad Al-Rafeh", "Remo Duarte", "appears twice")]
+    [InlineData("teams.json", "Hamad Al-Rafeh", "Rubén Almazar", "appears twice")]
     [InlineData("specials.json", "\"label\"", "\"lable\"", "lable")]
     [InlineData("translations/pages/fr.json", "\"pages.squad\": \"L’équipe\",", "", "\"pages.squad\" is missing")]
     [InlineData("translations/pages/fr.json", "L’équipe", "L’équipe %{name}", "placeholders")]

@@ -13,7 +13,7 @@ public sealed class SessionTests
         var session = new Session(
             json(
                 """
-                {"access_token":"a","login":{"uid":"u","token":"t"},"profile":{"id":7,"guest":true},"tracking":{"x":"1"},
+                {"access_token":"a-secret","login":{"uid":"u","token":"t-secret"},"profile":{"id":7,"guest":true},"tracking":{"x":"1"},
                  "web_views":{"profile_url":"https://example.com/p"},"notification":{"title":"T","info":"I"}}
                 """
             )
@@ -22,9 +22,10 @@ public sealed class SessionTests
         session.Update(json("""{"login":{"uid":"v"},"profile":null,"web_views":5,"tracking":{"y":"2"}}"""));
 
         Assert.Equal(
-            ("a", "v", "t", 7),
+            ("a-secret", "v", "t-secret", 7),
             (session.access_token, session.Login.uid, session.Login.token, session.UserProfile.id)
         );
+        Assert.DoesNotContain("secret", session.ToString());
         Assert.Equal(["y"], session.Tracking.Keys);
         Assert.True(session.WebViews.HasProfile);
 
