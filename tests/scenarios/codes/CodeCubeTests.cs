@@ -14,13 +14,21 @@ public sealed class CodeCubeTests
         var ui = player.Find<VirtualMagicCubeMapping>();
         var deskSpot = ui.OutPositionVirtualMagicCube;
         player.FindText("Your next code spins the wheel for a golden sticker!");
+        player.WaitForCube();
+        player.SavePicture("codes/cube");
 
         player.Redeem(" double ");
         player.Find<StickerView>();
         Assert.Equal((4, 2), (player.FindAll<ContentView>().Count, player.FindAll<StickerView>().Count));
+        player.Wait(1);
+        player.SavePicture("codes/unlock");
         player.Click(player.CenterOf(ui.CloseButton));
+        player.Find("code_bonus_chance.popup.spin");
+        player.Wait(0.5f);
+        player.SavePicture("codes/wheel");
         Assert.InRange(player.SpinWheel(), 36, 180);
         Assert.True(player.Shows("No gold this time. In 24 h a code spins the wheel again."));
+        player.SavePicture("codes/wheel-lost");
         player.Click("general.continue");
         player.WaitForCube();
 
@@ -40,6 +48,8 @@ public sealed class CodeCubeTests
         using var player = Player.StartAtCube(bonusPercent: 100);
         player.Redeem("EXTRATIME");
         Assert.InRange(player.SpinWheel(), 0, 36);
+        player.Wait(1);
+        player.SavePicture("codes/wheel-won");
         var prize = player.Get<IStickerRepository>().Require(Assert.Single(player.Holdings.Temp));
         Assert.Equal(prize.id, player.Find<Scenes.Dashboard.Views.Base.SimpleStickerView>().Sticker?.id);
         player.Click("general.continue");

@@ -18,6 +18,7 @@ public sealed class ScannerTests
 
         drop("a shopping list"u8.ToArray());
         player.FindText("This file is not a picture. PNG, JPEG and WebP work.");
+        player.SavePicture("codes/scanner");
         drop(blank.Encode().ToArray());
         player.FindText("There is no QR code in this picture. Try a sharper one.");
         drop(code.Encode().ToArray());
@@ -64,6 +65,7 @@ public sealed class ScannerTests
             [true, true, true, true],
             player.FindAll<SlideMapping>().Select(slide => slide.Image.Texture is not null)
         );
+        player.SavePicture("codes/unlock-select");
 
         scanACan();
         player.WaitForRoute(Screens.Dashboard.UnlockSelect);
@@ -81,6 +83,8 @@ public sealed class ScannerTests
             player.WaitForRoute(Screens.Scanner.ObjectScanner);
             var button = player.Find<ObjectScannerMapping>().UseButton;
             Assert.False(button.Interactable);
+            player.Wait(1);
+            player.SavePicture("codes/object-scanner");
             player.Get<IArScanner>().DetectSignal.Dispatch("can_1", true);
             player.Get<IArScanner>().DetectSignal.Dispatch("can_1", false);
             player.Click(button);

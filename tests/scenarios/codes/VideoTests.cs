@@ -15,6 +15,7 @@ public sealed class VideoTests
         player.Get<IApplicationSignals>().PauseSignal.AddListener(() => pauses++);
         var video = player.Find<VideoMapping>();
         player.WaitUntil(() => video.Progress.Value > 0.5f);
+        player.SavePicture("codes/video");
         player.Pause();
         player.Resume(TimeSpan.Zero);
         Assert.Equal(0, pauses);

@@ -1,4 +1,5 @@
 using Ostralbum.Services;
+using Ostralbum.Social.Models;
 using Ostralbum.Social.Services;
 using Ostralbum.Utils;
 
@@ -63,6 +64,25 @@ public sealed class SharingTests
 
         Assert.False(player.Has("SharePanel"));
         Assert.True(noticesPause(player));
+    }
+
+    [Fact]
+    public void TheShareSheetStandInKeepsWhatIsSharedOutOfTheLog()
+    {
+        using var player = Player.StartAsGuest(options: new() { Development = true });
+        _ = player.Runtime;
+        var share = DebugNativeShare.Instance;
+        var done = 0;
+        share.DoneSignal.AddListener(() => done++);
+
+        share.Share(new ShareItem("Join us, the password is Kestrel77", "https://album.example.com/t/9", "Our team"));
+        player.Wait(0.5f);
+        Assert.Equal(0, done);
+        player.Wait(1);
+
+        Assert.Equal(1, done);
+        Assert.Contains(player.LogLines, line => line.Contains("Share"));
+        Assert.DoesNotContain(player.LogLines, line => line.Contains("Kestrel77") || line.Contains("/t/9"));
     }
 
     private static bool noticesPause(Player player)

@@ -32,7 +32,9 @@ public sealed class SwapTests
             player.BeginRequest();
             player.AddSticker("Offer", give);
             player.AddSticker("Demand", want);
+            player.SavePicture($"swap/editor-{give}");
             player.SaveRequest();
+            player.SavePicture($"swap/requests-{give}");
             player.Click("close");
             player.WaitForDesk();
         }
@@ -62,6 +64,7 @@ public sealed class SwapTests
         {
             player.FindText($"{swap} of 5");
             player.Find("Confirm");
+            player.SavePicture($"swap/globe-{swap}");
             var partner = player.Find<CountryMarkersMapping>().OtherMarker;
             Assert.Equal(-1, Vector3.Normalize(partner.Decor.Me.Position - partner.Me.Position).Z, 0.001);
             player.Click("Confirm");
@@ -69,6 +72,7 @@ public sealed class SwapTests
             player.WaitUntil(() =>
                 countdown.CloseButtons[0].Interactable && player.Shows($"{5 - swap} more to your next bonus")
             );
+            player.SavePicture($"swap/until-{swap}");
             Assert.Equal(player.Server.Rules.SwapsPerBonus, countdown.UntilSteps.Length);
             Assert.Equal(
                 0,
@@ -79,6 +83,8 @@ public sealed class SwapTests
         }
         player.Click("Confirm");
         player.FindText("Bonus sticker!");
+        player.Wait(2);
+        player.SavePicture("swap/bonus");
         player.ContinueAfterSwap();
         player.WaitForDesk();
 
@@ -90,6 +96,11 @@ public sealed class SwapTests
     {
         using var player = startWithSwaps(1);
         player.EnterSwapArea(Screens.Swap.ExecuteSwap);
+        foreach (var moment in new[] { 1, 2, 3 })
+        {
+            player.Wait(1);
+            player.SavePicture($"swap/present-{moment}");
+        }
         player.Find("Confirm");
         player.Wait(1);
         player.SavePicture("swap/trade");
