@@ -42,6 +42,7 @@ public sealed class Context(Node root) : SceneContext(root)
         switcher.Map<OpenPackView>(Screens.Dashboard.OpenPack, OpenPackLayout.Path);
         switcher.Map<SettingsView>(Screens.Dashboard.Settings, SettingsLayout.Path);
         switcher.Map<CreditsView>(Screens.Dashboard.Credits, CreditsLayout.Path);
+        Views.VirtualAlbum.Bindings.MapRoute(switcher);
         switcher.Map<VirtualMagicCubeView>(Screens.Dashboard.VirtualMagicCube, VirtualMagicCubeLayout.Path);
         switcher.Map<UnlockSelectView>(Screens.Dashboard.UnlockSelect, UnlockSelectLayout.Path);
     }
@@ -97,8 +98,9 @@ public sealed class Context(Node root) : SceneContext(root)
         Mediation.Mediate<OpenPackView, OpenPackMediator>();
         Mediation.Mediate<CreditsView, CreditsMediator>();
         Mediation.Mediate<SettingsView, SettingsMediator>();
-        Views.VirtualAlbum.Bindings.Perform(Injection, Mediation, Injection.Get<ISwitcher>());
+        Views.VirtualAlbum.Bindings.BindBook(Injection, Mediation);
         Mediation.Mediate<StickerChallengeView, StickerChallengeMediator>();
+        Views.VirtualAlbum.Bindings.BindPopups(Injection, Mediation);
         Mediation.Mediate<VirtualMagicCubeView, VirtualMagicCubeMediator>();
         Injection.Singleton<VirtualMagicCubeSignals>();
         Injection.Singleton<Views.VirtualMagicCube.IEntry, AppEntry>();

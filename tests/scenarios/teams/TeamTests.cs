@@ -17,6 +17,8 @@ public sealed class TeamTests
         var team = robin.CreateTeam();
 
         sam.Click("desk.navigation.team");
+        sam.Wait(1);
+        sam.SavePicture("teams/participate");
         sam.SubmitJoinForm(team.team_uid, "wrong");
         sam.Click("gen.ok");
         Assert.Equal(Screens.CollectorsTeam.Participate, sam.Route);
@@ -24,9 +26,11 @@ public sealed class TeamTests
         sam.WaitForRoute(Hub);
         sam.Post("Hello");
         Assert.DoesNotContain(["Kick", "trash", "collectors_team.edit.title"], sam.Has);
+        sam.SavePicture("teams/hub-member");
 
         robin.Post("Welcome");
         Assert.Equal(["Welcome", "Hello"], board(robin));
+        robin.SavePicture("teams/hub-leader");
         Assert.False(robin.Has("collectors_team.leave.button"));
         robin.Click(robin.FindAll<TeamMessageMapping>()[1].DeleteButton);
         sam.Wait(HubMediator.AutomaticReloadInterval);
@@ -47,6 +51,8 @@ public sealed class TeamTests
         sam.JoinTeam(team.team_uid, team.password);
 
         robin.Click("collectors_team.edit.title");
+        robin.Wait(1);
+        robin.SavePicture("teams/edit");
         var form = robin.Find<EditMapping>();
         robin.Fill(form.TeamName, "Glue City");
         robin.Click(form.EditButton);
