@@ -10,6 +10,7 @@ public sealed class Switcher : ISwitcher
     private readonly RouteHistory history = new();
     private readonly Logger logger = new("Switcher");
     private readonly DelayObject suspendWhilePreparing = new("SuspendWhilePreparing");
+    private readonly Node? scene = SceneContext.Current?.Root;
 
     [Inject]
     public ISuspender Suspender { get; set; } = null!;
@@ -80,6 +81,7 @@ public sealed class Switcher : ISwitcher
                     announce(Signals.FromFinish, from?.Name)
                 )
             );
+        script.Add(whileInScene());
         script.Add(enter(entry, data));
         script.Add(Q.Delegation(() => Suspender.Finish(suspendWhileSwitching)));
         script.Play();
@@ -99,6 +101,14 @@ public sealed class Switcher : ISwitcher
             entry.Section.In(),
             announce(Signals.ToFinish, entry.Name)
         );
+
+    // The old section fades out over frames, and a scene load can come meanwhile: the new section then stays unbuilt.
+    private IQueueable whileInScene() =>
+        Q.Task(done =>
+        {
+            if (scene is not { IsAlive: false })
+                done();
+        });
 
     private IQueueable block(DelayObject holder) => Q.Delegation(() => Suspender.Delay(holder, silentMode: false));
 

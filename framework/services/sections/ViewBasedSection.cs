@@ -27,10 +27,14 @@ public sealed class ViewBasedSection(string prefabName, Type viewClass) : ISecti
             return;
         }
 
+        var scene = SceneContext.Current?.Root;
         Instantiator.AsPrefabAsync(
             PrefabName,
             template =>
             {
+                // The layout arrives in a later frame, after a scene load perhaps: a section belongs to its own scene.
+                if (scene is { IsAlive: false })
+                    return;
                 view = (SectionView)EngineFactory.Create(template ?? Template.Require(PrefabName), ViewClass);
                 view.Node.Name = name;
                 view.Node.Require<SectionMediator>().Invoke(data);

@@ -1,4 +1,5 @@
 using Orvo.Remote;
+using Orvo.Sections;
 using Ostralbum.Account.Models;
 using Ostralbum.Controllers;
 using Ostralbum.Services;
@@ -112,6 +113,22 @@ public sealed class HandshakeTests
         player.Wait(2);
 
         Assert.Equal(handshakes, player.TimesSent("init"));
+    }
+
+    [Fact]
+    public void AReloadInTheMiddleOfASwitchEndsThatSwitchWithItsScene()
+    {
+        using var player = Player.StartAsGuest();
+
+        player.Get<ISwitcher>().To(Screens.Dashboard.Settings);
+        player.Step();
+        player.Pause();
+        player.Resume(TimeSpan.FromMinutes(5));
+        player.WaitForDesk();
+        player.Wait(2);
+
+        Assert.Equal(Screens.Dashboard.Main, player.Route);
+        Assert.False(player.Has<Scenes.Dashboard.Views.SettingsMapping>());
     }
 
     [Fact]
