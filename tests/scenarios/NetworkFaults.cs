@@ -10,6 +10,7 @@ public static class NetworkFaults
             "unreachable" => network.Fail(url),
             "garbled" => network.Garble(url),
             "lost" => network.LoseReply(url),
+            "stall" => network.Stall(url),
             _ => throw new ArgumentOutOfRangeException(nameof(fault), fault, null),
         };
 }
