@@ -10,7 +10,13 @@ namespace Ostralbum.Scenarios;
 /// </summary>
 internal sealed class ScreenInspector(string locale)
 {
-    private static readonly string[] faultyWarnings = ["Missing key:", "Failed to load texture", "Not a picture"];
+    private static readonly string[] faultyWarnings =
+    [
+        "Missing key:",
+        "There is no picture",
+        "Failed to load texture",
+        "Not a picture",
+    ];
     private static readonly Dictionary<Type, (FieldInfo Field, (bool Field, bool Items) Nullable)[]> referencesByType =
     [];
 

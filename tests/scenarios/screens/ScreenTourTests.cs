@@ -1,5 +1,6 @@
 using Orvo.I18n;
 using Orvo.Notifications;
+using Orvo.Notifications.Layout;
 using Orvo.Sections;
 using Ostralbum.Models;
 using Ostralbum.Scenes.Dashboard.Views;
@@ -107,12 +108,13 @@ public sealed class ScreenTourTests
                 choose(player: null, locale);
                 seeder.AddToTemp(uid, 13, 14, 15, 421, 485, 517);
                 seeder.AddToSwap(uid, 14, 14, 16, 1014);
-                seeder.Glue(uid, 13, 17, 18, 1013, 1017);
+                seeder.Glue(uid, [.. Enumerable.Range(14, 11).Select(id => (long)id), 1017]);
             },
             rules => rules.SimulatedSwapDelay = TimeSpan.Zero,
             options(locale)
         );
         inspector.Look(player, "a member's desk");
+        completeATeam(player, inspector);
         player.Request(give: 14, want: 26);
 
         player.Runtime.MakeCurrent();
@@ -216,6 +218,29 @@ public sealed class ScreenTourTests
             inspector.Look(player, $"the {popup} popup");
             player.Click(answer);
         }
+        player.Wait(0.5f);
+    }
+
+    // Gluing the crest completes the team, which brings the achievement's popup and its share panel.
+    private static void completeATeam(Player player, ScreenInspector inspector)
+    {
+        player.OpenAlbumAt(player.Get<IStickerRepository>().Require(13).group_uid);
+        player.GlueIn(0);
+        var popup = player.Find<AchievementMapping>();
+        player.WaitUntil(() => popup.OkButton.Interactable);
+        inspector.Look(player, "the achievement popup");
+        player.Click(popup.ShareButton);
+        player.Find("SharePanel");
+        player.Wait(0.5f);
+        inspector.Look(player, "the share panel");
+        player.Click("general.close");
+        player.Click("gen.ok");
+        player.GoTo(Screens.Dashboard.Main);
+
+        player.Click("desk.navigation.more");
+        player.Wait(0.8f);
+        inspector.Look(player, "the desk's menu");
+        player.Click(new Vector2(30, 30));
         player.Wait(0.5f);
     }
 
