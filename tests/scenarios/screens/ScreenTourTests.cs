@@ -36,7 +36,7 @@ public sealed class ScreenTourTests
         var inspector = new ScreenInspector(locale);
 
         firstStart(inspector, locale);
-        farewell(inspector, locale);
+        turnedAway(inspector, locale);
         offline(inspector, locale);
         collecting(inspector, locale);
 
@@ -57,9 +57,22 @@ public sealed class ScreenTourTests
             player.Find("general.retry");
             inspector.Look(player, "CommunicationError");
         }
-        using (player.Network.Stall("babel/"))
+        // Each check is held up in turn, so that its screen can be looked at.
+        var boot = player.Network.Stall("boot.json");
+        using (player.Network.Stall("version.json"))
         {
             player.Click("general.retry");
+            player.Wait(1);
+            inspector.Look(player, "VersionCheck");
+        }
+        using (boot)
+        {
+            player.WaitUntil(() => player.Route == "BootCheck");
+            player.Wait(1);
+            inspector.Look(player, "BootCheck");
+        }
+        using (player.Network.Stall("babel/"))
+        {
             player.WaitForRoute("Download");
             inspector.Look(player, "Download");
         }
@@ -78,13 +91,24 @@ public sealed class ScreenTourTests
         inspector.Look(player, Screens.Account.ConnectProfile);
     }
 
-    private static void farewell(ScreenInspector inspector, string locale)
+    // The two ways in which the server can turn a start away: a newer version, and the end of the season.
+    private static void turnedAway(ScreenInspector inspector, string locale)
     {
-        using var player = Player.Start(options(locale) with { Online = true }, rules => rules.GameOver = true);
-        choose(player, locale);
-        player.GiveConsent();
-        player.Find("GoToUrl");
-        inspector.Look(player, "GameOver");
+        using (var player = Player.Start(options(locale) with { Online = true }, rules => rules.Version = "3.5"))
+        {
+            choose(player, locale);
+            player.GiveConsent();
+            player.Find("boot.update.title");
+            player.Wait(0.5f);
+            inspector.Look(player, "VersionCheck with an update");
+        }
+        using (var player = Player.Start(options(locale) with { Online = true }, rules => rules.GameOver = true))
+        {
+            choose(player, locale);
+            player.GiveConsent();
+            player.Find("GoToUrl");
+            inspector.Look(player, "GameOver");
+        }
     }
 
     private static void offline(ScreenInspector inspector, string locale)
@@ -135,7 +159,7 @@ public sealed class ScreenTourTests
         player.GoTo(Screens.CollectorsTeam.Edit);
         inspector.Look(player, Screens.CollectorsTeam.Edit);
 
-        player.GoTo(Screens.Dashboard.Main);
+        comeBack(player, inspector);
         buildTheRest(player, inspector);
     }
 
@@ -242,6 +266,26 @@ public sealed class ScreenTourTests
         inspector.Look(player, "the desk's menu");
         player.Click(new Vector2(30, 30));
         player.Wait(0.5f);
+    }
+
+    // The screens that a returning member passes on the way to the desk, each held up by its request.
+    private static void comeBack(Player player, ScreenInspector inspector)
+    {
+        var handshake = player.Network.Stall("/api/init");
+        using (player.Network.Stall("session/login_via_access_token"))
+        {
+            player.Get<ILevelLoader>().LoadSignin();
+            player.Find("account.auto_login");
+            player.Wait(1);
+            inspector.Look(player, Screens.Account.AutoLogin);
+        }
+        using (handshake)
+        {
+            player.Find("connect.waiting");
+            player.Wait(1);
+            inspector.Look(player, Screens.Dashboard.Connect);
+        }
+        player.WaitForDesk();
     }
 
     // What no screen has shown is built on the desk, so that no registered layout goes unchecked.
