@@ -15,7 +15,10 @@ using WebViewEntry = Ostralbum.WebViews.IEntry;
 
 namespace Ostralbum.Scenarios;
 
-/// <summary>Opens every screen in every language, and then builds each layout that no screen has shown.</summary>
+/// <summary>
+/// Opens every screen in every language, and then builds each layout that no screen has shown. A layout that lacks
+/// its art, or an animation that lacks a state, throws; the error that this logs fails the test on its own.
+/// </summary>
 public sealed class ScreenTourTests
 {
     // Sections that hand over to the next as soon as they are in; the tour passes them on its way.
@@ -186,6 +189,8 @@ public sealed class ScreenTourTests
                 break;
             case Screens.Dashboard.Stacks:
                 player.GoTo(route, new StacksPayload(StackType.Swap, StackType.Temp));
+                player.Wait(1);
+                inspector.Look(player, "the swap stack");
                 player.GoTo(route, new StacksPayload(StackType.Temp, StackType.Swap));
                 break;
             case Screens.Dashboard.OpenPack:
