@@ -5,6 +5,9 @@ public sealed class Template(string path, Func<Node> build)
 {
     public string Path => path;
 
+    /// <summary>How many trees this layout has built.</summary>
+    public int Instances { get; private set; }
+
     /// <summary>The layout registered under a resource path, or none.</summary>
     public static Template? Find(string path) => Runtime.Current.Layouts.Find(path);
 
@@ -24,6 +27,7 @@ public sealed class Template(string path, Func<Node> build)
     public Node Instantiate(Node? parent = null)
     {
         var node = build();
+        Instances++;
         node.Name = path[(path.LastIndexOf('/') + 1)..];
         node.EnterSceneAsLayout(parent);
         return node;

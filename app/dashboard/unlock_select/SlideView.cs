@@ -35,6 +35,8 @@ public sealed class SlideView : View
         ui.Image.Node.Active = false;
         var loading = Sprite.LoadAsync(path);
         yield return loading;
+        if (loading.Result is null)
+            Log.Warning($"There is no picture \"{path}\".");
         ui.Image.Sprite = loading.Result;
         ui.Image.Node.Active = true;
     }

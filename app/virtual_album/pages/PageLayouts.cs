@@ -20,7 +20,11 @@ public static class PageLayouts
     /// <summary>The page as it comes from the printer: its art and captions.</summary>
     public static Node Printed(PageDesign design)
     {
-        var art = new Picture { Sprite = Sprite.Load(design.Art), TakesHits = false };
+        var sprite = Sprite.Load(design.Art);
+        // A page without its art still works, so a missing file is reported rather than thrown.
+        if (sprite is null)
+            Log.Warning($"There is no picture \"{design.Art}\".");
+        var art = new Picture { Sprite = sprite, TakesHits = false };
         return Holder("Page", design.Captions.ConvertAll(caption))
             .Sized(AlbumLayout.PageWidth, AlbumLayout.PageHeight)
             .Add(art);

@@ -12,6 +12,9 @@ public interface ISwitcher
     RouteEntry? Last { get; }
     RouteHistoryEntry? CurrentHistoryEntry { get; }
 
+    /// <summary>The names of the mapped routes.</summary>
+    Generic.IReadOnlyCollection<string> Routes { get; }
+
     RouteEntry Map(string key, ISection section);
     void To(string target, object? data = null);
 

@@ -21,6 +21,9 @@ public sealed class RouteMap
         return entry;
     }
 
+    /// <summary>The route names, in the order in which they were mapped.</summary>
+    public Generic.IReadOnlyCollection<string> Names => routes.Keys;
+
     public bool Has(string key) => routes.Has(key);
 
     public RouteEntry Get(string key) => routes[key];

@@ -19,6 +19,7 @@ public sealed class Switcher : ISwitcher
     public RouteEntry? Current { get; private set; }
     public RouteEntry? Last { get; private set; }
     public RouteHistoryEntry? CurrentHistoryEntry => history.Peek;
+    public Generic.IReadOnlyCollection<string> Routes => map.Names;
 
     public RouteEntry Map(string key, ISection section) => map.Add(key, section);
 

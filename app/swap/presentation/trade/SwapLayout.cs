@@ -73,7 +73,7 @@ public static class SwapLayout
     {
         var ui = new SwapBoxMapping { TitleBabelKey = titleKey };
         var flag = PictureFrame(96, 64);
-        flag.Texture = Texture.Load("art/icons/globe");
+        flag.Texture = RequireSprite("icons/globe").Texture;
         ui.Flag = flag.Node.Add<EngineUIRemoteImage>();
         ui.TitleLabel = Caption().Tinted(Theme.Accent).OneLine();
         var plate = Box(Theme.Navy, Theme.Radius).Shadowed(Theme.LargeShadow);
