@@ -1,12 +1,15 @@
+using Ostralbum.LocalServer;
+
 namespace Ostralbum.Desktop;
 
 /// <summary>The game in its window, started and ready for its first frame.</summary>
 internal sealed class WindowedGame : IDisposable
 {
-    public WindowedGame(LaunchOptions options)
+    /// <param name="adjustServer">Lets a test choose the local server's rules.</param>
+    public WindowedGame(LaunchOptions options, Func<ServerOptions, ServerOptions>? adjustServer = null)
     {
         ProcessTuning.ReturnFreedPictures();
-        Composition = new(options);
+        Composition = new(options, adjustServer);
         ProcessTuning.CompileAhead(Composition.Installation.DataFolder);
         try
         {

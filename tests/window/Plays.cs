@@ -31,6 +31,22 @@ internal static class Plays
         );
     }
 
+    /// <summary>
+    /// Reaches the desk from wherever an earlier start left off, checks the downloads, and opens a pack. Tells what the
+    /// server holds on arrival, and again once the pack's stickers are shown, when the server has confirmed them.
+    /// </summary>
+    public static void OpenPackAgain(WindowPlayer player, AlbumServer server, string dataFolder)
+    {
+        player.ClickThrough(Screens.Dashboard.Main, Consent, "start.new.button", "account.play_as_guest");
+        var uid = player.Ask(() => Get<ISessionController>().Current.Login.uid ?? "");
+        Console.WriteLine(Kills.Holds + Kills.Describe(uid, server.Seeder.HoldingsOf(uid)));
+        Console.WriteLine($"{Kills.CheckDownloads(dataFolder, server.Address)} downloaded files are whole.");
+
+        player.ClickThrough(Screens.Dashboard.OpenPack, "Packs");
+        player.Until("the pack's stickers", () => Scene.Find<OpenPackMapping>() is { OkButton.Interactable: true });
+        Console.WriteLine(Kills.Confirmed + Kills.Describe(uid, server.Seeder.HoldingsOf(uid)));
+    }
+
     public static void OpenPack(WindowPlayer player, ISeeder server)
     {
         player.ClickThrough(Screens.Dashboard.Main, Consent, "start.new.button", "account.play_as_guest");
