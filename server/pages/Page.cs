@@ -46,10 +46,14 @@ internal sealed class Page(Language language, string title)
 
     public Page List(IEnumerable<string> items) => add($"<ul>{wrapEach("li", items)}</ul>");
 
-    public Page Table(IEnumerable<string> header, IEnumerable<IEnumerable<string>> rows) =>
-        add(
-            $"<table><tr>{wrapEach("th", header)}</tr>{string.Concat(rows.Select(row => $"<tr>{wrapEach("td", row)}</tr>"))}</table>"
+    /// <summary>A table; without header cells it has no header row, as for a list of facts.</summary>
+    public Page Table(IEnumerable<string> header, IEnumerable<IEnumerable<string>> rows)
+    {
+        var head = wrapEach("th", header);
+        return add(
+            $"<table>{(head.Length > 0 ? $"<tr>{head}</tr>" : "")}{string.Concat(rows.Select(row => $"<tr>{wrapEach("td", row)}</tr>"))}</table>"
         );
+    }
 
     /// <summary>Only for a browser: the viewer has no forms.</summary>
     public Page PasswordForm(string label, string button) =>

@@ -24,8 +24,9 @@ internal sealed class PlayerPages(
         var page = new Page(language, info.Label)
             .Picture(info.FlagUrl, language.GroupName(info.Country), 120, 80)
             .Table(
-                [text("country"), language.GroupName(info.Country)],
+                [],
                 [
+                    [text("country"), language.GroupName(info.Country)],
                     [
                         text("album"),
                         $"{info.AlbumCollectedStickers}/{info.AlbumTotalStickers} ({info.AlbumCompletionPerc}%)",

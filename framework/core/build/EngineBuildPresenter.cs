@@ -21,7 +21,7 @@ public sealed class EngineBuildPresenter : IBuildPresenter
             HorizontalAlign = Align.End,
             VerticalAlign = Align.End,
         };
-        node.With(new Node("Label").Add(label).Sized(200, 30).At(Anchor.BottomRight));
+        node.With(new Node("Label").Add(label).Sized(200, 30).At(Anchor.BottomRight, -12, 6));
         node.Add(new EnginePresenter(label));
         return node;
     }

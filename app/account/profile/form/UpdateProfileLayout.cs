@@ -7,7 +7,7 @@ public static class UpdateProfileLayout
 {
     public const string Path = "Profile/Section - UpdateProfile";
 
-    private const float BubbleHeight = 56;
+    private const float BubbleHeight = 68;
 
     public static Node Build(UpdateProfileMapping ui)
     {
@@ -56,7 +56,7 @@ public static class UpdateProfileLayout
         ui.ErrorBubble = Box(Theme.DeepCoral, 12)
             .Node.AsRow(tip, ui.Label)
             .Padded(Theme.SpaceS, 0)
-            .Fill(new Insets(0, Theme.SpaceXS))
+            .Fill(new Insets(0, Theme.SpaceXS, 0, Theme.SpaceS))
             .Grouped();
         return ui.On(Holder("ValidationError", ui.ErrorBubble).Sized(height: BubbleHeight));
     }
