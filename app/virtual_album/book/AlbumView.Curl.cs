@@ -1,4 +1,5 @@
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Constants;
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Helpers;
 
 namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album;
 
@@ -89,8 +90,7 @@ public sealed partial class AlbumView
         place(holders.TurnPageHolder.RectTr, fold.T1, tilt);
         place(ui.NextPageClip, fold.T1, tilt);
 
-        // Folding mirrors the page in the fold, which for its other face comes to a turn by twice the tilt.
-        place(leaf.Flap.Self.RectTr, pageDragPoint, 2 * tilt);
+        place(leaf.Flap.Self.RectTr, pageDragPoint, flapAngle(fold, leaf.Side));
         var restingPlace = leaf.Side > 0 ? dimensions.BottomSpine : dimensions.BottomLeftEdge;
         place(leaf.Flat.Self.RectTr, restingPlace, 0);
         place(leaf.Revealed.Self.RectTr, restingPlace, 0);
@@ -98,6 +98,16 @@ public sealed partial class AlbumView
         // Drawing the two pages before they show would paint their art on this thread, while others are still at it.
         var isLifted = Vector3.Distance(pageDragPoint, edges.GetStartEdge(flipMode, dragPosition)) > 1;
         leaf.Flap.Sheet.Alpha = leaf.Revealed.Sheet.Alpha = isLifted ? 1 : 0;
+    }
+
+    // The flap's border runs from the held point to where the fold meets that border; a left-hand flap is held by its
+    // right edge, so it points the other way. A page pulled level lies flat.
+    private float flapAngle(ClipValues fold, int side)
+    {
+        var along = fold.T1 - pageDragPoint;
+        if (along.Y == 0)
+            return 0;
+        return float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)) - (side > 0 ? 0 : 180);
     }
 
     private void layPageBack(FlipMode mode)

@@ -66,7 +66,9 @@ public sealed partial class AlbumView
 
     private void beginDrag(FlipMode mode, string position, Action<Vector2, string, bool> startFlip)
     {
+        dragPosition = position;
         isDragging = true;
+        flipMode = mode;
         stopCornerShow(mode, position);
         if (cornerShow.WasShownCornerDragged)
             Signals.PageFlipStartSignal.Dispatch();

@@ -33,6 +33,8 @@ public sealed class PageGeometryTests
     [InlineData(FlipMode.LeftToRight, "Middle", -100, 0, -300, 90)]
     [InlineData(FlipMode.RightToLeft, "Bottom", 500, -350, 500, -90)]
     [InlineData(FlipMode.RightToLeft, "Bottom", -500, -349.999, 0, -90)]
+    [InlineData(FlipMode.RightToLeft, "Middle", -500, 100, 0, -90)]
+    [InlineData(FlipMode.LeftToRight, "Middle", 500, -100, 0, 90)]
     public void TheFoldHalvesTheWayAndIsUprightForALevelPull(
         FlipMode mode,
         string position,

@@ -25,19 +25,24 @@ public sealed class PageCalculationsHelper(AlbumDimensions dimensions)
     public ClipValues CalcClipValues(FlipMode mode, string? position, Vector3 pageDragPoint)
     {
         var edge = edges.GetStartEdge(mode, position);
-        var middle = (edge + pageDragPoint) / 2;
-        var normal = mode == FlipMode.RightToLeft ? edge - pageDragPoint : pageDragPoint - edge;
+        var middle = (pageDragPoint + edge) / 2;
 
-        // The angle comes from the normal: the fold's own two points coincide when the page is pulled level.
-        var tilt = MathF.Atan2(normal.Y, Math.Abs(normal.X));
-        var crossing = middle.X - MathF.Tan(tilt) * (edge.Y - middle.Y);
+        // Taken through the angle, so that an upright segment gives a large slope rather than a division by zero.
+        var slope = MathF.Tan(MathF.Atan2(edge.Y - middle.Y, edge.X - middle.X));
+        var crossing = middle.X - slope * (edge.Y - middle.Y);
         var spine = getSpineForWidth(position);
-        var degrees = float.RadiansToDegrees(tilt);
-        var clipAngle =
-            mode == FlipMode.LeftToRight ? degrees + 90
-            : degrees > 0 ? degrees + 270
-            : degrees - 90;
-        return new ClipValues(new Vector3(normalizeT1X(crossing, edge, spine), spine.Y, 0), clipAngle);
+        var t1 = new Vector3(normalizeT1X(crossing, edge, spine), spine.Y, 0);
+
+        // A page pulled level with its resting point gives the line to T1 no direction: its fold is upright.
+        if (pageDragPoint.Y == edge.Y)
+            return new ClipValues(t1, mode == FlipMode.RightToLeft ? -90 : 90);
+
+        var clipAngle = float.RadiansToDegrees(MathF.Atan2(spine.Y - middle.Y, t1.X - middle.X));
+        if (mode == FlipMode.LeftToRight)
+            clipAngle = (clipAngle + 180) % 180;
+        else if (clipAngle > -90)
+            clipAngle += 180;
+        return new ClipValues(t1, clipAngle);
     }
 
     private static Vector3 tether(Vector3 point, Vector3 anchor, float length)
@@ -46,8 +51,9 @@ public sealed class PageCalculationsHelper(AlbumDimensions dimensions)
         return offset.Length() <= length ? point : anchor + (Vector2.Normalize(offset) * length).WithZ();
     }
 
+    // The fold cannot cross the border beyond the spine.
     private static float normalizeT1X(float t1, Vector3 corner, Vector3 spine) =>
-        corner.X < spine.X ? Math.Min(t1, spine.X) : Math.Max(t1, spine.X);
+        (t1 > spine.X && corner.X < spine.X) || (t1 < spine.X && spine.X < corner.X) ? spine.X : t1;
 
     private Vector3 getSpineForWidth(string? position) =>
         DragPosition.Choose(position, dimensions.TopSpine, dimensions.MiddleSpine, dimensions.BottomSpine);
