@@ -63,6 +63,7 @@ public sealed class DeskTests
     {
         using var player = Player.StartAsMember();
         player.Resize(width, height);
+        player.SavePicture($"desk/desk-{width}x{height}");
 
         var cube = Camera.Main?.WorldToScreen(MagicCubeMapping.InScene.Node.Position) ?? default;
         Assert.InRange(Vector2.Distance(cube.XY(), player.CenterOf(player.Find("CubeArea"))), 0, 1);
