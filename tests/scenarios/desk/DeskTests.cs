@@ -92,6 +92,20 @@ public sealed class DeskTests
     }
 
     [Fact]
+    public void AClaimThatIsClickedTwiceBringsTheDailyPacksOnce()
+    {
+        using var player = Player.StartAsMember();
+        var claim = player.Find("daily_packs.get_packs");
+        player.Click(claim);
+        player.Click(claim);
+        player.Wait(6);
+
+        Assert.Equal((8, "8"), (player.Holdings.Packs, player.PacksOnDesk));
+        Assert.Equal(2, player.TimesSent("receive_daily_packs"));
+        Assert.False(player.Has("gen.ok"));
+    }
+
+    [Fact]
     public void ArrivalsWaitTheirTurnAndLeaveTheCountdownAlone()
     {
         using var player = Player.StartAsMember((seeder, uid) => seeder.SetPacks(uid, 0));
