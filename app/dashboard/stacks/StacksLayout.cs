@@ -15,6 +15,7 @@ public static class StacksLayout
     private const float ZoneWidth = 860;
     private const float ZoneHeight = TrayHeight - 2 * Theme.SpaceM;
     private const float ZonePictureRoom = 280;
+    private const float GlowMargin = 6;
     private const float PileScale = 0.48f;
     private const float AlbumHeight = 208;
     private const float ArrowRoom = Theme.RoundButtonSize + 2 * Theme.SpaceL;
@@ -131,8 +132,18 @@ public static class StacksLayout
     {
         var plate = Box(Theme.Line.WithAlpha(0.12f), Theme.Radius).Fill();
         plate.Border = new Border(Theme.Line, 3);
-        var glow = Box(Theme.Gold.WithAlpha(0.2f), Theme.Radius).Named("Glow").Fill();
+        // The glow stands a little proud of the plate, so that a zone that would take the sticker reads at a glance.
+        var glow = Box(Theme.Gold.WithAlpha(0.2f), Theme.Radius + GlowMargin).Named("Glow");
         glow.Border = new Border(Theme.Gold, 5);
+        glow.At(Anchor.Center)
+            .Carrying(
+                new MimeSize
+                {
+                    MimickedTransform = plate.Node,
+                    WidthOffset = 2 * GlowMargin,
+                    HeightOffset = 2 * GlowMargin,
+                }
+            );
 
         var words = Column(Heading($"{key}.title").OneLine(), Paragraph($"{key}.text").OfSize(Theme.CaptionSize))
             .Spaced(Theme.SpaceXS)

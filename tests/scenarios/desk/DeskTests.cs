@@ -63,6 +63,7 @@ public sealed class DeskTests
     {
         using var player = Player.StartAsMember();
         player.Resize(width, height);
+        player.SavePicture($"desk/desk-{width}x{height}");
 
         var cube = Camera.Main?.WorldToScreen(MagicCubeMapping.InScene.Node.Position) ?? default;
         Assert.InRange(Vector2.Distance(cube.XY(), player.CenterOf(player.Find("CubeArea"))), 0, 1);
@@ -88,6 +89,20 @@ public sealed class DeskTests
                 Assert.InRange(sticker.Me.LocalPosition.Length(), 0, 0.3f * StickerFace.Width * pile.Scale + 1);
             }
         );
+    }
+
+    [Fact]
+    public void AClaimThatIsClickedTwiceBringsTheDailyPacksOnce()
+    {
+        using var player = Player.StartAsMember();
+        var claim = player.Find("daily_packs.get_packs");
+        player.Click(claim);
+        player.Click(claim);
+        player.Wait(6);
+
+        Assert.Equal((8, "8"), (player.Holdings.Packs, player.PacksOnDesk));
+        Assert.Equal(2, player.TimesSent("receive_daily_packs"));
+        Assert.False(player.Has("gen.ok"));
     }
 
     [Fact]

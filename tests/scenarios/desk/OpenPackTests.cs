@@ -41,6 +41,7 @@ public sealed class OpenPackTests
             player.Click("Packs");
             player.WaitForRoute(Screens.Dashboard.OpenPack);
             player.Wait((opened - 1) * 0.5f);
+            player.SavePicture($"desk/open-pack-{(opened - 1) * 5:00}");
             player.Click("close");
             player.WaitForDesk();
             Assert.Equal($"{opened * 5}", player.StickersOn("TempStack"));
