@@ -45,8 +45,15 @@ public sealed partial class AlbumView
     }
 
     /// <summary>Input is blocked from this call until the step has been played.</summary>
+    /// <remarks>
+    /// While a flip without a hand is still turning, such as the opening one when the player leaves at once, this
+    /// flip is set up only once that one has ended: setting it up now would drop the pages that are being turned.
+    /// </remarks>
     public IQueueable BuildFlipTo(Page? nextPageA, Page? nextPageB)
     {
+        if (autoflip.IsFlipping)
+            return buildFlipAfterTurn(nextPageA, nextPageB);
+
         var target =
             nextPageA is null ? 0
             : nextPageB is null ? totalPages
@@ -60,6 +67,29 @@ public sealed partial class AlbumView
         pageManager.DeleteNonVisiblePages(currentPageBIndex, target);
         Suspender.Delay(this, silentMode: true);
         return Q.Script(autoflip.BuildFlip(currentPageBIndex, target), Q.Delegation(() => Suspender.Finish(this)));
+    }
+
+    private IQueueable buildFlipAfterTurn(Page? nextPageA, Page? nextPageB)
+    {
+        // The turning flip lets go of the block when it ends, and this one takes it over.
+        var waiting = new DelayObject("WaitForTurnedPage");
+        Suspender.Delay(waiting, silentMode: true);
+        return Q.ScriptOf(
+            this,
+            Q.Yielding(untilTurned()),
+            this.WhileAlive(() =>
+            {
+                var flip = BuildFlipTo(nextPageA, nextPageB);
+                Suspender.Finish(waiting);
+                return flip;
+            })
+        );
+    }
+
+    private IEnumerator untilTurned()
+    {
+        while (autoflip.IsFlipping && IsAlive)
+            yield return null;
     }
 
     public IQueueable BuildAlbumInTransition(Page? startPageA, Page? startPageB) =>

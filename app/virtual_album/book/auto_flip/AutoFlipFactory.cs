@@ -7,14 +7,15 @@ public sealed class AutoFlipFactory(AutoFlipMapping ui, AlbumView album, AlbumDi
 {
     private const float LongestWaitForPictures = 0.15f;
 
-    private bool isFlipping;
+    /// <summary>A flip has been built and has not ended yet.</summary>
+    public bool IsFlipping { get; private set; }
 
     /// <summary>Sets the flip up at once; the step plays it. Both numbers are indexes of right-hand pages.</summary>
     public IQueueable BuildFlip(int current, int target)
     {
-        if (isFlipping || target == current)
+        if (IsFlipping || target == current)
             return Q.Base(true);
-        isFlipping = true;
+        IsFlipping = true;
 
         var flip = current < target ? buildFlipRightToPage(target) : buildFlipLeftToPage(target);
         return Q.Script(Q.Yielding(waitForPictures()), flip, Q.Delegation(afterflip));
@@ -57,6 +58,6 @@ public sealed class AutoFlipFactory(AutoFlipMapping ui, AlbumView album, AlbumDi
     private void afterflip()
     {
         album.ReleasePageInstantly();
-        isFlipping = false;
+        IsFlipping = false;
     }
 }
