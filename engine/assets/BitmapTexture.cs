@@ -20,6 +20,9 @@ internal sealed class BitmapTexture : Texture
     private bool isShownAtFullSize;
     private bool isDamaged;
 
+    // One bit for each level that is being made on another thread.
+    private int beingPrepared;
+
     private BitmapTexture(string name, Vector2 size, byte[] encoded)
         : base(name, size) => this.encoded = encoded;
 
@@ -48,15 +51,17 @@ internal sealed class BitmapTexture : Texture
         isShownAtFullSize |= level == 0;
         if (levels[level] is not null || isDamaged)
             return levels[level];
-        return adopt(level, levels[0] is { } full ? reduce(full, level) : decode(level));
+
+        // Making a level costs milliseconds, so while another one is there it stands in and this one is made aside.
+        if (nearestTo(level) is { } standIn)
+        {
+            prepare(level, redraw: true);
+            return standIn;
+        }
+        return adopt(level, decode(level));
     }
 
-    internal override void Prepare(Vector2 pixels)
-    {
-        var level = levelFor(pixels);
-        if (levels[level] is null && !isDamaged)
-            Textures.InBackground(() => decode(level), image => adopt(level, image));
-    }
+    internal override void Prepare(Vector2 pixels) => prepare(levelFor(pixels), redraw: false);
 
     internal override void Free()
     {
@@ -69,6 +74,36 @@ internal sealed class BitmapTexture : Texture
     {
         using var data = SKData.CreateCopy(encoded);
         return SKCodec.Create(data);
+    }
+
+    private void prepare(int level, bool redraw)
+    {
+        var bit = 1 << level;
+        if (levels[level] is not null || isDamaged || (beingPrepared & bit) != 0)
+            return;
+
+        beingPrepared |= bit;
+        Textures.InBackground(
+            () => decode(level),
+            image =>
+            {
+                beingPrepared &= ~bit;
+                adopt(level, image);
+                Runtime.Current.NeedsRedraw |= redraw;
+            }
+        );
+    }
+
+    private SKImage? nearestTo(int level)
+    {
+        for (var distance = 1; distance < levels.Length; distance++)
+        {
+            if (level - distance >= 0 && levels[level - distance] is { } sharper)
+                return sharper;
+            if (level + distance < levels.Length && levels[level + distance] is { } coarser)
+                return coarser;
+        }
+        return null;
     }
 
     private int levelFor(Vector2 pixels)

@@ -31,7 +31,9 @@ public sealed class Textures
             textures.resident.Remove(texture);
             textures.gpuHoldsFreed = true;
         }
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        // A forced collection is often a blocking, compacting one that holds up a frame for milliseconds. Left to
+        // judge, the collector runs a background one when the old generation has grown enough to make it worth it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
     }
 
     /// <summary>
