@@ -27,13 +27,20 @@ internal sealed class StillBackground(DisplayList list, Painter painter)
             surface = null;
             size = new SKSizeI(Screen.Width, Screen.Height);
         }
+        // A frame that changes what lies at the back, such as the first of a page turn, mostly has new graphics to
+        // draw in front as well; painting the picture afresh waits for the next frame, which has less to do.
+        var hasJustForgotten = false;
         if (surface is null || painted.CountUnchanged(list) < painted.Count)
+        {
+            hasJustForgotten = painted.Count > 0;
             painted.Forget();
+        }
 
         var still = lastFrame.CountUnchanged(list);
         lastFrame.Remember(list, list.Items.Length);
         if (
-            still > painted.Count
+            !hasJustForgotten
+            && still > painted.Count
             && screensIn(painted.Count..still) >= (painted.Count > 0 ? LeastAddition : LeastOverdraw)
         )
             paintUpTo(still, canvas);
