@@ -14,6 +14,6 @@ public static partial class Json
     public static Dictionary<string, object?>? DeserializeObject(string? text) =>
         Deserialize(text) as Dictionary<string, object?>;
 
-    /// <summary>Compact, ASCII-only JSON. Only the framework's own dictionary is written as an object.</summary>
+    /// <summary>Compact, ASCII-only JSON. A dictionary is written as an object, any other collection as an array.</summary>
     public static string Serialize(object? value) => Serializer.Serialize(value);
 }

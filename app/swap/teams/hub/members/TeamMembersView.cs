@@ -28,7 +28,7 @@ public sealed class TeamMembersView : View
     }
 
     /// <summary>By album progress, then by golden stickers, then by name.</summary>
-    public sealed class TeamMemberComparer : Generic.IComparer<TeamMemberPresenter>
+    public sealed class TeamMemberComparer : IComparer<TeamMemberPresenter>
     {
         public int Compare(TeamMemberPresenter? x, TeamMemberPresenter? y)
         {
