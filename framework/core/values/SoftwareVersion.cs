@@ -16,8 +16,11 @@ public class SoftwareVersion(string version) : IEquatable<SoftwareVersion>, ICom
 
     public bool Equals(SoftwareVersion? other) => SemanticVersion.Equals(other?.SemanticVersion);
 
+    /// <summary>A text is read as a version first; one that is none is not equal.</summary>
     public override bool Equals(object? obj) =>
-        Equals(obj is string text ? new SoftwareVersion(text) : obj as SoftwareVersion);
+        obj is string text
+            ? Version.TryParse(text, out var other) && SemanticVersion.Equals(other)
+            : Equals(obj as SoftwareVersion);
 
     public override int GetHashCode() => SemanticVersion.GetHashCode();
 

@@ -121,6 +121,16 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void ALanguageThatTheManifestLeavesOutKeepsItsShippedTextsQuietly()
+    {
+        using var nothing = player.Network.Reply(Manifest, "{}");
+        reachSignin();
+
+        player.FindText("Start collecting");
+        Assert.DoesNotContain(player.Warnings, warning => warning.Contains("JsonReader failed"));
+    }
+
+    [Fact]
     public void OnlyBundlesThatDoNotShipAreDownloadedAndAllCanBeRead()
     {
         reachSignin();

@@ -79,6 +79,8 @@ public sealed class EngineFileDownloader : IFileDownloader
         logger.Log(() => $"Move file: {temporary} to: {path}");
         try
         {
+            if (File.Exists(path))
+                logger.Log(() => $"Delete file: {path}");
             File.Move(temporary, path, overwrite: true);
             return null;
         }

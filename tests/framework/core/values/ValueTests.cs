@@ -32,6 +32,7 @@ public sealed class ValueTests
     {
         var version = new SoftwareVersion("1.2");
         Assert.True(version.Equals("1.2"));
+        Assert.False(version.Equals("1.2.x"));
         Assert.True(version.CompareTo(new SoftwareVersion("1.2.0")) < 0);
     }
 
