@@ -110,10 +110,11 @@ public sealed partial class AlbumView
         return float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)) - (side > 0 ? 0 : 180);
     }
 
+    // The mode is that of the flip being undone: a drag that lays a hinted corner back has already set its own.
     private void layPageBack(FlipMode mode)
     {
         var isForward = mode == FlipMode.RightToLeft;
-        endFlip(passFromRight: !isForward, passFromLeft: isForward);
+        endFlip(mode, passFromRight: !isForward, passFromLeft: isForward);
         pageManager.PreparePictures();
     }
 
@@ -149,7 +150,7 @@ public sealed partial class AlbumView
     {
         var isForward = flipMode == FlipMode.RightToLeft;
         currentPageBIndex += isForward ? 2 : -2;
-        endFlip(passFromRight: isForward, passFromLeft: !isForward);
+        endFlip(flipMode, passFromRight: isForward, passFromLeft: !isForward);
         startCornerShow();
         Signals.PageFlippedSignal.Dispatch(GetCurrentPageA, GetCurrentPageB);
         if (!isClosing)
@@ -162,9 +163,9 @@ public sealed partial class AlbumView
         pageManager.PreloadSurroundingPages(currentPageBIndex);
     }
 
-    private void endFlip(bool passFromRight, bool passFromLeft)
+    private void endFlip(FlipMode mode, bool passFromRight, bool passFromLeft)
     {
-        var leaf = holders.LeafFor(flipMode);
+        var leaf = holders.LeafFor(mode);
         var revealed = leaf.Revealed.Self.RectTr;
         revealed.SetParent(ui.AlbumPanel);
         revealed.MoveToBack();

@@ -157,6 +157,34 @@ public sealed class OfflineAlbumTests
         Assert.False(isLifted(player));
     }
 
+    [Theory]
+    [InlineData("ESP", -650, 300, "TUN_a|TUN_b")]
+    [InlineData("ESP", -650, -500, "ESP_a|ESP_b")]
+    [InlineData("Trophy", 650, -300, "_Back|")]
+    public void TheOtherPageCanBeTurnedWhileTheHintLiftsACorner(string bookmark, float from, float to, string spread)
+    {
+        using var player = openAt(bookmark);
+        if (bookmark == "Trophy")
+        {
+            // On the last spread the hint lifts the left page.
+            player.Click("right");
+            player.WaitForBook();
+        }
+        player.Wait(2);
+        Assert.True(player.Has(from < 0 ? "TurnPageHolder/Right" : "TurnPageHolder/Left"));
+
+        Assert.Equal(spread, drag(player, from: from, to: to));
+
+        // Both open pages lie on the panel again, whole and visible.
+        foreach (var holder in new[] { "LeftNext", "RightNext" })
+        {
+            var page = player.Find($"AlbumPanel/{holder}");
+            Assert.Equal(1, page.Require<PageHolderMapping>().Sheet.Alpha);
+            Assert.Equal(player.Find("AlbumPanel").Rotation, page.Rotation);
+        }
+        player.SavePicture($"album/hint-other-side-{spread[..4]}");
+    }
+
     [Fact]
     public void TheClosedBookDoesNotPeel()
     {
