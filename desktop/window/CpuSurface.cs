@@ -10,7 +10,10 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     private SDL_Surface* pixels;
     private SKSurface? surface;
 
-    public string Description => "CPU";
+    public string Kind => "CPU";
+    public string DeviceName => "none";
+    public int MemoryMegabytes => 0;
+    public string Description => Kind;
 
     public SKCanvas Begin(int width, int height)
     {

@@ -10,6 +10,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint GlRenderer = 0x1F01;
+    private const uint GlTotalMemoryNvx = 0x9048;
     private const long ResourceCacheBytes = 256 << 20;
 
     private readonly SDL_Window* window;
@@ -28,10 +29,25 @@ internal sealed unsafe class GlSurface : IWindowSurface
         context.SetResourceCacheLimit(ResourceCacheBytes);
         SDL_GL_SetSwapInterval(1);
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
-        Description = $"OpenGL on {Marshal.PtrToStringUTF8(getString(GlRenderer))}";
+        DeviceName = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
+        MemoryMegabytes = totalMemoryMegabytes();
     }
 
-    public string Description { get; }
+    public string Kind => "OpenGL";
+    public string DeviceName { get; }
+    public int MemoryMegabytes { get; }
+    public string Description => $"{Kind} on {DeviceName}";
+
+    // Only some drivers tell how much memory the device has, and asking one that does not would be an error.
+    private static int totalMemoryMegabytes()
+    {
+        if (!SDL_GL_ExtensionSupported("GL_NVX_gpu_memory_info"))
+            return 0;
+        var getInteger = (delegate* unmanaged<uint, int*, void>)SDL_GL_GetProcAddress("glGetIntegerv");
+        var kilobytes = 0;
+        getInteger(GlTotalMemoryNvx, &kilobytes);
+        return kilobytes / 1024;
+    }
 
     /// <summary>Chooses the frame buffer's format, which must happen before the window is made.</summary>
     public static void RequestFormat()

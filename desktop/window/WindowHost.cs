@@ -19,7 +19,11 @@ internal sealed unsafe class WindowHost(GameWindow window, Installation installa
             Model = "Desktop",
             OperatingSystem = RuntimeInformation.OSDescription,
             Processor = RuntimeInformation.ProcessArchitecture.ToString(),
-            Graphics = window.Surface.Description,
+            GraphicsType = window.Surface.Kind,
+            GraphicsName = window.Surface.DeviceName,
+            GraphicsMemory = window.Surface.MemoryMegabytes,
+            // Update, layout and drawing all take turns on the main thread.
+            RenderingThreading = "single-threaded",
             // The scanner also reads pictures, so it works on a machine without a webcam.
             CameraCount = 1,
             Reachability = reachability,

@@ -56,10 +56,16 @@ public sealed class ObbCheckControl : Component
             Device model: {Host.Device.Model}
             Operating system: {Host.Device.OperatingSystem}
             Processor: {Host.Device.Processor}
-            Graphics: {Host.Device.Graphics}
+            Graphics device type: {Host.Device.GraphicsType}
+            Graphics device name: {Host.Device.GraphicsName}
+            Graphics memory: {graphicsMemory}
+            Rendering threading mode: {Host.Device.RenderingThreading}
             Language: {Host.Language}
             """
         );
+
+    private static string graphicsMemory =>
+        Host.Device.GraphicsMemory > 0 ? $"{Host.Device.GraphicsMemory} MB" : "not reported by the driver";
 
     private static void onRestartClicked()
     {
