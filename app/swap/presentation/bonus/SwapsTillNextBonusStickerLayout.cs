@@ -3,7 +3,10 @@ namespace Ostralbum.Swap.Views.ExecuteSwap.SwapsTillNextBonusSticker;
 /// <summary>A ball on its way along numbered stops to a gift.</summary>
 public static class SwapsTillNextBonusStickerLayout
 {
-    /// <summary>As many as the swaps that earn a bonus.</summary>
+    /// <summary>
+    /// As many as the swaps that earn a bonus with the server's default rules. Under another rule the popup's text still
+    /// gives the configured number, and a count beyond the last stop waits on it.
+    /// </summary>
     private const int Steps = 5;
     private const float StepWidth = 136;
     private const float GiftX = Steps * StepWidth / 2 - 10;
