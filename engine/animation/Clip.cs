@@ -82,9 +82,6 @@ public sealed class Clip
     public Clip Alpha(Graphic graphic, params Keyframe<float>[] keys) =>
         Float(() => graphic.Alpha, value => graphic.Alpha = value, keys);
 
-    public Clip Tint(Graphic graphic, params Keyframe<Color>[] keys) =>
-        Value(() => graphic.Color, value => graphic.Color = value, Color.Lerp, keys);
-
     public Clip Float(Func<float> read, Action<float> write, params Keyframe<float>[] keys) =>
         Value(read, write, float.Lerp, keys);
 
