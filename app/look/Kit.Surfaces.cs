@@ -1,5 +1,3 @@
-using Orvo.UI;
-
 namespace Ostralbum.Look;
 
 public static partial class Kit

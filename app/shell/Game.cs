@@ -4,7 +4,6 @@ using Ostralbum.Initial;
 using Ostralbum.Main;
 using Ostralbum.OfflineMode;
 using Ostralbum.OfflineMode.Views;
-using Ostralbum.Scenes.Dashboard;
 using Ostralbum.Scenes.Dashboard.Views;
 using Ostralbum.Scenes.Dashboard.Views.StickerSelector;
 using Ostralbum.Signin;

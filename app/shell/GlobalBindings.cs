@@ -4,7 +4,6 @@ using Orvo.Hooks;
 using Orvo.Network.Http;
 using Orvo.Timing;
 using Orvo.UI.Selection;
-using Ostralbum.Controllers;
 using Ostralbum.Controllers.Tellers;
 using Ostralbum.Localizers;
 using Ostralbum.Main;

@@ -47,10 +47,6 @@ public sealed class Clip
     public Clip MoveY(Node node, params Keyframe<float>[] keys) =>
         Float(() => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, keys);
 
-    /// <summary>The position in all three dimensions.</summary>
-    public Clip Position(Node node, params Keyframe<Vector3>[] keys) =>
-        Value(() => node.LocalPosition, value => node.LocalPosition = value, Vector3.Lerp, keys);
-
     public Clip Scale(Node node, params Keyframe<float>[] keys) =>
         Stretch(node, convert(keys, scale => new Vector3(scale)));
 
@@ -81,9 +77,6 @@ public sealed class Clip
 
     public Clip Alpha(Graphic graphic, params Keyframe<float>[] keys) =>
         Float(() => graphic.Alpha, value => graphic.Alpha = value, keys);
-
-    public Clip Tint(Graphic graphic, params Keyframe<Color>[] keys) =>
-        Value(() => graphic.Color, value => graphic.Color = value, Color.Lerp, keys);
 
     public Clip Float(Func<float> read, Action<float> write, params Keyframe<float>[] keys) =>
         Value(read, write, float.Lerp, keys);

@@ -1,7 +1,7 @@
 namespace Orvo.Engine;
 
 /// <summary>A value over time, through keyframes. Before the first and after the last it stays at their values.</summary>
-public class Curve<T>
+public sealed class Curve<T>
 {
     private readonly Blend<T> blend;
     private readonly Keyframe<T>[] keys;
@@ -27,6 +27,3 @@ public class Curve<T>
         return blend(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
     }
 }
-
-/// <summary>A number over time.</summary>
-public sealed class Curve(params Keyframe<float>[] keys) : Curve<float>(float.Lerp, keys);

@@ -6,9 +6,6 @@ public static class GraphicTweens
     public static Tween<float> FadeTo(this CanvasGroup group, float to, float duration) =>
         Tweens.Value(() => group.Alpha, value => group.Alpha = value, to, duration).Of(group);
 
-    public static Tween<float> FadeTo(this Graphic graphic, float to, float duration) =>
-        Tweens.Value(() => graphic.Alpha, value => graphic.Alpha = value, to, duration).Of(graphic);
-
     public static Tween<Color> TintTo(this Graphic graphic, Color to, float duration) =>
         Tweens.Value(() => graphic.Color, value => graphic.Color = value, to, duration).Of(graphic);
 }

@@ -24,16 +24,6 @@ public static class NodeTweens
     public static Tween<Vector3> MoveLocalTo(this Node node, Vector3 to, float duration) =>
         Tweens.Value(() => node.LocalPosition, value => node.LocalPosition = value, to, duration).Of(node);
 
-    public static Tween<float> MoveLocalXTo(this Node node, float to, float duration) =>
-        Tweens
-            .Value(
-                () => node.LocalPosition.X,
-                value => node.LocalPosition = node.LocalPosition with { X = value },
-                to,
-                duration
-            )
-            .Of(node);
-
     public static Tween<float> MoveLocalYTo(this Node node, float to, float duration) =>
         Tweens
             .Value(

@@ -45,9 +45,6 @@ public static class Screen
     public static Vector3 ToWorld(Vector2 screenPoint) =>
         new((screenPoint - Viewport.Center) / PixelsPerUnit * WorldUnitsPerCanvasUnit, 0);
 
-    /// <summary>Where a world point of the UI appears.</summary>
-    public static Vector2 FromWorld(Vector3 worldPoint) => Projection.ForUi().ToScreen(worldPoint).XY();
-
     private static Facts measure(int width, int height)
     {
         var size = new Vector2(

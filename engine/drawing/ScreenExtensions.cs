@@ -16,8 +16,4 @@ public static class ScreenExtensions
 
     public static Vector2 LocalToScreen(this Node node, Vector2 local) =>
         Projection.For(node).ToScreen(node.ToWorld(local.WithZ())).XY();
-
-    /// <summary>Whether the node's rectangle lies under a screen point, whatever covers or masks it.</summary>
-    public static bool ContainsScreenPoint(this Node node, Vector2 screenPoint) =>
-        node.TryScreenToLocal(screenPoint, out var local) && node.Rect.Contains(local);
 }

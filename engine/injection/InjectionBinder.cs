@@ -28,8 +28,6 @@ public sealed class InjectionBinder
     public void Value<TKey>(TKey value, object? name = null)
         where TKey : class => add(new Key(typeof(TKey), name), new Binding(value.GetType(), true) { Instance = value });
 
-    public bool Has<T>(object? name = null) => bindings.ContainsKey(new Key(typeof(T), name));
-
     public T Get<T>(object? name = null) => (T)resolve(new Key(typeof(T), name), null);
 
     /// <summary>Fills the injected properties of an object made elsewhere, then runs its post-construction steps.</summary>

@@ -17,8 +17,6 @@ public static class Clock
 
     public static DateTime UtcNow => Runtime.Current.Calendar.GetUtcNow().UtcDateTime;
 
-    public static DateTime Now => Runtime.Current.Calendar.GetLocalNow().DateTime;
-
     public static float Scale
     {
         get => Runtime.Current.Time.Scale;

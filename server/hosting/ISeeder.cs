@@ -6,9 +6,6 @@ namespace Ostralbum.LocalServer;
 /// </summary>
 public interface ISeeder
 {
-    /// <summary>The real players, oldest first.</summary>
-    IReadOnlyList<string> PlayerUids();
-
     /// <summary>The guest that this device will log in as, created when missing.</summary>
     string AddGuest(string deviceId);
 

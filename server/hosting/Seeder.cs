@@ -10,9 +10,6 @@ internal sealed class Seeder(
     Achievements achievements
 ) : ISeeder
 {
-    public IReadOnlyList<string> PlayerUids() =>
-        db.Transact(() => players.All().Where(player => !player.Simulated).Select(player => player.Uid).ToList());
-
     public string AddGuest(string deviceId) => db.Transact(() => players.GuestOf(deviceId, inviteToken: null).Uid);
 
     public string AddMember(string email, string password, string username, string country) =>

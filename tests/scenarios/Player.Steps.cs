@@ -2,7 +2,6 @@ using Orvo.Engine.Injection;
 using Orvo.Sections;
 using Orvo.Suspending;
 using Ostralbum.Account.Controllers;
-using Ostralbum.Account.Models;
 
 namespace Ostralbum.Scenarios;
 

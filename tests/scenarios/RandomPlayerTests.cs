@@ -1,4 +1,3 @@
-using System.Linq;
 using Orvo.Suspending;
 using Ostralbum.Controllers;
 

@@ -1,4 +1,3 @@
-using Ostralbum.Account.Models;
 using Ostralbum.Account.Views.Connect.Popup;
 using static Ostralbum.Account.Views.AccountKit;
 

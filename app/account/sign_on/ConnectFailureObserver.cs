@@ -1,5 +1,3 @@
-using Ostralbum.Account.Controllers;
-
 namespace Ostralbum.Ostra.Controllers;
 
 /// <summary>Ends the federation's sign-on after a refused connect, so that the guest can try another account.</summary>

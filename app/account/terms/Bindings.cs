@@ -4,7 +4,7 @@ using Ostralbum.TermsAndConditions.Views;
 
 namespace Ostralbum.TermsAndConditions;
 
-/// <summary>Makes accepting the terms a step of the login. No scene does so at present.</summary>
+/// <summary>Makes accepting the terms a step of the login, in a scene that performs it; the shipped scenes do not.</summary>
 public static class Bindings
 {
     public static void Perform(InjectionBinder injection, MediationBinder mediation, CommandBinder commands)

@@ -1,4 +1,3 @@
-using Ostralbum.Controllers;
 using Ostralbum.Models.StickerSelector;
 using Ostralbum.Scenes.Dashboard.Views.GroupSelector;
 

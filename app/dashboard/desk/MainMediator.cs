@@ -1,6 +1,5 @@
 using Ostralbum.Account.Controllers;
 using Ostralbum.Account.Models;
-using Ostralbum.Controllers;
 using Ostralbum.Swap.Controllers;
 
 namespace Ostralbum.Scenes.Dashboard.Views;

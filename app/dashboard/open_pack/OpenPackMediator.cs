@@ -1,5 +1,3 @@
-using Ostralbum.Controllers;
-
 namespace Ostralbum.Scenes.Dashboard.Views;
 
 /// <summary>Opens one pack on entry, and hands the server's answer to the view.</summary>

@@ -1,6 +1,5 @@
 using Orvo.Animation;
 using Orvo.CameraHelper;
-using Ostralbum.Controllers;
 using Ostralbum.Scenes.Dashboard.Views.OpenPack;
 
 namespace Ostralbum.Scenes.Dashboard.Views;

@@ -1,4 +1,3 @@
-using Ostralbum.Controllers;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum;
 
 namespace Ostralbum.Scenes.Dashboard.Views;

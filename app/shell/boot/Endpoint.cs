@@ -1,5 +1,3 @@
-using Ostralbum.Controllers;
-
 namespace Ostralbum.Services.Remote;
 
 /// <summary>Addresses of the game server, below the base that the boot configuration names.</summary>

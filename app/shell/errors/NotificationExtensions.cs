@@ -1,5 +1,3 @@
-using Ostralbum.Controllers;
-
 namespace Orvo.Notifications;
 
 /// <summary>Shows failed server messages. Without an error nothing is shown and no callback runs.</summary>

@@ -1,4 +1,3 @@
-using Ostralbum.Controllers;
 using Ostralbum.Initial;
 using Ostralbum.Services.I18n;
 

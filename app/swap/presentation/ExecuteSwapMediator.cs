@@ -1,4 +1,3 @@
-using Ostralbum.Services;
 using Ostralbum.Swap.Controllers;
 using Ostralbum.Swap.Models;
 

@@ -1,5 +1,4 @@
 using Ostralbum.Localizers;
-using Ostralbum.Services;
 using Ostralbum.Swap.Controllers;
 using Ostralbum.Swap.Localizers;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Orvo.Remote;
 
 namespace Orvo.Models;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Orvo.I18n;
 using Orvo.Timing;
 
 namespace Orvo.Countdown;

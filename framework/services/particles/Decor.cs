@@ -1,5 +1,4 @@
 using Orvo.Pooling;
-using Orvo.UI;
 
 namespace Orvo.Particles;
 

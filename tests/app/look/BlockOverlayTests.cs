@@ -1,5 +1,4 @@
 using Orvo.Testing;
-using Ostralbum.Look;
 
 namespace Ostralbum.Tests.Look;
 

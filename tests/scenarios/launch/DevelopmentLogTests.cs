@@ -1,4 +1,3 @@
-using System.Linq;
 using Ostralbum.Scenes.Dashboard.Views.MagicCube;
 using Ostralbum.Scenes.Dashboard.Views.VirtualMagicCube;
 

@@ -1,6 +1,5 @@
 using Orvo.I18n;
 using Orvo.Notifications;
-using Orvo.Notifications.Layout;
 using Orvo.Sections;
 using Ostralbum.Models;
 using Ostralbum.Scenes.Dashboard.Views;

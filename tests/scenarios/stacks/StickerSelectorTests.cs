@@ -1,9 +1,7 @@
 using Orvo.UI;
 using Ostralbum.Look;
-using Ostralbum.Models;
 using Ostralbum.Models.GroupSelector;
 using Ostralbum.Scenes.Dashboard.Views.StickerSelector;
-using Ostralbum.Services;
 
 namespace Ostralbum.Scenarios;
 

@@ -11,7 +11,6 @@ public readonly record struct Color(int Rgb)
     public static readonly Color White = new(0xFFFFFF);
     public static readonly Color Ink = new(0x101B33);
     public static readonly Color Navy = new(0x1B2F5B);
-    public static readonly Color Teal = new(0x12A594);
     public static readonly Color Coral = new(0xFF5D4F);
     public static readonly Color Gold = new(0xF6BB42);
     public static readonly Color Paper = new(0xFAF5E9);

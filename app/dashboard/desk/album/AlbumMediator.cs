@@ -1,5 +1,3 @@
-using Ostralbum.Controllers;
-
 namespace Ostralbum.Scenes.Dashboard.Views.Main;
 
 /// <summary>Keeps the album's tile in step with the player's progress.</summary>

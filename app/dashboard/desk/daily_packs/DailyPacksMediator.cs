@@ -1,5 +1,3 @@
-using Ostralbum.Controllers;
-
 namespace Ostralbum.Scenes.Dashboard.Views.Main;
 
 /// <summary>Asks about the daily packs on every visit to the desk, and claims them.</summary>

@@ -1,6 +1,5 @@
 using Orvo.Countdown;
 using Orvo.UI.Animation;
-using Ostralbum.Controllers;
 
 namespace Ostralbum.Scenes.Dashboard.Views.Main;
 

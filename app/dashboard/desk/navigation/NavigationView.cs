@@ -1,6 +1,5 @@
 using Orvo.UI.Selection;
 using Ostralbum.Account.Controllers;
-using Ostralbum.Controllers;
 
 namespace Ostralbum.Scenes.Dashboard.Views.Main;
 

@@ -1,5 +1,3 @@
-using Ostralbum.Controllers;
-
 namespace Ostralbum.Scenes.Dashboard.Views.Main;
 
 /// <summary>Keeps the hint in step with the code that waits.</summary>

@@ -1,5 +1,3 @@
-using Ostralbum.Controllers;
-
 namespace Ostralbum.Scenes.Dashboard.Views.Main;
 
 /// <summary>Keeps a preview in step with its stack.</summary>

@@ -2,7 +2,6 @@ using System.Linq;
 using Orvo.Particles;
 using Orvo.Pooling;
 using Ostralbum.Assets;
-using Ostralbum.Controllers;
 
 namespace Ostralbum.Scenes.Dashboard.Views.MagicCube;
 

@@ -1,4 +1,3 @@
-using Ostralbum.Controllers;
 using Ostralbum.Scenes.Dashboard.Views.Base;
 using Ostralbum.Scenes.Dashboard.Views.Base.DragAndDrop;
 

@@ -1,4 +1,3 @@
-using Ostralbum.Controllers;
 using Ostralbum.Ostra.Controllers;
 using Ostralbum.Services.I18n;
 

@@ -1,5 +1,3 @@
-using Ostralbum.Controllers;
-
 namespace Ostralbum.Main;
 
 /// <summary>The end of the season: the button opens the farewell's address or, without one, quits.</summary>

@@ -1,5 +1,3 @@
-using Ostralbum.Controllers;
-
 namespace Ostralbum.Main;
 
 /// <summary>Lets only a current version go on to the boot check.</summary>

@@ -1,4 +1,3 @@
-using Orvo.Testing;
 using Ostralbum.Scenes.Dashboard.Views.Layouters;
 
 namespace Ostralbum.Tests;

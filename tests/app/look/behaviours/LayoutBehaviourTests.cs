@@ -1,5 +1,3 @@
-using Ostralbum.Look;
-
 namespace Ostralbum.Tests;
 
 public sealed class LayoutBehaviourTests

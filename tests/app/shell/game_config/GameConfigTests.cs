@@ -1,5 +1,3 @@
-using Ostralbum.Controllers;
-
 namespace Ostralbum.Tests;
 
 public sealed class GameConfigTests
