@@ -47,7 +47,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("teams.json", "\"#8A1538\"", "\"maroon\"", "maroon")]
     [InlineData("teams.json", "\"Hamad Al-Rafeh\",", "", "11 players for QAT")]
     [InlineData("teams.json", "Hamad Al-Rafeh", "Rubén Almazar", "appears twice")]
-    [InlineData("specials.json", "\"label\"", "\"lable\"", "lable")]
+    [InlineData("extras.json", "\"label\"", "\"lable\"", "lable")]
     [InlineData("translations/pages/fr.json", "\"pages.squad\": \"L’équipe\",", "", "\"pages.squad\" is missing")]
     [InlineData("translations/pages/fr.json", "L’équipe", "L’équipe %{name}", "placeholders")]
     [InlineData("translations/teams/en.json", "teams.uid.group_QAT.tooltip", "pages.squad", "also defined in")]

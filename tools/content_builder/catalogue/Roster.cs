@@ -9,7 +9,7 @@ public sealed record Roster(Team[] Teams, OpeningSticker[] Opening, FanTeam[] Fa
     public const string TourUid = "Trophy";
 
     private const string TeamsFile = "teams.json";
-    private const string SpecialsFile = "specials.json";
+    private const string ExtrasFile = "extras.json";
 
     /// <summary>The regular groups in the order of their sticker ids, which saved albums depend on.</summary>
     public IReadOnlyList<StickerGroup> Groups =>
@@ -31,7 +31,7 @@ public sealed record Roster(Team[] Teams, OpeningSticker[] Opening, FanTeam[] Fa
     public static Roster Read(SourceTree sources)
     {
         var teams = sources.Parse<Team[]>(TeamsFile);
-        var specials = sources.Parse<Specials>(SpecialsFile);
+        var extras = sources.Parse<Extras>(ExtrasFile);
 
         expect(TeamsFile, "teams", teams, 32);
         expectDistinct(TeamsFile, teams.Select(team => team.Code));
@@ -42,12 +42,12 @@ public sealed record Roster(Team[] Teams, OpeningSticker[] Opening, FanTeam[] Fa
             expect(TeamsFile, $"call-ups for {team.Code}", team.CallUps, 2);
         }
 
-        expect(SpecialsFile, "opening stickers", specials.Opening, 12);
-        expect(SpecialsFile, "fan teams", specials.FanTeams, 2);
-        foreach (var team in specials.FanTeams)
-            expect(SpecialsFile, $"fans for {team.Code}", team.Fans, 11);
+        expect(ExtrasFile, "opening stickers", extras.Opening, 12);
+        expect(ExtrasFile, "fan teams", extras.FanTeams, 2);
+        foreach (var team in extras.FanTeams)
+            expect(ExtrasFile, $"fans for {team.Code}", team.Fans, 11);
 
-        return new(teams, specials.Opening, specials.FanTeams);
+        return new(teams, extras.Opening, extras.FanTeams);
     }
 
     private static StickerEntry[] named(IEnumerable<string> labels) => [.. labels.Select(l => new StickerEntry(l))];
@@ -65,5 +65,5 @@ public sealed record Roster(Team[] Teams, OpeningSticker[] Opening, FanTeam[] Fa
             throw new ContentException(file, $"\"{repeated}\" appears twice.");
     }
 
-    private sealed record Specials(OpeningSticker[] Opening, FanTeam[] FanTeams);
+    private sealed record Extras(OpeningSticker[] Opening, FanTeam[] FanTeams);
 }
