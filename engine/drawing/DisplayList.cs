@@ -9,9 +9,16 @@ internal sealed class DisplayList(bool forHits)
     public const int NoClip = -1;
 
     private const float FaintestAlpha = 0.5f / 255;
+    private const int MostOutlinePoints = 32;
 
     private readonly List<Item> items = [];
     private readonly List<Clip> clips = [];
+
+    // For each mask, where its outline starts in the list of points and how many it has: the pixels that it and those
+    // around it leave visible. A count of -1 stands for an outline that cannot be told, as when a mask passes the
+    // viewer.
+    private readonly List<(int Start, int Count)> outlines = [];
+    private readonly List<Vector2> outlinePoints = [];
     private Camera? camera;
     private SKCanvas? flatteningTarget;
     private bool mayFlatten;
@@ -48,6 +55,8 @@ internal sealed class DisplayList(bool forHits)
     {
         items.Clear();
         clips.Clear();
+        outlines.Clear();
+        outlinePoints.Clear();
         visit(root, scope with { Opacity = 1, Clip = NoClip, Area = Area });
         CollectionsMarshal.AsSpan(items).Sort();
     }
@@ -131,6 +140,7 @@ internal sealed class DisplayList(bool forHits)
     {
         var placement = scope.Projection.Place(mask.Node);
         clips.Add(new Clip(mask, placement, scope.Clip));
+        outlines.Add(outlineOf(placement, mask.Node.Rect, scope.Clip));
         scope.Clip = clips.Count - 1;
         scope.Area = SKRect.Intersect(scope.Area, placement.BoundsOf(mask.Node.Rect, 0, scope.Area));
     }
@@ -146,7 +156,7 @@ internal sealed class DisplayList(bool forHits)
             if (component is not Graphic { IsActiveAndEnabled: true } graphic || !counts(graphic, scope.Opacity))
                 continue;
             var placement = graphic.FacesViewer ? scope.Projection.PlaceUpright(node) : scope.Projection.Place(node);
-            if (float.IsNormal(placement.Determinant) && placement.Reaches(node.Rect, graphic.Overhang, scope.Area))
+            if (float.IsNormal(placement.Determinant) && shows(placement, node.Rect, graphic.Overhang, scope))
                 add(graphic, placement, scope, depth);
         }
     }
@@ -158,12 +168,50 @@ internal sealed class DisplayList(bool forHits)
             return false;
         var placement = scope.Projection.Place(flattened.Node);
         if (
-            !placement.Reaches(flattened.Node.Rect, 0, scope.Area)
+            !shows(placement, flattened.Node.Rect, 0, scope)
             || !flattened.StandsIn(placement, flatteningTarget, ref mayFlatten)
         )
             return false;
         add(flattened, placement, scope, 0);
         return true;
+    }
+
+    private (int Start, int Count) outlineOf(Placement placement, Rect rect, int outer)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        if (!placement.TryMapCorners(rect, 0, corners))
+            return (0, -1);
+
+        var start = outlinePoints.Count;
+        if (outer != NoClip && outlines[outer] is { Count: >= 0 } around)
+        {
+            Span<Vector2> inside = stackalloc Vector2[MostOutlinePoints];
+            var points = CollectionsMarshal.AsSpan(outlinePoints).Slice(around.Start, around.Count);
+            if (ConvexOutline.Clip(points, corners, inside) is { } count)
+            {
+                outlinePoints.AddRange(inside[..count]);
+                return (start, count);
+            }
+        }
+        // What the outer masks leave visible of this one is at most all of it.
+        outlinePoints.AddRange(corners);
+        return (start, 4);
+    }
+
+    // Whether a rectangle, grown by a margin, can show through the masks around it. Turned masks leave much less of
+    // the screen than the rectangle around them, as where a page's corner is lifted.
+    private bool shows(Placement placement, Rect rect, float margin, in Scope scope)
+    {
+        if (!placement.Reaches(rect, margin, scope.Area))
+            return false;
+        if (scope.Clip == NoClip || outlines[scope.Clip] is not { Count: >= 0 } outline)
+            return true;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        return !placement.TryMapCorners(rect, margin, corners)
+            || ConvexOutline.Overlap(
+                corners,
+                CollectionsMarshal.AsSpan(outlinePoints).Slice(outline.Start, outline.Count)
+            );
     }
 
     private void add(Graphic graphic, Placement placement, in Scope scope, float depth) =>

@@ -79,6 +79,21 @@ internal readonly struct Placement(SKMatrix m)
         };
     }
 
+    /// <summary>The pixels of a rectangle's corners, grown by a margin, in turn; false when one lies behind the viewer.</summary>
+    public bool TryMapCorners(Rect rect, float margin, Span<Vector2> corners)
+    {
+        var (low, high) = (rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
+        ReadOnlySpan<Vector2> around = [low, new(high.X, low.Y), high, new(low.X, high.Y)];
+        for (var i = 0; i < 4; i++)
+        {
+            var point = map(around[i]);
+            if (point.Z <= 0)
+                return false;
+            corners[i] = point.XY() / point.Z;
+        }
+        return true;
+    }
+
     /// <summary>The point of the plane under a screen point; false when the plane is not there.</summary>
     public bool TryToLocal(Vector2 screenPoint, out Vector2 local)
     {

@@ -97,6 +97,27 @@ public sealed class CanvasTests : DrawingTest
         Assert.InRange(blended, 10, 150);
     }
 
+    [Fact]
+    public void WhatTurnedMasksHideIsNeitherDrawnNorHit()
+    {
+        // A diamond, and inside it a square that stands upright again: together they leave an octagon.
+        var diamond = Put(Ui, new Mask(), 400, 400);
+        diamond.Node.EulerAngles = new(0, 0, 45);
+        var square = Put(diamond.Node, new Mask(), 400, 400);
+        square.Node.EulerAngles = Vector3.Zero;
+        var shown = Put(square.Node, new Shape { Color = Red }, 30, 30, 120, 120);
+        var hidden = Put(square.Node, new Shape { Color = Green }, 30, 30, 180, 180);
+
+        var list = new DisplayList(forHits: false);
+        list.Collect();
+        var drawn = list.Items.ToArray().Select(item => item.Graphic).ToList();
+
+        Assert.Contains(shown, drawn);
+        Assert.DoesNotContain(hidden, drawn);
+        AssertNear(Red, ColorAt(120, 120));
+        Assert.Null(HitTest.Top(At(180, 180)));
+    }
+
     [Theory]
     [InlineData(-1, 0, true)]
     [InlineData(0, 0, false)]
