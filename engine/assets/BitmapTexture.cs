@@ -88,7 +88,8 @@ internal sealed class BitmapTexture : Texture
             image =>
             {
                 beingPrepared &= ~bit;
-                adopt(level, image);
+                if (adopt(level, image) is { } prepared)
+                    Textures.Upload(prepared);
                 Runtime.Current.NeedsRedraw |= redraw;
             }
         );

@@ -7,8 +7,13 @@ public sealed class Textures
 {
     private static readonly RunLocal<Textures> current = new(() => new Textures());
 
+    private const int MostUploadsPerFrame = 2;
+
     private readonly HashSet<Texture> resident = [];
+    private readonly Queue<SKImage> toUpload = [];
+    private SKSurface? uploadTarget;
     private bool gpuHoldsFreed;
+    private bool hasJustFreed;
     private int jobs;
 
     private Textures() { }
@@ -29,7 +34,7 @@ public sealed class Textures
         {
             texture.Free();
             textures.resident.Remove(texture);
-            textures.gpuHoldsFreed = true;
+            textures.gpuHoldsFreed = textures.hasJustFreed = true;
         }
         // A forced collection is often a blocking, compacting one that holds up a frame for milliseconds. Left to
         // judge, the collector runs a background one when the old generation has grown enough to make it worth it.
@@ -37,8 +42,8 @@ public sealed class Textures
     }
 
     /// <summary>
-    /// Makes the pixels for the pictures of a subtree on other threads, at the sizes they have now, so that showing
-    /// it later costs no frame. The subtree may be inactive.
+    /// Makes the pixels for the pictures of a subtree on other threads, at the sizes they have now, and hands them to
+    /// the GPU over the next frames, so that showing it later costs no frame. The subtree may be inactive.
     /// </summary>
     public static void Prepare(Node subtree)
     {
@@ -47,6 +52,9 @@ public sealed class Textures
     }
 
     internal static void Track(Texture texture) => current.Value.resident.Add(texture);
+
+    /// <summary>Has prepared pixels copied to the GPU in a later frame, so that the one that shows them need not.</summary>
+    internal static void Upload(SKImage image) => current.Value.toUpload.Enqueue(image);
 
     /// <summary>Runs work on another thread and hands its result to the main thread. A failure is logged and gives none.</summary>
     internal static void InBackground<T>(Func<T?> work, Action<T?> done)
@@ -66,16 +74,48 @@ public sealed class Textures
         );
     }
 
-    internal static void BeginFrame(SKCanvas canvas)
+    /// <summary>
+    /// Ends a frame. One that has painted pictures of its own, or freed textures, leaves the GPU's share of the
+    /// textures' work to a later one.
+    /// </summary>
+    internal static void EndFrame(SKCanvas canvas, bool hasPainted)
     {
         var textures = current.Value;
-        if (!textures.gpuHoldsFreed || canvas.Context is not GRContext gpu)
+        var hasJustFreed = textures.hasJustFreed;
+        textures.hasJustFreed = false;
+        if (canvas.Context is not GRContext gpu)
+        {
+            textures.toUpload.Clear();
+            textures.gpuHoldsFreed = false;
+        }
+        else if (hasPainted || hasJustFreed)
+        {
             return;
+        }
+        else if (textures.gpuHoldsFreed)
+        {
+            // Skia keeps the copies of freed images as scratch textures; the flush makes it notice which those are.
+            gpu.Flush();
+            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+            textures.gpuHoldsFreed = false;
+        }
+        else if (!Mouse.IsDown)
+        {
+            textures.upload(gpu);
+        }
+    }
 
-        // Skia keeps the copies of freed images as scratch textures; the flush makes it notice which those are.
-        gpu.Flush();
-        gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
-        textures.gpuHoldsFreed = false;
+    // Drawing an image once, however small, leaves a copy of it among the GPU's textures for later frames.
+    private void upload(GRContext gpu)
+    {
+        for (var uploads = 0; uploads < MostUploadsPerFrame && toUpload.TryDequeue(out var image); )
+        {
+            if (image.Handle == IntPtr.Zero)
+                continue;
+            uploadTarget ??= SKSurface.Create(gpu, budgeted: true, new SKImageInfo(1, 1));
+            uploadTarget?.Canvas.DrawImage(image, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear));
+            uploads++;
+        }
     }
 
     private static void spareHeld(Node node, HashSet<Texture?> unused)

@@ -50,7 +50,7 @@ internal sealed class VectorTexture(string name, SKPicture picture)
             {
                 beingPrepared = null;
                 if (raster is not null && find(wanted) is null)
-                    adopt(raster);
+                    Textures.Upload(adopt(raster));
                 else
                     raster?.Dispose();
             }

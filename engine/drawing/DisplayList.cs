@@ -30,6 +30,9 @@ internal sealed class DisplayList(bool forHits)
     /// <summary>The pixels that the list is for.</summary>
     public SKRect Area { get; private set; }
 
+    /// <summary>Whether collecting painted the picture of a <see cref="Flattened"/> subtree.</summary>
+    public bool HasPaintedPicture => flatteningTarget is not null && !mayFlatten;
+
     /// <param name="flattenFor">With a canvas, the pictures of <see cref="Flattened"/> subtrees stand in for them.</param>
     public void Collect(SKCanvas? flattenFor = null)
     {

@@ -55,10 +55,10 @@ public sealed class Renderer
 
     private void draw(SKCanvas canvas)
     {
-        Textures.BeginFrame(canvas);
         hasAskedForFrame = false;
         list.Collect(flattenFor: canvas);
         painter.Draw(canvas, background.Draw(canvas)..);
+        Textures.EndFrame(canvas, hasPainted: list.HasPaintedPicture || background.HasPainted);
     }
 
     private void drawAfresh(SKCanvas canvas)

@@ -18,9 +18,13 @@ internal sealed class StillBackground(DisplayList list, Painter painter)
     private SKSurface? surface;
     private SKSizeI size;
 
+    /// <summary>Whether the latest frame painted the picture, or added to it.</summary>
+    public bool HasPainted { get; private set; }
+
     /// <summary>Begins a frame, and tells how many of the list's graphics are drawn with that.</summary>
     public int Draw(SKCanvas canvas)
     {
+        HasPainted = false;
         if (size != new SKSizeI(Screen.Width, Screen.Height))
         {
             surface?.Dispose();
@@ -58,6 +62,7 @@ internal sealed class StillBackground(DisplayList list, Painter painter)
         if (surface is null)
             return;
 
+        HasPainted = true;
         var first = painted.Count;
         if (first == 0)
             surface.Canvas.Clear(SKColors.Black);

@@ -13,6 +13,9 @@ public sealed partial class AlbumView
     private Vector3 followPoint;
     private Vector3 pageDragPoint;
 
+    // Fills the page cache after a turn.
+    private Routine? preloading;
+
     /// <param name="isRealFlip">False for a mere peek, which nobody is told of and which shows no stickers.</param>
     public void StartRightToLeftFlip(Vector2 pointer, string position, bool isRealFlip)
     {
@@ -153,14 +156,17 @@ public sealed partial class AlbumView
         endFlip(flipMode, passFromRight: isForward, passFromLeft: !isForward);
         startCornerShow();
         Signals.PageFlippedSignal.Dispatch(GetCurrentPageA, GetCurrentPageB);
+        preloading?.Stop();
         if (!isClosing)
-            StartTask(preloadAtEndOfFrame());
+            preloading = StartTask(preloadAtEndOfFrame());
     }
 
+    // Loading a page takes a millisecond or two, so no frame is given more than one.
     private IEnumerator preloadAtEndOfFrame()
     {
         yield return Wait.EndOfFrame;
-        pageManager.PreloadSurroundingPages(currentPageBIndex);
+        foreach (var _ in pageManager.PreloadSurroundingPages(currentPageBIndex))
+            yield return Wait.EndOfFrame;
     }
 
     private void endFlip(FlipMode mode, bool passFromRight, bool passFromLeft)

@@ -64,6 +64,7 @@ public sealed partial class AlbumView
             layPageBack(flipMode);
         isDragging = false;
         stopCornerShow(flipMode, dragPosition);
+        preloading?.Stop();
         pageManager.DeleteNonVisiblePages(currentPageBIndex, target);
         Suspender.Delay(this, silentMode: true);
         return Q.Script(autoflip.BuildFlip(currentPageBIndex, target), Q.Delegation(() => Suspender.Finish(this)));

@@ -86,18 +86,16 @@ public sealed class PageManager
             dropWhere(index => index - currentPageIndex is 1 or 2);
     }
 
-    /// <summary>Leaves exactly the spread with this right-hand page and its two neighbours loaded.</summary>
-    public void PreloadSurroundingPages(int page)
+    /// <summary>
+    /// Leaves exactly the spread with this right-hand page and its two neighbours loaded. The pages beyond are dropped
+    /// at once; the missing ones are loaded one at each step through what this gives, and their pictures prepared.
+    /// </summary>
+    public Generic.IEnumerable<int> PreloadSurroundingPages(int page)
     {
         var first = page - DiffFromCurrentToFirstHiddenPage;
         var end = first + PreloadedPagesNeeded;
         dropWhere(index => index < first || index >= end);
-        for (var index = first; index < end; index++)
-        {
-            if (pages.HasItemAt(index) && !loaded.Has(index))
-                park(load(index, PreloadedSuffix).View);
-        }
-        PreparePictures();
+        return loadMissing(first, end);
     }
 
     /// <summary>Gets the pictures of all loaded pages ready, so that no turn has to wait for one.</summary>
@@ -114,6 +112,19 @@ public sealed class PageManager
             PageViewKind.AchievementPageView => node.Add<AchievementPageView>(),
             _ => null,
         };
+
+    private Generic.IEnumerable<int> loadMissing(int first, int end)
+    {
+        for (var index = first; index < end; index++)
+        {
+            if (pages.HasItemAt(index) && !loaded.Has(index))
+            {
+                park(load(index, PreloadedSuffix).View);
+                yield return index;
+            }
+        }
+        PreparePictures();
+    }
 
     private LoadedPage load(int index, string suffix)
     {

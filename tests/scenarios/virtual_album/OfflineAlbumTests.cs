@@ -140,6 +140,28 @@ public sealed class OfflineAlbumTests
     }
 
     [Fact]
+    public void AfterATurnNoFrameLoadsMoreThanOnePage()
+    {
+        using var player = openAt("ESP");
+        HashSet<PageView> loaded() => [.. player.Find<AlbumView>().Node.GetAllInChildren<PageView>(true)];
+        var before = loaded();
+
+        player.Press(player.OnBook(650, -380));
+        player.MoveTo(player.OnBook(-200, -300), 0.3f);
+        player.Release();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            player.Step();
+            var now = loaded();
+            Assert.InRange(now.Except(before).Count(), 0, 1);
+            before = now;
+        }
+
+        Assert.Equal("CRC_a|CRC_b", player.Spread);
+        Assert.Equal(6, before.Count);
+    }
+
+    [Fact]
     public void TheHintLiftsACornerUntilAPageHasBeenDragged()
     {
         using var player = openAt("ESP");
