@@ -14,6 +14,7 @@ public sealed class Textures
     private SKSurface? uploadTarget;
     private bool gpuHoldsFreed;
     private bool hasJustFreed;
+    private bool isOnGpu;
     private int jobs;
 
     private Textures() { }
@@ -54,7 +55,15 @@ public sealed class Textures
     internal static void Track(Texture texture) => current.Value.resident.Add(texture);
 
     /// <summary>Has prepared pixels copied to the GPU in a later frame, so that the one that shows them need not.</summary>
-    internal static void Upload(SKImage image) => current.Value.toUpload.Enqueue(image);
+    internal static void Upload(SKImage image)
+    {
+        var textures = current.Value;
+        if (!textures.isOnGpu)
+            return;
+        // Only frames that are drawn upload, and a screen at rest draws none.
+        textures.toUpload.Enqueue(image);
+        Renderer.KeepDrawing();
+    }
 
     /// <summary>Runs work on another thread and hands its result to the main thread. A failure is logged and gives none.</summary>
     internal static void InBackground<T>(Func<T?> work, Action<T?> done)
@@ -75,8 +84,9 @@ public sealed class Textures
     }
 
     /// <summary>
-    /// Ends a frame. One that has painted pictures of its own, or freed textures, leaves the GPU's share of the
-    /// textures' work to a later one.
+    /// Ends a frame. The GPU's share of the textures' work waits for a quiet one: one that has painted no pictures of
+    /// its own and freed no textures, and in which the pointer is not held, since whatever it drags wants every frame
+    /// alike.
     /// </summary>
     internal static void EndFrame(SKCanvas canvas, bool hasPainted)
     {
@@ -86,23 +96,24 @@ public sealed class Textures
         if (canvas.Context is not GRContext gpu)
         {
             textures.toUpload.Clear();
-            textures.gpuHoldsFreed = false;
-        }
-        else if (hasPainted || hasJustFreed)
-        {
+            textures.gpuHoldsFreed = textures.isOnGpu = false;
             return;
         }
-        else if (textures.gpuHoldsFreed)
+        textures.isOnGpu = true;
+        var isQuiet = !hasPainted && !hasJustFreed && !Mouse.IsDown;
+        if (isQuiet && textures.gpuHoldsFreed)
         {
             // Skia keeps the copies of freed images as scratch textures; the flush makes it notice which those are.
             gpu.Flush();
             gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
             textures.gpuHoldsFreed = false;
         }
-        else if (!Mouse.IsDown)
+        else if (isQuiet)
         {
             textures.upload(gpu);
         }
+        if (textures.toUpload.Count > 0 && !Mouse.IsDown)
+            Renderer.KeepDrawing();
     }
 
     // Drawing an image once, however small, leaves a copy of it among the GPU's textures for later frames.
