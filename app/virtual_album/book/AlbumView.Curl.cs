@@ -158,14 +158,14 @@ public sealed partial class AlbumView
         Signals.PageFlippedSignal.Dispatch(GetCurrentPageA, GetCurrentPageB);
         preloading?.Stop();
         if (!isClosing)
-            preloading = StartTask(preloadAtEndOfFrame());
+            preloading = StartTask(preloadAtEndOfFrame(currentPageBIndex));
     }
 
     // Loading a page takes a millisecond or two, so no frame is given more than one.
-    private IEnumerator preloadAtEndOfFrame()
+    private IEnumerator preloadAtEndOfFrame(int page)
     {
         yield return Wait.EndOfFrame;
-        foreach (var _ in pageManager.PreloadSurroundingPages(currentPageBIndex))
+        foreach (var _ in pageManager.PreloadSurroundingPages(page))
             yield return Wait.EndOfFrame;
     }
 

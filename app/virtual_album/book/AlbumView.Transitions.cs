@@ -21,6 +21,7 @@ public sealed partial class AlbumView
             Node.Active = true;
             ui.Tweener.SetLocalTransformValues(inTransformValues);
         }
+        preloading?.Stop();
         pages = albumWithPages.Pages;
         pageManager.Prepare(pages);
         currentPageBIndex = 0;
