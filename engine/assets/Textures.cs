@@ -60,8 +60,8 @@ public sealed class Textures
         var textures = current.Value;
         if (!textures.isOnGpu)
             return;
-        // Only frames that are drawn upload, and a screen at rest draws none.
         textures.toUpload.Enqueue(image);
+        // Only frames that are drawn upload, and a screen at rest draws none.
         Renderer.KeepDrawing();
     }
 
@@ -100,20 +100,24 @@ public sealed class Textures
             return;
         }
         textures.isOnGpu = true;
-        var isQuiet = !hasPainted && !hasJustFreed && !Mouse.IsDown;
-        if (isQuiet && textures.gpuHoldsFreed)
+        var isHeld = Mouse.IsDown;
+        if (!hasPainted && !hasJustFreed && !isHeld)
         {
-            // Skia keeps the copies of freed images as scratch textures; the flush makes it notice which those are.
-            gpu.Flush();
-            gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
-            textures.gpuHoldsFreed = false;
+            if (textures.gpuHoldsFreed)
+                textures.purge(gpu);
+            else
+                textures.upload(gpu);
         }
-        else if (isQuiet)
-        {
-            textures.upload(gpu);
-        }
-        if (textures.toUpload.Count > 0 && !Mouse.IsDown)
+        if (textures.toUpload.Count > 0 && !isHeld)
             Renderer.KeepDrawing();
+    }
+
+    // Skia keeps the copies of freed images as scratch textures; the flush makes it notice which those are.
+    private void purge(GRContext gpu)
+    {
+        gpu.Flush();
+        gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+        gpuHoldsFreed = false;
     }
 
     // Drawing an image once, however small, leaves a copy of it among the GPU's textures for later frames.

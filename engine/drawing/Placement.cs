@@ -60,12 +60,12 @@ internal readonly struct Placement(SKMatrix m)
     /// <summary>The pixels around a rectangle; all of <paramref name="unbounded"/> when it passes the viewer.</summary>
     public SKRect BoundsOf(Rect rect, float margin, SKRect unbounded)
     {
-        var (low, high) = (rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
+        Span<Vector3> corners = stackalloc Vector3[4];
+        mapCorners(rect, margin, corners);
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         var behind = 0;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[low, high, new(low.X, high.Y), new(high.X, low.Y)])
+        foreach (var point in corners)
         {
-            var point = map(corner);
             if (point.Z <= 0)
                 behind++;
             min = Vector2.Min(min, point.XY() / point.Z);
@@ -82,14 +82,13 @@ internal readonly struct Placement(SKMatrix m)
     /// <summary>The pixels of a rectangle's corners, grown by a margin, in turn; false when one lies behind the viewer.</summary>
     public bool TryMapCorners(Rect rect, float margin, Span<Vector2> corners)
     {
-        var (low, high) = (rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
-        ReadOnlySpan<Vector2> around = [low, new(high.X, low.Y), high, new(low.X, high.Y)];
+        Span<Vector3> mapped = stackalloc Vector3[4];
+        mapCorners(rect, margin, mapped);
         for (var i = 0; i < 4; i++)
         {
-            var point = map(around[i]);
-            if (point.Z <= 0)
+            if (mapped[i].Z <= 0)
                 return false;
-            corners[i] = point.XY() / point.Z;
+            corners[i] = mapped[i].XY() / mapped[i].Z;
         }
         return true;
     }
@@ -108,6 +107,15 @@ internal readonly struct Placement(SKMatrix m)
             return true;
         local = default;
         return false;
+    }
+
+    // A rectangle's corners, grown by a margin, in turn around it and before the division by depth.
+    private void mapCorners(Rect rect, float margin, Span<Vector3> corners)
+    {
+        var (low, high) = (rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
+        ReadOnlySpan<Vector2> around = [low, new(high.X, low.Y), high, new(low.X, high.Y)];
+        for (var i = 0; i < 4; i++)
+            corners[i] = map(around[i]);
     }
 
     private Vector3 map(Vector2 point) =>
