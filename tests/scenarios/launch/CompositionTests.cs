@@ -40,6 +40,6 @@ public sealed class CompositionTests
             Assert.Null(Host.Unprotect(stored));
         }
         if (!OperatingSystem.IsWindows())
-            Assert.False(File.GetUnixFileMode(options.DataFolder).HasFlag(UnixFileMode.OtherExecute));
+            Assert.False(Disk.ModeOf(options.DataFolder).HasFlag(UnixFileMode.OtherExecute));
     }
 }

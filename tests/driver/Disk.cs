@@ -1,0 +1,50 @@
+using System.Runtime.Versioning;
+
+namespace Orvo.Testing;
+
+/// <summary>
+/// The machine's files, for a test that lays out what the game finds or reads what it has left. Writing creates the
+/// folders on the way.
+/// </summary>
+public static class Disk
+{
+    public static bool Exists(string path) => File.Exists(path);
+
+    public static bool FolderExists(string path) => Directory.Exists(path);
+
+    public static string ReadText(string path) => File.ReadAllText(path);
+
+    public static byte[] ReadBytes(string path) => File.ReadAllBytes(path);
+
+    public static string[] ReadLines(string path) => File.ReadAllLines(path);
+
+    /// <summary>The paths of the files in a folder, and in all its subfolders if asked.</summary>
+    public static string[] FilesIn(string folder, bool withSubfolders = false) =>
+        Directory.GetFiles(folder, "*", withSubfolders ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly);
+
+    [UnsupportedOSPlatform("windows")]
+    public static UnixFileMode ModeOf(string path) => File.GetUnixFileMode(path);
+
+    public static void Write(string path, string text)
+    {
+        createFolderOf(path);
+        File.WriteAllText(path, text);
+    }
+
+    public static void Write(string path, byte[] content)
+    {
+        createFolderOf(path);
+        File.WriteAllBytes(path, content);
+    }
+
+    /// <summary>Copies a file, in place of one that may have its name.</summary>
+    public static void Copy(string from, string to)
+    {
+        createFolderOf(to);
+        File.Copy(from, to, overwrite: true);
+    }
+
+    public static void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    private static void createFolderOf(string path) => new FileInfo(path).Directory?.Create();
+}
