@@ -40,16 +40,19 @@ public sealed class SettingsView : SlidingSectionView
             ReloadAssetsSignal.Dispatch
         );
 
-    private static string nativeLocaleName(Locale locale) =>
-        locale.OrvoValue switch
+    /// <summary>Each language by its own name; a language missing here shows its culture's code.</summary>
+    public static Generic.IReadOnlyDictionary<string, string> NativeNames { get; } =
+        new Dictionary<string, string>
         {
-            "en" => "English",
-            "de" => "Deutsch",
-            "es" => "Español",
-            "fr" => "Français",
-            "it" => "Italiano",
-            "pt" => "Português",
-            "pt-BR" => "Português (Brasil)",
-            _ => locale.CultureValue,
+            ["en"] = "English",
+            ["de"] = "Deutsch",
+            ["es"] = "Español",
+            ["fr"] = "Français",
+            ["it"] = "Italiano",
+            ["pt"] = "Português",
+            ["pt-BR"] = "Português (Brasil)",
         };
+
+    private static string nativeLocaleName(Locale locale) =>
+        NativeNames.TryGetValue(locale.OrvoValue, out var name) ? name : locale.CultureValue;
 }
