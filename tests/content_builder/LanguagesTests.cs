@@ -25,7 +25,7 @@ public sealed class LanguagesTests
             ["the server's languages that find their texts"] = server
                 .Where(language => language.Has("server.game_over.title"))
                 .Select(language => language.Code),
-            ["SettingsView.NativeNames"] = SettingsView.NativeNames.Keys,
+            ["SettingsView.NativeName"] = built.Where(code => SettingsView.NativeName(code) is not null),
             ["Mapping.KnownLocales"] = built.Where(code => Mapping.FromOrvo(code).OrvoValue == code),
             ["OstraLocaleResolver.MapOrvoToOstra"] = built.Where(code =>
                 OstraLocaleResolver.For(code).StartsWith(code[..2], StringComparison.Ordinal)

@@ -40,19 +40,19 @@ public sealed class SettingsView : SlidingSectionView
             ReloadAssetsSignal.Dispatch
         );
 
-    /// <summary>Each language by its own name; a language missing here shows its culture's code.</summary>
-    public static Generic.IReadOnlyDictionary<string, string> NativeNames { get; } =
-        new Dictionary<string, string>
+    /// <summary>A language by its own name, or null for a language that the game does not offer.</summary>
+    public static string? NativeName(string orvoValue) =>
+        orvoValue switch
         {
-            ["en"] = "English",
-            ["de"] = "Deutsch",
-            ["es"] = "Español",
-            ["fr"] = "Français",
-            ["it"] = "Italiano",
-            ["pt"] = "Português",
-            ["pt-BR"] = "Português (Brasil)",
+            "en" => "English",
+            "de" => "Deutsch",
+            "es" => "Español",
+            "fr" => "Français",
+            "it" => "Italiano",
+            "pt" => "Português",
+            "pt-BR" => "Português (Brasil)",
+            _ => null,
         };
 
-    private static string nativeLocaleName(Locale locale) =>
-        NativeNames.TryGetValue(locale.OrvoValue, out var name) ? name : locale.CultureValue;
+    private static string nativeLocaleName(Locale locale) => NativeName(locale.OrvoValue) ?? locale.CultureValue;
 }
