@@ -8,7 +8,7 @@ namespace Ostralbum.ContentBuilder.Tests;
 
 public sealed class LanguagesTests
 {
-    /// <summary>A language that one of these lacks shows codes or English instead of its texts.</summary>
+    /// <summary>A list that lacks a built language hides it, or shows English or a bare code in its place.</summary>
     [Fact]
     public void EveryPartOfTheGameOffersTheLanguagesThatAreBuilt()
     {

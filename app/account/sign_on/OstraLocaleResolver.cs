@@ -23,6 +23,6 @@ public sealed class OstraLocaleResolver : IOstraLocaleResolver
 
     public string CurrentOstraLocale => For(Babel.CurrentLocale.OrvoValue);
 
-    /// <summary>The federation's code for a locale code of the game; a code that the table lacks gives English.</summary>
+    /// <summary>The federation's code for one of the game's locale codes; one the table lacks gives English.</summary>
     public static string For(string orvoValue) => MapOrvoToOstra.Get(orvoValue) ?? FallbackLocale;
 }
