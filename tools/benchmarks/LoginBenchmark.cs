@@ -23,24 +23,21 @@ internal static class LoginBenchmark
         player.JoinAsGuest("timed player");
         player.SignUp(Email, "the right password");
 
-        var polling = pollWhile(server, (crowd, index) => crowd.JoinAsGuest($"device {index}"), crowd => crowd.Poll());
+        var polling = pollAmid(crowd => crowd.Poll());
         var attempts = 0;
         var clock = Stopwatch.StartNew();
-        var guessing = pollWhile(
-            server,
-            (_, _) => { },
-            crowd =>
-            {
-                crowd.LogIn(Email, "a wrong password");
-                Interlocked.Increment(ref attempts);
-            }
-        );
-        report.Ratio("Poll while 8 clients send wrong passwords", guessing.Median, polling.Median, "ms", limit: 3);
+        var guessing = pollAmid(crowd =>
+        {
+            crowd.LogIn(Email, "a wrong password");
+            Interlocked.Increment(ref attempts);
+        });
+        report.Ratio("A poll under 8 password guessers, median", guessing.Median, polling.Median, "ms", limit: 3);
         ChildProcess.TellParent(
             Invariant($"  ({attempts / clock.Elapsed.TotalSeconds:0.0} passwords checked a second)")
         );
 
-        Samples pollWhile(StandaloneServer server, Action<Visitor, int> join, Action<Visitor> act)
+        // The player's polls, while each of the crowd does the same thing again and again.
+        Samples pollAmid(Action<Visitor> act)
         {
             using var stop = new CancellationTokenSource();
             var crowd = Enumerable
@@ -50,7 +47,7 @@ internal static class LoginBenchmark
                         () =>
                         {
                             using var visitor = new Visitor(server.Address);
-                            join(visitor, index);
+                            visitor.JoinAsGuest($"device {index}");
                             while (!stop.IsCancellationRequested)
                                 act(visitor);
                         },

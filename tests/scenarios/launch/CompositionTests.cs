@@ -52,14 +52,7 @@ public sealed class CompositionTests
         using var folder = new TempFolder();
         var data = folder.File("data");
         const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        Directory.CreateDirectory(
-            data,
-            ownerOnly
-                | UnixFileMode.GroupRead
-                | UnixFileMode.GroupExecute
-                | UnixFileMode.OtherRead
-                | UnixFileMode.OtherExecute
-        );
+        Directory.CreateDirectory(data, (UnixFileMode)0b111_101_101); // rwxr-xr-x
 
         using var player = Player.Start(new() { Online = true, DataFolder = data });
 
