@@ -23,14 +23,12 @@ public sealed record PageDesign(
         return new PageDesign(
             Path.ChangeExtension(Reader.StringOrEmpty(page, "art"), null),
             entries(page, "slots")
-                .ConvertAll(slot =>
-                    new SlotPlace(
-                        area(slot),
-                        Reader.Int(slot, "index"),
-                        Reader.Bool(slot, "rotated"),
-                        entries(slot, "marks").ConvertAll(area)
-                    )
-                ),
+                .ConvertAll(slot => new SlotPlace(
+                    area(slot),
+                    Reader.Int(slot, "index"),
+                    Reader.Bool(slot, "rotated"),
+                    entries(slot, "marks").ConvertAll(area)
+                )),
             entries(page, "captions").ConvertAll(caption),
             page.Get("button") is Dictionary<string, object?> button ? area(button) : null
         );

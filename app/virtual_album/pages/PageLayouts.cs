@@ -79,9 +79,7 @@ public static class PageLayouts
         {
             Index = place.Index,
             Marks = place.Marks.ConvertAll(mark => new Rect(mark.Min - place.Area.Center, mark.Size)),
-        }.On(
-            placed(new Node($"Slot {place.Index}"), place.Area).Turned(place.Rotated ? -90 : 0)
-        );
+        }.On(placed(new Node($"Slot {place.Index}"), place.Area).Turned(place.Rotated ? -90 : 0));
 
     private static Node placed(Node node, Rect area) =>
         node.Sized(area.Width, area.Height).At(Anchor.Center, area.Center.X, area.Center.Y);

@@ -195,8 +195,8 @@ public sealed class AlbumPages(ArtLibrary art, Roster roster)
 
             // Under the number, or beside it in a slot that lies on its side, so that the middle stays free.
             var flag = groups[uid].Stickers[index].Rotated
-                ? new Area(centre.X + 62, centre.Y - 38, 48, 32)
-                : new Area(centre.X, centre.Y - 24, 48, 32);
+                ? new Area(centre.X + 62, centre.Y - 44, 48, 32)
+                : new Area(centre.X, centre.Y - 30, 48, 32);
             page.PrintInSlot("slot-flag", roster.Teams[index].ToValues(), flag);
         }
     }

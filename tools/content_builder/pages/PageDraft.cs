@@ -42,7 +42,7 @@ public sealed class PageDraft(ArtLibrary art, string name, string spread, bool i
 
         // The outline is a little smaller than the sticker, so that a glued one hides it.
         var (across, down) = slot.Rotated ? (slot.Height - 6, slot.Width - 6) : (slot.Width - 6, slot.Height - 6);
-        var (numberY, labelY, labelWidth) = (62 - down / 2, down / 2 - 18, across - 18);
+        var (numberY, labelY, labelWidth) = (56 - down / 2, down / 2 - 18, across - 18);
         if (number != "")
             slot.Marks.Add(line(number, NumberSize, NumberWeight, slot.X, slot.Y + numberY, across));
         slot.Marks.Add(line(sticker.Label, LabelSize, LabelWeight, slot.X, slot.Y + labelY, labelWidth));
