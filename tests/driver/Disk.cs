@@ -46,5 +46,8 @@ public static class Disk
 
     public static void CreateFolder(string path) => Directory.CreateDirectory(path);
 
+    [UnsupportedOSPlatform("windows")]
+    public static void CreateFolder(string path, UnixFileMode mode) => Directory.CreateDirectory(path, mode);
+
     private static void createFolderOf(string path) => new FileInfo(path).Directory?.Create();
 }
