@@ -10,6 +10,7 @@ internal static class Program
         ["launch"] = LaunchBenchmark.Run,
         ["album"] = AlbumBenchmark.Run,
         ["desk"] = DeskBenchmark.Run,
+        ["market"] = MarketBenchmark.Run,
     };
 
     [STAThread]
