@@ -13,7 +13,7 @@ internal static class MarketBenchmark
 {
     private const int FewRequests = 5;
     private const int ManyRequests = 500;
-    private const int WarmUpPolls = 50;
+    private const int WarmUpPolls = 200;
     private const int Polls = 300;
 
     // Everyone offers the same sticker and asks for one that nobody offers.
