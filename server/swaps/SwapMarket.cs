@@ -2,8 +2,9 @@ namespace Ostralbum.LocalServer;
 
 /// <summary>
 /// Matches swap requests, one sticker for one. A match uses up the requests of both sides. A request is looked at when
-/// it is saved, when its owner's swap stack or team changes, and once more when it has waited long enough for the
-/// simulated collectors; in between, nothing has changed that could find it a partner.
+/// it is saved and when its owner's swap stack or team changes, which finds any partner that the change brings, and
+/// on its owner's first call after it has waited long enough for the simulated collectors. Partners are the requests
+/// that have waited longest, found by what they offer and ask for.
 /// </summary>
 internal sealed class SwapMarket(
     SwapRequests requests,
