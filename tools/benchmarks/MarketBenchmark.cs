@@ -13,7 +13,7 @@ internal static class MarketBenchmark
 {
     private const int FewRequests = 5;
     private const int ManyRequests = 500;
-    private const int WarmUpPolls = 200;
+    private static readonly TimeSpan warmUp = TimeSpan.FromSeconds(3);
     private const int Polls = 300;
 
     // Everyone offers the same sticker and asks for one that nobody offers.
@@ -66,16 +66,22 @@ internal static class MarketBenchmark
 
     private static Samples pollTimes(HttpClient http, string cookie)
     {
+        var warming = Stopwatch.StartNew();
+        while (warming.Elapsed < warmUp)
+            poll(http, cookie);
+
         Samples times = [];
-        for (var i = 0; i < WarmUpPolls + Polls; i++)
+        for (var i = 0; i < Polls; i++)
         {
             var start = Stopwatch.GetTimestamp();
-            send(http, "/api/poll.json", cookie, new() { ["json"] = "{}" });
-            if (i >= WarmUpPolls)
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            poll(http, cookie);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         return times;
     }
+
+    private static void poll(HttpClient http, string cookie) =>
+        send(http, "/api/poll.json", cookie, new() { ["json"] = "{}" });
 
     private static (string Cookie, JsonNode Answer) send(
         HttpClient http,
