@@ -13,12 +13,14 @@ internal static class MarketBenchmark
 {
     private const int FewRequests = 5;
     private const int ManyRequests = 500;
-    private static readonly TimeSpan warmUp = TimeSpan.FromSeconds(3);
     private const int Polls = 300;
+    private const long Offered = 14;
+    private const long Wanted = 26;
+    private static readonly TimeSpan warmUp = TimeSpan.FromSeconds(3);
 
     // Everyone offers the same sticker and asks for one that nobody offers.
-    private const string Request = """
-        {"only_team":false,"offer":{"stickers":[14],"groups":[]},"demand":{"stickers":[26],"groups":[]}}
+    private static readonly string request = $$$"""
+        {"only_team":false,"offer":{"stickers":[{{{Offered}}}],"groups":[]},"demand":{"stickers":[{{{Wanted}}}],"groups":[]}}
         """;
 
     public static void Run(Report report, string dataFolder)
@@ -57,8 +59,8 @@ internal static class MarketBenchmark
             null,
             new() { ["device_unique_identifier"] = $"market-benchmark-{index}" }
         );
-        seeder.AddToSwap($"{login["login"]?["uid"]}", 14);
-        var (_, saved) = send(http, "/api/update_swap_request.json", cookie, new() { ["json"] = Request });
+        seeder.AddToSwap($"{login["login"]?["uid"]}", Offered);
+        var (_, saved) = send(http, "/api/update_swap_request.json", cookie, new() { ["json"] = request });
         if (saved.AsArray().Any(message => message?["error"] is not null))
             throw new InvalidOperationException($"The server refused a swap request: {saved.ToJsonString()}");
         return cookie;
