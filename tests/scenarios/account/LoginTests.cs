@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Web;
 using Orvo.Network.Http;
 using Orvo.Sections;
@@ -128,6 +129,27 @@ public sealed class LoginTests
 
         Assert.Single(player.Sent(Message.Mobile.Profile.Status));
         Assert.Single(player.Sent(Message.Mobile.RegisterDeviceToken));
+
+        // Another account logs in, and its answer brings no notice at all.
+        player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
+        player.Click("desk.navigation.more");
+        player.ClickText("Settings");
+        player.Click("settings.btn_logout");
+        player.Click(player.Find<Orvo.Notifications.QuestionMapping>().YesButton);
+        player.WaitForRoute("Start");
+        using var noNotice = player.Network.Rewrite(
+            LoginViaCredentials,
+            body => Regex.Replace(body, "\"notification\":\\{[^}]*\\},?", "")
+        );
+        player.Get<ISwitcher>().To(Screens.Account.Login);
+        player.WaitForRoute(Screens.Account.Login);
+        player.Fill(player.Find("account.email_hint"), "Kim");
+        player.Fill(player.Find("account.password_hint"), Player.Password);
+        player.PressKey(Key.Enter);
+
+        // A notice left over from the first login would hold this one up at its dialog.
+        player.WaitForDesk();
+        Assert.Equal("Kim", player.Session.UserProfile.username);
     }
 
     [Fact]
