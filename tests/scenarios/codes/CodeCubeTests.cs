@@ -178,6 +178,8 @@ public sealed class CodeCubeTests
         player.Wait(4.3f);
         Assert.Equal(!isInCatalogue, popup.LuckyContinueButton.Interactable);
         player.WaitUntil(() => popup.LuckyContinueButton.Interactable, seconds: 3);
+        player.Wait(1);
+        player.SavePicture($"codes/wheel-won-{(isInCatalogue ? "late" : "unknown")}");
 
         Assert.InRange(Math.Abs(Euler.Delta(0, popup.Pointer.LocalEulerAngles.Z)), 0, 36);
         Assert.True(
