@@ -11,6 +11,7 @@ internal static class Program
         ["album"] = AlbumBenchmark.Run,
         ["desk"] = DeskBenchmark.Run,
         ["logins"] = LoginBenchmark.Run,
+        ["market"] = MarketBenchmark.Run,
     };
 
     [STAThread]
