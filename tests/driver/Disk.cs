@@ -18,9 +18,13 @@ public static class Disk
 
     public static string[] ReadLines(string path) => File.ReadAllLines(path);
 
-    /// <summary>The paths of the files in a folder, and in all its subfolders if asked.</summary>
-    public static string[] FilesIn(string folder, bool withSubfolders = false) =>
-        Directory.GetFiles(folder, "*", withSubfolders ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly);
+    /// <summary>The paths of the files in a folder, and in all its subfolders if asked, whose names fit a pattern.</summary>
+    public static string[] FilesIn(string folder, bool withSubfolders = false, string pattern = "*") =>
+        Directory.GetFiles(
+            folder,
+            pattern,
+            withSubfolders ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly
+        );
 
     [UnsupportedOSPlatform("windows")]
     public static UnixFileMode ModeOf(string path) => File.GetUnixFileMode(path);
@@ -45,6 +49,8 @@ public static class Disk
     }
 
     public static void CreateFolder(string path) => Directory.CreateDirectory(path);
+
+    public static void Delete(string path) => File.Delete(path);
 
     [UnsupportedOSPlatform("windows")]
     public static void CreateFolder(string path, UnixFileMode mode) => Directory.CreateDirectory(path, mode);
