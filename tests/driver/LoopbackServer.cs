@@ -11,6 +11,7 @@ public sealed class LoopbackServer : IDisposable
     private volatile int requests;
     private volatile int connections;
     private volatile int hungUp;
+    private volatile TcpClient? current;
 
     public LoopbackServer()
     {
@@ -49,9 +50,9 @@ public sealed class LoopbackServer : IDisposable
             var next = 0;
             while (next < replies.Length && await acceptOrNull() is { } client)
             {
-                connections++;
+                (current, connections) = (client, connections + 1);
                 var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
-                while (next < replies.Length && await read(reader) is ({ Count: > 0 }, _) request)
+                while (next < replies.Length && await readOrNothing(reader) is ({ Count: > 0 }, _) request)
                 {
                     (Received, requests) = (request, requests + 1);
                     if (replies[next++] is not { } reply)
@@ -60,10 +61,18 @@ public sealed class LoopbackServer : IDisposable
                     if (closesIdle)
                         break;
                 }
-                client.Dispose();
-                hungUp++;
+                HangUp();
             }
         });
+
+    /// <summary>Closes the connection that <see cref="ServeInTurn"/> serves, as a server does that finds it idle.</summary>
+    public void HangUp()
+    {
+        if (Interlocked.Exchange(ref current, null) is not { } client)
+            return;
+        client.Dispose();
+        hungUp++;
+    }
 
     /// <summary>
     /// Answers every request with "HTTP/1.1 " and this head, and then sends without end, until the client hangs up.
@@ -105,6 +114,18 @@ public sealed class LoopbackServer : IDisposable
                     await stream.WriteAsync(chunk);
             }
             catch (IOException) { }
+        }
+    }
+
+    private static async Task<(List<string>, string)> readOrNothing(StreamReader reader)
+    {
+        try
+        {
+            return await read(reader);
+        }
+        catch (Exception failure) when (failure is IOException or ObjectDisposedException)
+        {
+            return ([], "");
         }
     }
 

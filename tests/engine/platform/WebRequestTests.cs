@@ -1,3 +1,4 @@
+using System.Net;
 using Orvo.Testing;
 
 namespace Orvo.Engine.Tests;
@@ -93,7 +94,7 @@ public sealed class WebRequestTests : IDisposable
     [Theory]
     [InlineData(true, WebResult.Success, 2)]
     [InlineData(false, WebResult.ConnectionError, 1)]
-    public void ARequestOnAConnectionThatTheServerClosedIsSentOnceOnANewOne(
+    public void AServerThatClosesIdleConnectionsIsReachedAgainButARequestItTookIsNotRepeated(
         bool closesIdle,
         WebResult result,
         int connections
@@ -109,6 +110,21 @@ public sealed class WebRequestTests : IDisposable
 
         // A request that the server may have taken is not sent again.
         Assert.Equal((result, (2, connections)), (request.Result, server.Count));
+    }
+
+    [Fact]
+    public async Task ARequestWhoseConnectionTheServerClosedBeforeItWentOutIsSentOnANewOne()
+    {
+        const string Answer = "200 OK\r\nContent-Length: 2\r\n\r\nok";
+        server.ServeInTurn(closesIdle: false, Answer, Answer);
+        using var transport = new HttpMessageInvoker(WebTransport.Create());
+        (await transport.SendAsync(new(HttpMethod.Get, url), default)).Dispose();
+
+        // The server hangs up after the pool has handed the idle connection out, and before anything was written to it.
+        var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new HangingUp(server) };
+        using var response = await transport.SendAsync(request, default);
+
+        Assert.Equal(("ok", (2, 2)), (await response.Content.ReadAsStringAsync(), server.Count));
     }
 
     [Fact]
@@ -154,6 +170,26 @@ public sealed class WebRequestTests : IDisposable
         game.Step();
         Assert.True(request.IsDone);
         return request;
+    }
+
+    /// <summary>A body that, when it is first about to be sent, makes the server close the connection.</summary>
+    private sealed class HangingUp(LoopbackServer server) : HttpContent
+    {
+        private bool hasHungUp;
+
+        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context)
+        {
+            if (!hasHungUp)
+                server.HangUp();
+            hasHungUp = true;
+            return stream.WriteAsync("{}"u8.ToArray()).AsTask();
+        }
+
+        protected override bool TryComputeLength(out long length)
+        {
+            length = 2;
+            return true;
+        }
     }
 
     /// <summary>Its buffer is, unless chosen, smaller than the bodies, so the transfers have to wait for it.</summary>
