@@ -72,7 +72,11 @@ public sealed class WebRequest : Operation, IDisposable
     }
 
     /// <summary>Aborts the request if it is still under way; it then ends with an error.</summary>
-    public void Dispose() => transfer.Abort("Request aborted");
+    public void Dispose()
+    {
+        transfer.Abort("Request aborted");
+        releaseEnded();
+    }
 
     internal void Poll()
     {
@@ -89,6 +93,7 @@ public sealed class WebRequest : Operation, IDisposable
 
         if (finished is not null)
         {
+            releaseEnded();
             reply = finished;
             if (reply.Cause is { } cause)
                 Log.Info($"{reply.Error}: {cause}");
@@ -104,6 +109,13 @@ public sealed class WebRequest : Operation, IDisposable
         {
             transfer.Abort("Request timed out");
         }
+    }
+
+    // A transfer that a handler stopped may still be winding down in the background.
+    private void releaseEnded()
+    {
+        if (outcome is null or { IsCompleted: true })
+            transfer.Dispose();
     }
 
     private static WebRequest post(string url, HttpContent content) =>
