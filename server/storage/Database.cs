@@ -20,6 +20,12 @@ internal sealed class Database : IDisposable
     {
         PrivateFolder.Create(options.DataFolder);
         var file = Path.Combine(options.DataFolder, "album.db");
+
+        // SQLite gives its journal and write-ahead files the mode of the database, which a new one would get from
+        // the umask. Those that a stopped server left behind keep theirs.
+        PrivateFolder.CreateFile(file);
+        foreach (var companion in (string[])["-journal", "-wal", "-shm"])
+            PrivateFolder.Close(file + companion);
         connection = new SqliteConnection(
             new SqliteConnectionStringBuilder
             {

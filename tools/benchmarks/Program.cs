@@ -10,6 +10,7 @@ internal static class Program
         ["launch"] = LaunchBenchmark.Run,
         ["album"] = AlbumBenchmark.Run,
         ["desk"] = DeskBenchmark.Run,
+        ["logins"] = LoginBenchmark.Run,
     };
 
     [STAThread]
