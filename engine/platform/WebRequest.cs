@@ -97,6 +97,8 @@ public sealed class WebRequest : Operation, IDisposable
             reply = finished;
             if (reply.Cause is { } cause)
                 Log.Info($"{reply.Error}: {cause}");
+            if (reply.Warning is { } warning)
+                Log.Warning(warning);
             Complete();
         }
         else if (received != lastReceived)

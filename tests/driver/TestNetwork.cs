@@ -59,6 +59,22 @@ public sealed class TestNetwork() : DelegatingHandler(WebTransport.Create())
             }
         );
 
+    /// <summary>A server on loopback answers in place of the real one, and its reply never ends.</summary>
+    public IDisposable Flood(string urlPart)
+    {
+        var server = new LoopbackServer();
+        server.ServeEndlessly();
+        return add(
+            urlPart,
+            (request, abort) =>
+            {
+                request.RequestUri = new(new Uri(server.Url), request.RequestUri?.PathAndQuery);
+                return forward(request, abort);
+            },
+            server.Dispose
+        );
+    }
+
     /// <summary>Only the first half of the server's reply arrives, as if it were whole.</summary>
     public IDisposable Garble(string urlPart) => rewrite(urlPart, body => body[..(body.Length / 2)]);
 

@@ -49,6 +49,7 @@ public sealed class PageViewerTests
         [
             () => player.Network.Fail(Rules),
             () => player.Network.Stall(Rules),
+            () => player.Network.Flood(Rules),
             () => player.Network.Reply(Rules, "<p>Gone</p>", 404, Html),
             () => player.Network.Reply(Rules, "%PDF", 200, ("Content-Type", "application/pdf")),
             () => player.Network.Reply(Rules, "", 302, ("Location", $"/{Rules}")),

@@ -92,14 +92,17 @@ public sealed class DownloadTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ADamagedManifestFailsAndDeletesNothing()
+    [Theory]
+    [InlineData("garbled")]
+    [InlineData("endless")]
+    public void ADamagedManifestFailsAndDeletesNothing(string fault)
     {
         reachSignin();
-        using var damage = player.Network.Garble(Manifest);
+        using var damage = player.Network.Break(Manifest, fault);
 
         Assert.Equal(DownloadState.Error, fetch(AssetType.Babel));
         Assert.Equal(7, translations.Length);
+        Assert.Empty(Directory.GetFiles(player.DataFolder, "*.download", SearchOption.AllDirectories));
         Assert.True(player.Get<IAssetManager>().IsAvailable(AssetType.Babel, "de.json"));
     }
 
