@@ -5,6 +5,9 @@ public interface INotifier
 {
     void ShowNotification(string notificationText, Action? onExit = null);
 
+    /// <summary>A notice that also shows a text, such as an address, with a button that copies it to the clipboard.</summary>
+    void ShowCopyableNotification(string notificationText, string copyableText, Action? onExit = null);
+
     /// <summary>Shows the translation of the message, or of "errors." and the message, or else the message itself.</summary>
     void ShowError(
         string messageText,
