@@ -23,7 +23,12 @@ public static class PopupLayouts
             ui,
             Crown("info", Theme.Teal),
             ui.MessageLabel = message(),
-            ui.CopyableLabel = Hint().Tinted(Theme.Accent).Centered().Shrinking().AtMost(height: 160),
+            ui.CopyableLabel = Hint()
+                .Tinted(Theme.Accent)
+                .Centered()
+                .Shrinking()
+                .AtMost(height: 160)
+                .Also(text => text.Ellipsis = true),
             Buttons(
                 ui.CopyButton = PillButton(ui.CopyLabel = ButtonText(), Theme.White, "copy").Named("Copy"),
                 ui.OkButton = MainButton("gen.ok")
