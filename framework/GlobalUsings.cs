@@ -1,6 +1,7 @@
+// Its tests compile this list too: an entry that one of the two needs is not unneeded.
+#pragma warning disable IDE0005
 global using System;
 global using System.Numerics;
-global using Orvo;
 global using Orvo.Async;
 global using Orvo.Collections;
 global using Orvo.Engine;

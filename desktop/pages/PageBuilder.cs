@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using AngleSharp.Dom;
@@ -149,7 +150,7 @@ internal sealed partial class PageBuilder(Uri address, Action<Uri> follow)
                     PressColor = Theme.Ink,
                 }
             );
-            linked.ClickSignal.AddListener(id => follow(links[int.Parse(id)]));
+            linked.ClickSignal.AddListener(id => follow(links[int.Parse(id, CultureInfo.InvariantCulture)]));
         }
         flow.Column.With(label);
     }
@@ -227,7 +228,7 @@ internal sealed partial class PageBuilder(Uri address, Action<Uri> follow)
             isAfterSpace = text.EndsWith(' ');
             markup.Append(tags).Append(Label.Escape(text));
             foreach (var tag in tags.Split('<', StringSplitOptions.RemoveEmptyEntries))
-                markup.Append($"</{tag.Split('=', '>')[0]}>");
+                markup.Append("</").Append(tag.Split('=', '>')[0]).Append('>');
         }
 
         public void Break()

@@ -84,9 +84,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (surface is null || target?.Width != width || target.Height != height)
         {
             releaseSurface();
-            const SKColorType format = SKColorType.Rgba8888;
-            target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, format.ToGlSizedFormat()));
-            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, format);
+            const SKColorType Format = SKColorType.Rgba8888;
+            target = new(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Format.ToGlSizedFormat()));
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Format);
         }
         return surface.Canvas;
     }

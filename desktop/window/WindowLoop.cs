@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using SDL;
 using static SDL.SDL3;
 
 namespace Ostralbum.Desktop;

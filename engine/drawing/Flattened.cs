@@ -72,6 +72,8 @@ public sealed class Flattened : Graphic
         memory.Forget();
     }
 
+    protected override void OnDestroy() => painter.Dispose();
+
     private bool hasChanged(float scale)
     {
         content.CollectFlat(Node, scale, Vector2.Zero);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -26,7 +27,9 @@ public sealed partial class Material
         // Skia neither tells a uniform's type nor clears one that is left unset.
         foreach (Match declaration in uniformDeclaration().Matches(source))
         {
-            var length = int.TryParse(declaration.Groups["length"].Value, out var given) ? given : 1;
+            var length = int.TryParse(declaration.Groups["length"].Value, CultureInfo.InvariantCulture, out var given)
+                ? given
+                : 1;
             foreach (var uniform in declaration.Groups["names"].Value.Split(',', StringSplitOptions.TrimEntries))
                 values[uniform] = new float[length];
         }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Orvo.Engine;
 
 /// <summary>Draws the graphics of a display list through their masks.</summary>
-internal sealed class Painter(DisplayList list)
+internal sealed class Painter(DisplayList list) : IDisposable
 {
     private readonly SKPaint paint = new();
     private readonly SKRoundRect roundedClip = new();
@@ -21,6 +21,12 @@ internal sealed class Painter(DisplayList list)
         }
         canvas.RestoreToCount(untouched);
         paint.Reset();
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        roundedClip.Dispose();
     }
 
     private void draw(SKCanvas canvas, in DisplayList.Item item)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Orvo.Engine;
 
 /// <summary>Draws the current run's scene, on the GPU or on the CPU.</summary>
-public sealed class Renderer
+public sealed class Renderer : IDisposable
 {
     private static readonly RunLocal<Renderer> current = new(() => new Renderer());
 
@@ -42,6 +42,13 @@ public sealed class Renderer
         new FileInfo(path).Directory?.Create();
         using var file = File.Create(path);
         png?.SaveTo(file);
+    }
+
+    /// <summary>Frees the pictures and paints; the run disposes its renderer when it ends.</summary>
+    public void Dispose()
+    {
+        background.Dispose();
+        painter.Dispose();
     }
 
     // Posted, because the host clears the flag once this frame is drawn.

@@ -6,7 +6,7 @@ namespace Orvo.Engine;
 /// One picture of the hindmost graphics for as long as they do not change, such as the desk and the page that lies
 /// still. Copying it costs less than drawing layer upon layer, above all where OpenGL runs in software.
 /// </summary>
-internal sealed class StillBackground(DisplayList list, Painter painter)
+internal sealed class StillBackground(DisplayList list, Painter painter) : IDisposable
 {
     // In screens full of pixels: what it takes to be worth a picture, and to be worth adding to it.
     private const float LeastOverdraw = 1.2f;
@@ -20,6 +20,13 @@ internal sealed class StillBackground(DisplayList list, Painter painter)
 
     /// <summary>Whether the latest frame painted the picture, or added to it.</summary>
     public bool HasPainted { get; private set; }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        surface = null;
+        copy.Dispose();
+    }
 
     /// <summary>Begins a frame, and tells how many of the list's graphics are drawn with that.</summary>
     public int Draw(SKCanvas canvas)

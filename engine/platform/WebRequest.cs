@@ -80,6 +80,7 @@ public sealed class WebRequest : Operation, IDisposable
     {
         isDisposed = true;
         transfer.Abort("Request aborted");
+        releaseEnded();
     }
 
     internal void Poll()
@@ -98,6 +99,7 @@ public sealed class WebRequest : Operation, IDisposable
 
         if (finished is not null)
         {
+            releaseEnded();
             reply = finished;
             if (reply.Cause is { } cause)
                 Log.Info($"{reply.Error}: {cause}");
@@ -111,6 +113,13 @@ public sealed class WebRequest : Operation, IDisposable
         {
             transfer.Abort("Request timed out");
         }
+    }
+
+    // A transfer that a handler stopped may still be winding down in the background.
+    private void releaseEnded()
+    {
+        if (outcome is null or { IsCompleted: true })
+            transfer.Dispose();
     }
 
     private static WebRequest post(string url, HttpContent content) =>

@@ -1,13 +1,14 @@
 namespace Orvo.Engine;
 
 /// <summary>The part of a web request that goes on in the background. Its tasks never fail.</summary>
-internal sealed class WebTransfer
+internal sealed class WebTransfer : IDisposable
 {
     private const int BufferSize = 64 * 1024;
 
     private readonly CancellationTokenSource abort = new();
     private volatile string? abortReason;
     private long received;
+    private bool hasEnded;
 
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
     public long Received => Interlocked.Read(ref received);
@@ -15,7 +16,15 @@ internal sealed class WebTransfer
     public void Abort(string reason)
     {
         abortReason ??= reason;
-        abort.Cancel();
+        if (!hasEnded)
+            abort.Cancel();
+    }
+
+    /// <summary>Called on the main thread once the exchange has ended, when nothing can wait for an abort.</summary>
+    public void Dispose()
+    {
+        hasEnded = true;
+        abort.Dispose();
     }
 
     public Task<WebReply> Exchange(HttpMethod method, string url, HttpContent? body = null, BodyRelay? relay = null)

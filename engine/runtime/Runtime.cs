@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Orvo.Engine;
 
@@ -86,6 +87,10 @@ public sealed class Runtime : IDisposable
             node.Destroy();
         Lifecycle.FlushDestroyed();
         Platform.End();
+        foreach (var local in Locals.Values)
+            if (local is IStrongBox { Value: IDisposable owned })
+                owned.Dispose();
+        Locals.Clear();
         current = null;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -41,7 +42,7 @@ public sealed class LoopbackServer : IDisposable
             head.Add(line);
 
         var length = head.Find(line => line.StartsWith(LengthHeader, StringComparison.Ordinal));
-        var body = new char[int.Parse(length?[LengthHeader.Length..] ?? "0")];
+        var body = new char[int.Parse(length?[LengthHeader.Length..] ?? "0", CultureInfo.InvariantCulture)];
         // Even a read of nothing would wait for data.
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);

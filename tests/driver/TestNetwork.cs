@@ -74,10 +74,13 @@ public sealed class TestNetwork() : DelegatingHandler(WebTransport.Create())
         return add(urlPart, (request, abort) => hold(request, release.Token, abort), release.Cancel);
     }
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken abort)
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellationToken
+    )
     {
         requests.Add(record(request));
-        return route(request, abort);
+        return route(request, cancellationToken);
     }
 
     private Task<HttpResponseMessage> route(HttpRequestMessage request, CancellationToken abort)

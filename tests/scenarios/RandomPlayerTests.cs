@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvo.Suspending;
 using Ostralbum.Controllers;
 
@@ -25,8 +26,8 @@ public sealed class RandomPlayerTests
         get
         {
             var range = (Environment.GetEnvironmentVariable("OSTRALBUM_SEEDS") ?? "1-3").Split('-');
-            var first = int.Parse(range[0]);
-            var last = range.Length > 1 ? int.Parse(range[1]) : first;
+            var first = int.Parse(range[0], CultureInfo.InvariantCulture);
+            var last = range.Length > 1 ? int.Parse(range[1], CultureInfo.InvariantCulture) : first;
             return new(Enumerable.Range(first, last - first + 1));
         }
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Ostralbum.LocalServer;
@@ -35,8 +36,15 @@ internal static class Kills
         var files = Directory
             .EnumerateFiles(dataFolder, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(dataFolder, file).Replace('\\', '/'))
-            .Where(name => !name.StartsWith("server/", StringComparison.Ordinal) && !name.StartsWith("keys/"))
-            .Where(name => !ownFiles.Contains(name) && !name.EndsWith(".tmp") && !name.EndsWith(".download"))
+            .Where(name =>
+                !name.StartsWith("server/", StringComparison.Ordinal)
+                && !name.StartsWith("keys/", StringComparison.Ordinal)
+            )
+            .Where(name =>
+                !ownFiles.Contains(name)
+                && !name.EndsWith(".tmp", StringComparison.Ordinal)
+                && !name.EndsWith(".download", StringComparison.Ordinal)
+            )
             .ToList();
         foreach (var name in files)
         {
@@ -151,7 +159,11 @@ internal static class Kills
         public bool Check(string description, bool confirmed)
         {
             var parts = description.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            var (uid, packs, held) = (parts[0], int.Parse(parts[1]), parts[2..].Select(long.Parse).ToList());
+            var (uid, packs, held) = (
+                parts[0],
+                int.Parse(parts[1], CultureInfo.InvariantCulture),
+                parts[2..].Select(part => long.Parse(part, CultureInfo.InvariantCulture)).ToList()
+            );
             Console.WriteLine($"{(confirmed ? Confirmed : Holds)}{held.Count} stickers and {packs} packs.");
 
             if (Uid is not null && uid != Uid)

@@ -37,7 +37,9 @@ internal static class Program
     private static int runAll(IEnumerable<string> names)
     {
         Report.PrintHeading();
-        return names.Count(name => !passes(name)) > 0 ? 1 : 0;
+        // Every benchmark runs, also after one has failed.
+        var results = names.Select(passes).ToArray();
+        return results.All(passed => passed) ? 0 : 1;
     }
 
     private static bool passes(string name)

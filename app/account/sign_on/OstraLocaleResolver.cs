@@ -21,5 +21,8 @@ public sealed class OstraLocaleResolver : IOstraLocaleResolver
     [Inject]
     public IBabel Babel { get; set; } = null!;
 
-    public string CurrentOstraLocale => MapOrvoToOstra.Get(Babel.CurrentLocale.OrvoValue) ?? FallbackLocale;
+    public string CurrentOstraLocale => For(Babel.CurrentLocale.OrvoValue);
+
+    /// <summary>The federation's code for one of the game's locale codes; one the table lacks gives English.</summary>
+    public static string For(string orvoValue) => MapOrvoToOstra.Get(orvoValue) ?? FallbackLocale;
 }

@@ -40,8 +40,9 @@ public sealed class SettingsView : SlidingSectionView
             ReloadAssetsSignal.Dispatch
         );
 
-    private static string nativeLocaleName(Locale locale) =>
-        locale.OrvoValue switch
+    /// <summary>A language by its own name, or null for a language that the game does not offer.</summary>
+    public static string? NativeName(string orvoValue) =>
+        orvoValue switch
         {
             "en" => "English",
             "de" => "Deutsch",
@@ -50,6 +51,8 @@ public sealed class SettingsView : SlidingSectionView
             "it" => "Italiano",
             "pt" => "Português",
             "pt-BR" => "Português (Brasil)",
-            _ => locale.CultureValue,
+            _ => null,
         };
+
+    private static string nativeLocaleName(Locale locale) => NativeName(locale.OrvoValue) ?? locale.CultureValue;
 }

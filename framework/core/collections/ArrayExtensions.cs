@@ -1,3 +1,5 @@
+namespace Orvo.Collections;
+
 /// <summary>Gives arrays the walks of the framework list.</summary>
 public static class ArrayExtensions
 {

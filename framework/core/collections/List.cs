@@ -90,9 +90,9 @@ public class List<T> : Generic.List<T>, IList<T>
     public List<T> Splice(int lower, int count)
     {
         if (lower < 0)
-            throw new IndexOutOfRangeException("Lower cannot be less than zero");
+            throw new ArgumentOutOfRangeException(nameof(lower), "Lower cannot be less than zero");
         if (count < 0)
-            throw new IndexOutOfRangeException("Count cannot be less than zero");
+            throw new ArgumentOutOfRangeException(nameof(count), "Count cannot be less than zero");
 
         return lower >= Count ? [] : new List<T>(GetRange(lower, Math.Min(count, Count - lower)));
     }

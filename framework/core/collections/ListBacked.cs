@@ -23,7 +23,7 @@ public abstract class ListBacked<T> : ICollection<T>
 
     public bool Contains(T item) => Items.Contains(item);
 
-    public void CopyTo(T[] array, int index = 0) => Items.CopyTo(array, index);
+    public void CopyTo(T[] array, int arrayIndex = 0) => Items.CopyTo(array, arrayIndex);
 
     public void ForEach(Action<T> func) => Items.ForEach(func);
 

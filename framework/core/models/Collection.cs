@@ -67,7 +67,7 @@ public class Collection<T> : ICollection<T>
 
     public int IndexOf(T item) => Items.IndexOf(item);
 
-    public virtual void CopyTo(T[] array, int index) => Items.CopyTo(array, index);
+    public virtual void CopyTo(T[] array, int arrayIndex) => Items.CopyTo(array, arrayIndex);
 
     public T[] ToArray() => Items.ToArray();
 

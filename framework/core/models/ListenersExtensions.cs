@@ -1,3 +1,5 @@
+namespace Orvo.Models;
+
 /// <summary>Shortcuts for listening to the changes of models and collections.</summary>
 public static class ListenersExtensions
 {

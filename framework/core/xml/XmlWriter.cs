@@ -18,7 +18,9 @@ public sealed class XmlWriter
     {
         sb.Append('<').Append(node.Name);
         if (node.HasAttributes)
-            node.Attributes.ForEach((key, value) => sb.Append($" {escape(key)}=\"{escape(value)}\""));
+            node.Attributes.ForEach(
+                (key, value) => sb.Append(' ').Append(escape(key)).Append("=\"").Append(escape(value)).Append('"')
+            );
 
         if (!node.HasContent)
         {
@@ -29,6 +31,6 @@ public sealed class XmlWriter
         sb.Append('>').Append(escape(node.InnerText));
         if (node.HasChildren)
             node.Children.ForEach(write);
-        sb.Append($"</{node.Name}>");
+        sb.Append("</").Append(node.Name).Append('>');
     }
 }

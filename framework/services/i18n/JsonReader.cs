@@ -124,7 +124,12 @@ public sealed class JsonReader
             'n' => '\n',
             'r' => '\r',
             't' => '\t',
-            'u' => (char)ushort.Parse([take(), take(), take(), take()], NumberStyles.AllowHexSpecifier),
+            'u' => (char)
+                ushort.Parse(
+                    [take(), take(), take(), take()],
+                    NumberStyles.AllowHexSpecifier,
+                    CultureInfo.InvariantCulture
+                ),
             _ => null,
         };
 

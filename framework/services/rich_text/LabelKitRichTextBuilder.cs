@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Orvo.UI;
@@ -5,9 +6,12 @@ namespace Orvo.UI;
 /// <summary>Wraps a text in the markup tags that labels understand.</summary>
 public static class LabelKitRichTextBuilder
 {
+    private static readonly CompositeFormat linkFormat = CompositeFormat.Parse(Tags.Link.Start);
+    private static readonly CompositeFormat colorFormat = CompositeFormat.Parse(Tags.Color.Start);
+
     /// <summary>The label goes in front of whatever the text holds already.</summary>
     public static void SurroundWithHyperlink(StringBuilder text, string id, string label) =>
-        addCodeTag(text, string.Format(Tags.Link.Start, id, label), Tags.Link.End);
+        addCodeTag(text, string.Format(CultureInfo.InvariantCulture, linkFormat, id, label), Tags.Link.End);
 
     public static void SurroundWithUnderline(StringBuilder text) =>
         addCodeTag(text, Tags.Underline.Start, Tags.Underline.End);
@@ -20,7 +24,7 @@ public static class LabelKitRichTextBuilder
     public static void SurroundWithBold(StringBuilder text) => addCodeTag(text, Tags.Bold.Start, Tags.Bold.End);
 
     public static void SurroundWithColor(StringBuilder text, string color) =>
-        addCodeTag(text, string.Format(Tags.Color.Start, color), Tags.Color.End);
+        addCodeTag(text, string.Format(CultureInfo.InvariantCulture, colorFormat, color), Tags.Color.End);
 
     private static void addCodeTag(StringBuilder text, string start, string end) => text.Insert(0, start).Append(end);
 

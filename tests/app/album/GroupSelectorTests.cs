@@ -1,6 +1,5 @@
 using System.Linq;
 using System.Text.RegularExpressions;
-using Orvo.I18n;
 using Orvo.Testing;
 using Ostralbum.Models.GroupSelector;
 using Ostralbum.Scenes.Dashboard.Views.GroupSelector;

@@ -90,11 +90,12 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void LinksAreFoundWhereTheyAreDrawnAndKeepTheirColourUntilTheTextChanges()
     {
-        const string text = "Read <link=terms>the terms</link> and also <link=\"privacy\">our privacy policy</link>";
+        const string TwoLinks =
+            "Read <link=terms>the terms</link> and also <link=\"privacy\">our privacy policy</link>";
         var label = show(
             new Label
             {
-                Text = text,
+                Text = TwoLinks,
                 Markup = true,
                 FontSize = 60,
                 HorizontalAlign = Align.End,

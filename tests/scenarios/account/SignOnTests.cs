@@ -133,7 +133,7 @@ public sealed class SignOnTests
         expectErrorAndCarryOn(player, message);
         Assert.Equal(
             fault == "garbled token",
-            player.Network.Requests.Any(request => request.Url.EndsWith("/as/token"))
+            player.Network.Requests.Any(request => request.Url.EndsWith("/as/token", StringComparison.Ordinal))
         );
     }
 

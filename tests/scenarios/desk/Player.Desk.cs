@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvo.Countdown;
 using Ostralbum.Scenes.Dashboard.Views;
 using Ostralbum.Scenes.Dashboard.Views.Main;
@@ -14,7 +15,7 @@ public sealed partial class Player
         TimeSpan.FromSeconds(
             string.Concat(Find<CountdownMapping>().CountdownHolder.GetAllInChildren<Label>().Select(cell => cell.Text))
                 .Split(':')
-                .Aggregate(0, (seconds, part) => seconds * 60 + int.Parse(part))
+                .Aggregate(0, (seconds, part) => seconds * 60 + int.Parse(part, CultureInfo.InvariantCulture))
         );
 
     /// <summary>The number on the desk's "TempStack" or "SwapStack".</summary>

@@ -94,7 +94,10 @@ public sealed class KilledStartTests
         var downloads = Directory
             .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(folder, file))
-            .Where(name => !name.StartsWith("server", StringComparison.Ordinal) && !name.StartsWith("keys"))
+            .Where(name =>
+                !name.StartsWith("server", StringComparison.Ordinal)
+                && !name.StartsWith("keys", StringComparison.Ordinal)
+            )
             .Where(name => !ownFiles.Contains(name) && !name.EndsWith(".tmp", StringComparison.Ordinal))
             .ToList();
 

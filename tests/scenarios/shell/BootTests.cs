@@ -18,7 +18,10 @@ public sealed class BootTests
         player.Wait(1.5f);
         player.SavePicture("shell/welcome");
 
-        var boot = Assert.Single(player.Network.Requests, request => request.Url.EndsWith("/mobile/boot.json"));
+        var boot = Assert.Single(
+            player.Network.Requests,
+            request => request.Url.EndsWith("/mobile/boot.json", StringComparison.Ordinal)
+        );
         Assert.Equal(
             ("mobile_hires_android", "de", "3.4.0"),
             (boot.Field("client"), boot.Field("locale"), boot.Field("version"))
@@ -43,7 +46,7 @@ public sealed class BootTests
 
         Assert.Equal(
             shown == "start.new.button",
-            player.Network.Requests.Any(request => request.Url.EndsWith("boot.json"))
+            player.Network.Requests.Any(request => request.Url.EndsWith("boot.json", StringComparison.Ordinal))
         );
     }
 
@@ -90,7 +93,10 @@ public sealed class BootTests
             player.Wait(1);
             player.Find("general.retry");
             player.SavePicture("shell/unreachable");
-            Assert.Equal(2, player.Network.Requests.Count(sent => sent.Url.EndsWith(request)));
+            Assert.Equal(
+                2,
+                player.Network.Requests.Count(sent => sent.Url.EndsWith(request, StringComparison.Ordinal))
+            );
         }
 
         player.Click("general.retry");

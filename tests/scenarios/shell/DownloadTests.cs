@@ -24,14 +24,18 @@ public sealed class DownloadTests : IDisposable
             player.SavePicture("shell/download_failed");
         }
 
-        var finished = translations.Where(name => name.EndsWith(".json")).ToList();
+        var finished = translations.Where(name => name.EndsWith(".json", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(finished);
-        Assert.DoesNotContain(finished, name => name.StartsWith("fr"));
+        Assert.DoesNotContain(finished, name => name.StartsWith("fr", StringComparison.Ordinal));
 
         player.Click("gen.ok");
         player.WaitForScene("Signin");
         Assert.Equal(7, translations.Length);
-        Assert.All(finished, name => Assert.Single(player.Network.Requests, request => request.Url.EndsWith(name)));
+        Assert.All(
+            finished,
+            name =>
+                Assert.Single(player.Network.Requests, request => request.Url.EndsWith(name, StringComparison.Ordinal))
+        );
     }
 
     [Fact]
@@ -45,13 +49,17 @@ public sealed class DownloadTests : IDisposable
             player.SavePicture("shell/download");
             File.WriteAllText(inData("babel/old.json.download"), "half");
             File.WriteAllText(inData("babel/old.json"), "{}");
-            Assert.DoesNotContain(translations, name => name.StartsWith("it") && name.EndsWith(".json"));
+            Assert.DoesNotContain(
+                translations,
+                name =>
+                    name.StartsWith("it", StringComparison.Ordinal) && name.EndsWith(".json", StringComparison.Ordinal)
+            );
             player.Restart();
         }
 
         player.WaitForScene("Signin");
         Assert.Equal(7, translations.Length);
-        Assert.DoesNotContain(translations, name => name.StartsWith("old"));
+        Assert.DoesNotContain(translations, name => name.StartsWith("old", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -154,7 +162,10 @@ public sealed class DownloadTests : IDisposable
     {
         reachSignin();
         Assert.Equal(DownloadState.Finish, fetch(AssetManager.AllAssetTypes));
-        Assert.Equal(2, player.Network.Requests.Count(request => request.Url.EndsWith(".engine3d")));
+        Assert.Equal(
+            2,
+            player.Network.Requests.Count(request => request.Url.EndsWith(".engine3d", StringComparison.Ordinal))
+        );
 
         var assets = player.Get<IAssetManager>();
         var pictures = new List<Texture>();
@@ -202,7 +213,10 @@ public sealed class DownloadTests : IDisposable
         loadAfter(TimeSpan.FromHours(2));
 
         Assert.Equal(3, arrived);
-        Assert.Equal(2, player.Network.Requests.Count(request => request.Url.EndsWith("good.png")));
+        Assert.Equal(
+            2,
+            player.Network.Requests.Count(request => request.Url.EndsWith("good.png", StringComparison.Ordinal))
+        );
         Assert.Equal("418632AA", EngineCachedTextureLoader.FileNameOf("abc"));
 
         void load(params string[] urls)

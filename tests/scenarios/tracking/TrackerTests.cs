@@ -184,7 +184,10 @@ public sealed class TrackerTests : IDisposable
         tracker.VideoPlay();
         player.Wait(1.9f);
         Assert.Single(actions);
-        Assert.Single(player.Warnings, warning => warning.StartsWith("[Tracker] Error due tracking:"));
+        Assert.Single(
+            player.Warnings,
+            warning => warning.StartsWith("[Tracker] Error due tracking:", StringComparison.Ordinal)
+        );
 
         player.Wait(0.2f);
         Assert.Equal(2, actions.Count);

@@ -105,7 +105,9 @@ public sealed class OfflineAlbumTests
         player.Wait(1);
 
         player.SavePicture($"album/drag-{hotSpot}");
-        var flap = player.Find(hotSpot.EndsWith("Right") ? "TurnPageHolder/Right" : "TurnPageHolder/Left");
+        var flap = player.Find(
+            hotSpot.EndsWith("Right", StringComparison.Ordinal) ? "TurnPageHolder/Right" : "TurnPageHolder/Left"
+        );
         Assert.InRange(Vector2.Distance(flap.LocalToScreen(Vector2.Zero), player.OnBook(x, y)), 0, 1);
         player.Release();
         player.WaitForBook();
@@ -295,9 +297,9 @@ public sealed class OfflineAlbumTests
         {
             var copy = new FileInfo(content.File(Path.GetRelativePath(shipped, file)));
             copy.Directory?.Create();
-            if (copy.Name.StartsWith("hires_qat"))
+            if (copy.Name.StartsWith("hires_qat", StringComparison.Ordinal))
                 File.WriteAllBytes(copy.FullName, File.ReadAllBytes(file)[..5000]);
-            else if (!copy.Name.StartsWith("hires_ecu"))
+            else if (!copy.Name.StartsWith("hires_ecu", StringComparison.Ordinal))
                 File.Copy(file, copy.FullName);
         }
         player.Host.Installation = player.Host.Installation with { ContentFolder = content.Path };

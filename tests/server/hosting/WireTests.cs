@@ -103,14 +103,14 @@ public sealed class WireTests : ServerTest
     [Fact]
     public void BodiesThatAreNoUsableFormAreRefused()
     {
-        const string form = "application/x-www-form-urlencoded";
+        const string Form = "application/x-www-form-urlencoded";
         (string Type, string Body)[] bodies =
         [
             ("application/json", "{}"),
             ("multipart/form-data", "--x"),
-            ($"{form}; charset=utf-7", "a=b"),
-            (form, "device_unique_identifier=%00"),
-            (form, "device_unique_identifier=" + new string('x', 300_000)),
+            ($"{Form}; charset=utf-7", "a=b"),
+            (Form, "device_unique_identifier=%00"),
+            (Form, "device_unique_identifier=" + new string('x', 300_000)),
         ];
 
         Assert.All(

@@ -79,7 +79,9 @@ public sealed class KilledServerTests : IDisposable
 
         Assert.All(players, player => player.AssertConserved());
         Assert.True(players.Sum(player => player.Confirmed) > Kills * 3, "Too few requests were confirmed.");
-        var newcomer = new Player(() => server!.Address, member: false, seed, players.Length);
+        foreach (var player in players)
+            player.Dispose();
+        using var newcomer = new Player(() => server!.Address, member: false, seed, players.Length);
         newcomer.Resume();
         newcomer.Play(() => { }, steps: 5);
         Assert.Equal(5, newcomer.Confirmed);
@@ -137,7 +139,7 @@ public sealed class KilledServerTests : IDisposable
     );
 
     /// <summary>A player with a model of the holdings, built from confirmed replies only.</summary>
-    private sealed class Player(Func<string> address, bool member, int seed, int index)
+    private sealed class Player(Func<string> address, bool member, int seed, int index) : IDisposable
     {
         private readonly Client client = new(address);
         private readonly Random random = new(seed * 100 + index);
@@ -151,6 +153,8 @@ public sealed class KilledServerTests : IDisposable
         private bool claimed;
 
         public int Confirmed { get; private set; }
+
+        public void Dispose() => client.Dispose();
 
         /// <summary>Signs in as the game does after a start, and compares what the server holds with the model.</summary>
         public void Resume()
@@ -239,7 +243,7 @@ public sealed class KilledServerTests : IDisposable
                 after => after.IsOnePackAfter(now)
             );
 
-        private Step move(Holdings now, List<long> stickers, string from, string to)
+        private static Step move(Holdings now, List<long> stickers, string from, string to)
         {
             var after = now.Move(stickers, from, to);
             var data = new JsonObject
@@ -259,7 +263,7 @@ public sealed class KilledServerTests : IDisposable
             );
         }
 
-        private JsonArray destination(List<long> stickers, string to) =>
+        private static JsonArray destination(List<long> stickers, string to) =>
             to == "album"
                 ? [.. stickers.Select(sticker => new JsonArray(sticker, Catalogue.SlotOf(catalogue[sticker])))]
                 : [.. stickers.Select(sticker => JsonValue.Create(sticker))];
@@ -286,7 +290,7 @@ public sealed class KilledServerTests : IDisposable
         }
 
         // A sticker that the player does not hold: the refusal changes nothing.
-        private Step refusedMove(Holdings now)
+        private static Step refusedMove(Holdings now)
         {
             var missing = Enumerable.Range(1, 548).First(sticker => !now.Temp.Contains(sticker));
             return new(

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Ostralbum.LocalServer.Tests;
@@ -10,7 +11,7 @@ public static class JsonPaths
             .Aggregate(
                 node,
                 (parent, key) =>
-                    (parent is JsonArray list ? list[int.Parse(key)] : parent[key])
+                    (parent is JsonArray list ? list[int.Parse(key, CultureInfo.InvariantCulture)] : parent[key])
                     ?? throw new KeyNotFoundException($"No {path} in {node}")
             );
 

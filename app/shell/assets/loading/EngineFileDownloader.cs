@@ -91,7 +91,7 @@ public sealed class EngineFileDownloader : IFileDownloader
     }
 
     /// <summary>Writes one transfer's body to a file. A failure of the disk is recorded, not thrown.</summary>
-    public sealed class FileDownloadHandler : DownloadHandler
+    public sealed class FileDownloadHandler : DownloadHandler, IDisposable
     {
         private readonly FileStream? fileStream;
         private readonly Logger logger;
@@ -150,5 +150,7 @@ public sealed class EngineFileDownloader : IFileDownloader
         public override byte[]? GetData() => null;
 
         public void CleanUp() => fileStream?.Dispose();
+
+        public void Dispose() => CleanUp();
     }
 }

@@ -1,5 +1,4 @@
 using Orvo.Testing;
-using Ostralbum.Models;
 
 namespace Ostralbum.Tests.Shell;
 

@@ -45,8 +45,8 @@ public sealed class ListTests
     public void SpliceRefusesNegativeBounds()
     {
         List<int> list = [];
-        Assert.StartsWith("Lower", Assert.Throws<IndexOutOfRangeException>(() => list.Splice(-1, -1)).Message);
-        Assert.StartsWith("Count", Assert.Throws<IndexOutOfRangeException>(() => list.Splice(0, -1)).Message);
+        Assert.StartsWith("Lower", Assert.Throws<ArgumentOutOfRangeException>(() => list.Splice(-1, -1)).Message);
+        Assert.StartsWith("Count", Assert.Throws<ArgumentOutOfRangeException>(() => list.Splice(0, -1)).Message);
     }
 
     [Fact]

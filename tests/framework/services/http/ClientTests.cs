@@ -25,7 +25,7 @@ public sealed class ClientTests : IDisposable
 
         Assert.Equal("GET /x?b=2&a=1 HTTP/1.1", server.Received.Head[0]);
         Assert.Contains("X-Test: yes", server.Received.Head);
-        Assert.DoesNotContain(server.Received.Head, line => line.StartsWith("Cookie"));
+        Assert.DoesNotContain(server.Received.Head, line => line.StartsWith("Cookie", StringComparison.Ordinal));
         Assert.Equal((true, "No Content", ""), (response.IsSuccess, response.Message, response.Body));
     }
 
