@@ -23,7 +23,7 @@ public static class PopupLayouts
             ui,
             Crown("info", Theme.Teal),
             ui.MessageLabel = message(),
-            ui.CopyableLabel = Hint()
+            ui.AddressLabel = Hint()
                 .Tinted(Theme.Accent)
                 .Centered()
                 .Shrinking()

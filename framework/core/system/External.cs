@@ -28,6 +28,6 @@ public static class External
         if (SceneContext.Current?.Injection is not { } injection)
             return;
         var text = injection.Get<IBabel>().Get("general.page_not_opened");
-        injection.Get<INotifier>().ShowCopyableNotification(text, address);
+        injection.Get<INotifier>().ShowNotificationWithAddress(text, address);
     }
 }

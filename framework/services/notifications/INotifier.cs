@@ -5,8 +5,8 @@ public interface INotifier
 {
     void ShowNotification(string notificationText, Action? onExit = null);
 
-    /// <summary>A notice that also shows a text, such as an address, with a button that copies it to the clipboard.</summary>
-    void ShowCopyableNotification(string notificationText, string copyableText, Action? onExit = null);
+    /// <summary>A notice that also shows an address, with a button that copies it to the clipboard.</summary>
+    void ShowNotificationWithAddress(string notificationText, string address, Action? onExit = null);
 
     /// <summary>Shows the translation of the message, or of "errors." and the message, or else the message itself.</summary>
     void ShowError(

@@ -1,6 +1,6 @@
 namespace Orvo.Notifications;
 
-/// <summary>A text with an OK button, and maybe a second text with a button that copies it.</summary>
+/// <summary>A text with an OK button, and maybe an address with a button that copies it.</summary>
 public sealed class NotificationView : AbstractNotificationView
 {
     public const string POPUP_PREFAB = "Orvo/Notifications/Notification";
@@ -12,23 +12,23 @@ public sealed class NotificationView : AbstractNotificationView
 
     public static NotificationView CreateInstance() => EngineFactory.Create<NotificationView>(POPUP_PREFAB);
 
-    public void Init(string notification, string? copyable = null)
+    public void Init(string notification, string? address = null)
     {
         Init();
         var ui = Node.Require<NotificationMapping>();
         UIHelper.DetectClick(ui.OkButton, Hide);
         ui.MessageLabel.Text = notification;
-        ui.CopyableLabel.Node.Active = ui.CopyButton.Node.Active = copyable is not null;
-        if (copyable is null)
+        ui.AddressLabel.Node.Active = ui.CopyButton.Node.Active = address is not null;
+        if (address is null)
             return;
 
-        ui.CopyableLabel.Text = copyable;
+        ui.AddressLabel.Text = address;
         ui.CopyLabel.Text = Babel.Get("general.copy_address");
         UIHelper.DetectClick(
             ui.CopyButton,
             () =>
             {
-                Host.Clipboard = copyable;
+                Host.Clipboard = address;
                 ui.CopyLabel.Text = Babel.Get("general.address_copied");
             }
         );

@@ -9,8 +9,8 @@ public sealed class Notifier : INotifier
     public void ShowNotification(string notificationText, Action? onExit = null) =>
         showNotification(notificationText, null, onExit);
 
-    public void ShowCopyableNotification(string notificationText, string copyableText, Action? onExit = null) =>
-        showNotification(notificationText, copyableText, onExit);
+    public void ShowNotificationWithAddress(string notificationText, string address, Action? onExit = null) =>
+        showNotification(notificationText, address, onExit);
 
     public void ShowError(
         string messageText,
@@ -41,12 +41,12 @@ public sealed class Notifier : INotifier
             view.Show();
         });
 
-    private void showNotification(string text, string? copyable, Action? onExit) =>
+    private void showNotification(string text, string? address, Action? onExit) =>
         PopupQueue.Enqueue(() =>
         {
             var view = NotificationView.CreateInstance();
             view.CloseSignal.AddOnce(() => onClosed(onExit));
-            view.Init(text, copyable);
+            view.Init(text, address);
             view.Show();
         });
 

@@ -18,7 +18,7 @@ public sealed class NotifierTests : SceneTest
                     ui,
                     ui.MessageLabel = part<Label>(),
                     ui.OkButton = part<Button>(),
-                    ui.CopyableLabel = part<Label>(),
+                    ui.AddressLabel = part<Label>(),
                     ui.CopyButton = part<Button>(),
                     ui.CopyLabel = part<Label>()
                 )
