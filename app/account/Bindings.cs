@@ -33,6 +33,7 @@ public static class Bindings
         injection.Singleton<Controllers.IConnectController, Controllers.ConnectController>();
         injection.Singleton<IConnectTeller, ConnectTeller>();
         injection.Singleton<LoginFailureObserver>();
+        injection.Singleton<RequireRegistrationObserver>();
         injection.Singleton<ConnectFailureObserver>();
         injection.Singleton<LogoutObserver>();
         injection.Singleton<IStrategyController, StrategyController>();

@@ -19,6 +19,9 @@ public sealed class BootCommand : Command
     public LoginFailureObserver LoginFailureObserver { get; set; } = null!;
 
     [Inject]
+    public RequireRegistrationObserver RequireRegistrationObserver { get; set; } = null!;
+
+    [Inject]
     public ConnectFailureObserver ConnectFailureObserver { get; set; } = null!;
 
     [Inject]

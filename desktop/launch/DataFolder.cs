@@ -5,7 +5,7 @@ namespace Ostralbum.Desktop;
 /// <summary>The folder that holds one player's data.</summary>
 internal sealed record DataFolder(string Location, string DeviceId)
 {
-    /// <summary>Creates the folder where needed and makes sure that it can be written to.</summary>
+    /// <summary>Creates the folder where needed, closes it to everyone else, and makes sure that it can be written to.</summary>
     public static DataFolder Open(string? chosen)
     {
         var path = chosen ?? defaultLocation();
@@ -18,7 +18,7 @@ internal sealed record DataFolder(string Location, string DeviceId)
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"Cannot write to the data folder '{path}': {failure.Message}");
+            throw new StartupException($"Cannot use the data folder '{path}': {failure.Message}");
         }
     }
 

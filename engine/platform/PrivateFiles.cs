@@ -5,12 +5,18 @@ public static class PrivateFiles
 {
     private const UnixFileMode OwnerReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    /// <summary>Creates the folder where it is missing, and closes it to everyone else where it is not.</summary>
     public static void CreateFolder(string path)
     {
         if (OperatingSystem.IsWindows())
+        {
             Directory.CreateDirectory(path);
-        else
-            Directory.CreateDirectory(path, OwnerReadWrite | UnixFileMode.UserExecute);
+            return;
+        }
+
+        const UnixFileMode OwnerOnly = OwnerReadWrite | UnixFileMode.UserExecute;
+        Directory.CreateDirectory(path, OwnerOnly);
+        File.SetUnixFileMode(path, OwnerOnly);
     }
 
     /// <summary>Writes by temporary file and rename, so that a kill leaves the old content or the new.</summary>

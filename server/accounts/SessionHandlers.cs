@@ -14,7 +14,11 @@ internal sealed class SessionHandlers(
     {
         api.On<DeviceLogin>("session/login_via_device", loginViaDevice);
         api.On<TokenRequest>("session/login_via_access_token", loginViaAccessToken);
-        api.On<CredentialsLogin>("session/login_via_credentials", loginViaCredentials);
+        api.On<CredentialsLogin, CheckedLogin>(
+            "session/login_via_credentials",
+            request => identities.Check(request.Login, request.Password),
+            loginViaCredentials
+        );
         api.On<OstraLogin>("session/login_via_ostra", loginViaOstra);
         api.On<ConnectRequest>("connect/with_ostra", connect);
         api.On<TokenRequest>("session/disconnect", disconnect);
@@ -30,8 +34,8 @@ internal sealed class SessionHandlers(
     private object loginViaAccessToken(Call call, TokenRequest request) =>
         logIn(call, holderOf(request.AccessToken), request.AccessToken);
 
-    private object loginViaCredentials(Call call, CredentialsLogin request) =>
-        logIn(call, players.MemberOf(identities.Authenticate(request.Login, request.Password), inviteToken: null));
+    private object loginViaCredentials(Call call, CredentialsLogin _, CheckedLogin login) =>
+        logIn(call, players.MemberOf(identities.Confirm(login), inviteToken: null));
 
     private object loginViaOstra(Call call, OstraLogin request) =>
         logIn(call, players.MemberOf(signOnTokens.Verify(request.Jwt), request.RefToken));

@@ -18,7 +18,7 @@ internal sealed class Pushes(
         if (call.Action is DashboardHandlers.GameConfigAction or DashboardHandlers.InitAction)
             return;
 
-        market.MatchRequestsOf(call.Player);
+        market.Match(call.Player);
         if (swaps.AnnounceNew(call) is [_, ..] matched)
         {
             matched.ForEach(call.Send);

@@ -12,13 +12,16 @@ internal sealed class Seeder(
 {
     public string AddGuest(string deviceId) => db.Transact(() => players.GuestOf(deviceId, inviteToken: null).Uid);
 
-    public string AddMember(string email, string password, string username, string country) =>
-        db.Transact(() =>
+    public string AddMember(string email, string password, string username, string country)
+    {
+        var hashed = identities.Hash(password);
+        return db.Transact(() =>
         {
-            var player = players.MemberOf(identities.Register(email, password), inviteToken: null);
+            var player = players.MemberOf(identities.Register(email, hashed), inviteToken: null);
             players.SetProfile(player, username, country);
             return player.Uid;
         });
+    }
 
     public string IssueAccessToken(string uid) => db.Transact(() => sessions.IssueAccessToken(find(uid)));
 

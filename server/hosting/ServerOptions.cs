@@ -5,7 +5,7 @@ namespace Ostralbum.LocalServer;
 /// <summary>Everything that a host or a test can choose when it starts an <see cref="AlbumServer"/>.</summary>
 public sealed record ServerOptions
 {
-    /// <summary>Holds the database and the outbox. It is created, for its owner only, when missing.</summary>
+    /// <summary>Holds the database and the outbox. It is created when missing, and closed to all but its owner.</summary>
     public required string DataFolder { get; init; }
 
     /// <summary>The built content. A file is taken from the first folder that has it.</summary>

@@ -11,7 +11,25 @@ internal sealed class Identity
     public required string PasswordHash { get; init; }
 }
 
-/// <summary>The federation's accounts and their passwords.</summary>
+/// <summary>A password that was found to match, with the identity as it was stored when it was checked.</summary>
+internal sealed record CheckedLogin(string Login, Identity Identity);
+
+/// <summary>A password that someone has chosen, hashed, unless it is too weak to be taken.</summary>
+internal sealed class NewPassword
+{
+    private readonly string? hash;
+
+    public NewPassword(string password, int iterations) =>
+        hash = password.Length is >= 8 and <= 128 ? PasswordHash.Create(password, iterations) : null;
+
+    /// <summary>A weak password is refused where it would be stored, after the checks that come before it.</summary>
+    public string Hash => hash ?? throw new Refusal(Reason.WeakPassword);
+}
+
+/// <summary>
+/// The federation's accounts and their passwords. A hash takes long on purpose, so it is made and checked outside any
+/// transaction, where it holds up no one else's request.
+/// </summary>
 internal sealed class Identities(Database db, Rules rules)
 {
     private const int MaxEmailLength = 254;
@@ -31,12 +49,27 @@ internal sealed class Identities(Database db, Rules rules)
             new { email = normalise(login), username = login.Trim() }
         );
 
-    public Identity Authenticate(string login, string password) =>
-        FindByLogin(login) is { } identity && PasswordHash.Matches(password, identity.PasswordHash)
+    /// <summary>Outside a transaction: reads the identity in a short one of its own, then checks the password.</summary>
+    public CheckedLogin Check(string login, string password)
+    {
+        var identity = db.Transact(() => FindByLogin(login));
+        return identity is not null && PasswordHash.Matches(password, identity.PasswordHash)
+            ? new CheckedLogin(login, identity)
+            : throw new Refusal(Reason.WrongCredentials);
+    }
+
+    /// <summary>Within the request's transaction: the identity, unless its login or password has changed since.</summary>
+    public Identity Confirm(CheckedLogin login) =>
+        FindByLogin(login.Login) is { } identity
+        && identity.Id == login.Identity.Id
+        && identity.PasswordHash == login.Identity.PasswordHash
             ? identity
             : throw new Refusal(Reason.WrongCredentials);
 
-    public Identity Register(string email, string password)
+    /// <summary>Outside a transaction: hashes a password that someone has chosen.</summary>
+    public NewPassword Hash(string password) => new(password, rules.PasswordHashIterations);
+
+    public Identity Register(string email, NewPassword password)
     {
         email = normalise(email);
         Refusal.Unless(isAddress(email), Reason.InvalidEmail);
@@ -47,16 +80,13 @@ internal sealed class Identities(Database db, Rules rules)
             {
                 subject = Secrets.NewId(),
                 email,
-                hash = hash(password),
+                hash = password.Hash,
             }
         );
     }
 
-    public void SetPassword(Identity identity, string password) =>
-        db.Execute(
-            "UPDATE identities SET password_hash = @hash WHERE id = @Id",
-            new { identity.Id, hash = hash(password) }
-        );
+    public void SetPassword(Identity identity, NewPassword password) =>
+        db.Execute("UPDATE identities SET password_hash = @Hash WHERE id = @Id", new { identity.Id, password.Hash });
 
     private static string normalise(string email) => email.Trim().ToLowerInvariant();
 
@@ -64,10 +94,4 @@ internal sealed class Identities(Database db, Rules rules)
         PlayerText.Clean(email, MaxEmailLength) is not null
         && MailAddress.TryCreate(email, out var parsed)
         && parsed.Address == email;
-
-    private string hash(string password)
-    {
-        Refusal.Unless(password.Length is >= 8 and <= 128, Reason.WeakPassword);
-        return PasswordHash.Create(password, rules.PasswordHashIterations);
-    }
 }

@@ -34,7 +34,8 @@ internal sealed class IdentityEndpoints(
         {
             var request = Wire.ReadRequest<AuthorizeRequest>(form);
             Refusal.Unless(isWellFormed(request), Reason.InvalidRequest);
-            var code = db.Transact(() => issueCode(request));
+            var identity = prepare(request);
+            var code = db.Transact(() => issueCode(identity(), request));
             http.Response.Redirect($"{request.RedirectUri}?code={code}&state={Uri.EscapeDataString(request.State)}");
         }
         catch (Refusal refusal) when (refusal.Reason == Reason.InvalidRequest)
@@ -58,12 +59,21 @@ internal sealed class IdentityEndpoints(
         && client.HasId(request.ClientId)
         && client.RedirectsTo(request.RedirectUri);
 
-    private string issueCode(AuthorizeRequest request)
+    // Hashes before the transaction, which then only reads and writes the account.
+    private Func<Identity> prepare(AuthorizeRequest request)
     {
-        var identity =
-            request.Prompt == "create"
-                ? identities.Register(request.Email, request.Password)
-                : identities.Authenticate(request.Email, request.Password);
+        if (request.Prompt == "create")
+        {
+            var password = identities.Hash(request.Password);
+            return () => identities.Register(request.Email, password);
+        }
+
+        var login = identities.Check(request.Email, request.Password);
+        return () => identities.Confirm(login);
+    }
+
+    private string issueCode(Identity identity, AuthorizeRequest request)
+    {
         var code = Secrets.NewToken();
         db.Execute(
             """

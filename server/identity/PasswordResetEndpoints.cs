@@ -1,7 +1,12 @@
 namespace Ostralbum.LocalServer;
 
 /// <summary>The page behind the link in a password-reset letter. It is for a browser, so it may have a form.</summary>
-internal sealed class PasswordResetEndpoints(Database db, PasswordResets resets, Languages languages) : IEndpoints
+internal sealed class PasswordResetEndpoints(
+    Database db,
+    Identities identities,
+    PasswordResets resets,
+    Languages languages
+) : IEndpoints
 {
     public void Map(IEndpointRouteBuilder app)
     {
@@ -24,7 +29,8 @@ internal sealed class PasswordResetEndpoints(Database db, PasswordResets resets,
         var page = newPage(http);
         try
         {
-            db.Transact(() => resets.Complete($"{http.Request.Query["token"]}", $"{form["password"]}"));
+            var password = identities.Hash($"{form["password"]}");
+            db.Transact(() => resets.Complete($"{http.Request.Query["token"]}", password));
             page.Paragraph(page.Language.Text("server.reset.done"));
         }
         catch (Refusal refusal)

@@ -42,7 +42,7 @@ internal sealed class PasswordResets(
     }
 
     /// <summary>Sets the password and logs the account out everywhere.</summary>
-    public void Complete(string token, string password)
+    public void Complete(string token, NewPassword password)
     {
         var id = db.Find<long?>(
             "DELETE FROM password_resets WHERE token_hash = @hash AND expires_at > @now RETURNING identity_id",

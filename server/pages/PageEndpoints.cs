@@ -83,23 +83,29 @@ internal sealed class PageEndpoints(
     private Page howToPlay(Call call)
     {
         var page = new Page(call.Language, call.Language.Text("server.page.rules.title"));
-        foreach (var (rule, picture) in Article.Sections(call.Language, "rules", figures()).Zip(RulePictures))
+        foreach (
+            var (rule, picture) in Article.Sections(call.Language, "rules", figures(call.Language)).Zip(RulePictures)
+        )
             page.Card(call.Site.Asset($"prizes/{picture}.png"), rule.Title, rule.Text);
 
         return page.Link(call.Language.Text("server.page.faq.title"), call.Site.Page("faq", call.Language));
     }
 
-    private Page article(Call call, string name) => Article.Build(call.Language, name, figures());
+    private Page article(Call call, string name) => Article.Build(call.Language, name, figures(call.Language));
 
-    private (string, object)[] figures() =>
+    /// <summary>What the pages may quote: the rules as they stand, and the game's own words for its buttons.</summary>
+    private (string, object)[] figures(Language language) =>
         [
             ("stickers", rules.StickersPerPack),
+            ("starting", rules.StartingPacks),
             ("daily", rules.DailyPacks),
             ("guest_daily", rules.GuestDailyPacks),
+            ("guest_opens", rules.GuestOpensPerDay),
             ("swaps", rules.SwapsPerBonus),
             ("members", rules.MaxTeamMembers),
             ("level", AlbumProgress.StickersPerLevel),
             ("code", Codes.Hidden),
+            ("glue_in", language.Text("album.glue_in")),
         ];
 
     private Page? profile(Call call, string uid)

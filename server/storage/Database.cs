@@ -9,7 +9,8 @@ namespace Ostralbum.LocalServer;
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    private const int SchemaVersion = 1;
+    /// <summary>The scripts that bring a database from each version to the next, from none to the newest.</summary>
+    private static readonly string[] upgrades = ["schema.sql", "swap_market.sql"];
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
@@ -20,6 +21,12 @@ internal sealed class Database : IDisposable
     {
         PrivateFolder.Create(options.DataFolder);
         var file = Path.Combine(options.DataFolder, "album.db");
+
+        // SQLite gives its journal and write-ahead files the mode of the database, which a new one would get from
+        // the umask. Those that a stopped server left behind keep theirs.
+        PrivateFolder.CreateFile(file);
+        foreach (var companion in (string[])["-journal", "-wal", "-shm"])
+            PrivateFolder.Close(file + companion);
         connection = new SqliteConnection(
             new SqliteConnectionStringBuilder
             {
@@ -85,11 +92,14 @@ internal sealed class Database : IDisposable
 
     private void createSchema(TimeProvider clock)
     {
-        if (Single<int>("PRAGMA user_version") == SchemaVersion)
-            return;
+        var version = Single<int>("PRAGMA user_version");
+        if (version > upgrades.Length)
+            throw new InvalidOperationException("The data folder was written by a newer version of the server.");
 
-        Execute(Embedded.Text("schema.sql"));
-        Execute("INSERT INTO season VALUES (@now)", new { now = clock.Now() });
-        Execute($"PRAGMA user_version = {SchemaVersion}");
+        foreach (var upgrade in upgrades[version..])
+            Execute(Embedded.Text(upgrade));
+        if (version == 0)
+            Execute("INSERT INTO season VALUES (@now)", new { now = clock.Now() });
+        Execute($"PRAGMA user_version = {upgrades.Length}");
     }
 }

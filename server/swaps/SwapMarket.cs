@@ -1,6 +1,11 @@
 namespace Ostralbum.LocalServer;
 
-/// <summary>Matches swap requests, one sticker for one. A match uses up the requests of both sides.</summary>
+/// <summary>
+/// Matches swap requests, one sticker for one. A match uses up the requests of both sides. A request is looked at when
+/// it is saved and when its owner's swap stack or team changes, which finds any partner that the change brings, and
+/// on its owner's first call after it has waited long enough for the simulated collectors. Partners are the requests
+/// that have waited longest, found by what they offer and ask for.
+/// </summary>
 internal sealed class SwapMarket(
     SwapRequests requests,
     Swaps swaps,
@@ -13,11 +18,13 @@ internal sealed class SwapMarket(
     TimeProvider clock
 )
 {
-    public void MatchRequestsOf(Player player)
+    /// <summary>Looks at every request that is due, the caller's first.</summary>
+    public void Match(Player caller)
     {
-        foreach (var listing in requests.Of(player))
+        while (requests.NextToMatch(caller, rules.SimulatedSwapDelay) is { } listing)
         {
-            var side = sideOf(player, listing.Request);
+            requests.MarkChecked(listing.Request);
+            var side = sideOf(players.Get(listing.PlayerId), listing.Request);
             if (side.Offered.Count > 0 && !matchWithPlayer(side) && hasWaitedLongEnough(listing))
                 matchWithSimulated(side);
         }
@@ -28,7 +35,8 @@ internal sealed class SwapMarket(
 
     private bool matchWithPlayer(Side mine)
     {
-        foreach (var listing in requests.OfOthersThan(mine.Player))
+        var wanted = namedBy(mine.Request.Demand).Where(mine.Wants).ToList();
+        foreach (var listing in requests.PartnersFor(mine.Player, mine.Offered, wanted))
         {
             var partner = players.Get(listing.PlayerId);
             if ((mine.Request.OnlyTeam || listing.Request.OnlyTeam) && !teams.AreTeamMates(mine.Player, partner))
@@ -72,6 +80,9 @@ internal sealed class SwapMarket(
 
         return null;
     }
+
+    private IEnumerable<Sticker> namedBy(Bid bid) =>
+        bid.Stickers.Select(catalogue.Find).OfType<Sticker>().Concat(bid.Groups.SelectMany(catalogue.In)).Distinct();
 
     private void settle(Side side, Player partner, Sticker given, Sticker received)
     {

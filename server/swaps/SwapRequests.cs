@@ -20,10 +20,6 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
     public List<Listing> Of(Player player) =>
         query("SELECT * FROM swap_requests WHERE player_id = @Id ORDER BY id", player);
 
-    /// <summary>Whoever has waited longest comes first.</summary>
-    public List<Listing> OfOthersThan(Player player) =>
-        query("SELECT * FROM swap_requests WHERE player_id <> @Id ORDER BY saved_at, id", player);
-
     /// <summary>Another player's request is refused as if it did not exist.</summary>
     public SwapRequest Get(Player player, string id) =>
         Of(player).Find(listing => listing.Request.Id == id)?.Request ?? throw new Refusal(Reason.SwapRequestNotFound);
@@ -42,8 +38,12 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
     /// <returns>The request with its id.</returns>
     public SwapRequest Save(Player player, SwapRequest request)
     {
+        db.Execute("DELETE FROM swap_request_terms WHERE request_id = @Id", new { request.Id });
         var id = db.Single<long>(
-            "REPLACE INTO swap_requests VALUES (@Id, @playerId, @OnlyTeam, @offer, @demand, @now) RETURNING id",
+            """
+            REPLACE INTO swap_requests (id, player_id, only_team, offer, demand, saved_at)
+              VALUES (@Id, @playerId, @OnlyTeam, @offer, @demand, @now) RETURNING id
+            """,
             new
             {
                 request.Id,
@@ -54,8 +54,79 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
                 now = clock.Now(),
             }
         );
+        db.Execute(
+            "INSERT INTO swap_request_terms VALUES (@RequestId, @Offered, @StickerId, @GroupUid)",
+            termsOf(id, request)
+        );
         return request with { Id = id.ToString(CultureInfo.InvariantCulture) };
     }
+
+    /// <summary>
+    /// The other players' requests that ask for any of the stickers that can be given and offer any of those wanted,
+    /// whoever has waited longest first. Whether their owners hold what they offer, or still want what they ask for, is
+    /// for the caller to see.
+    /// </summary>
+    public List<Listing> PartnersFor(
+        Player player,
+        IReadOnlyCollection<Sticker> givable,
+        IReadOnlyCollection<Sticker> wanted
+    ) =>
+        givable.Count == 0 || wanted.Count == 0
+            ? []
+            : query(
+                """
+                SELECT * FROM swap_requests
+                WHERE id IN (
+                    SELECT request_id FROM swap_request_terms WHERE offered = 0 AND sticker_id IN @givable
+                    UNION SELECT request_id FROM swap_request_terms
+                      WHERE offered = 0 AND sticker_id IS NULL AND group_uid IN @givableGroups)
+                  AND id IN (
+                    SELECT request_id FROM swap_request_terms WHERE offered = 1 AND sticker_id IN @wanted
+                    UNION SELECT request_id FROM swap_request_terms
+                      WHERE offered = 1 AND sticker_id IS NULL AND group_uid IN @wantedGroups
+                    UNION SELECT request_id FROM swap_request_terms
+                      WHERE offered = 1 AND sticker_id IS NULL AND group_uid IS NULL)
+                  AND player_id <> @Id
+                ORDER BY saved_at, id
+                """,
+                new
+                {
+                    player.Id,
+                    givable = givable.Select(sticker => sticker.Id),
+                    givableGroups = givable.Select(sticker => sticker.GroupUid).Distinct(),
+                    wanted = wanted.Select(sticker => sticker.Id),
+                    wantedGroups = wanted.Select(sticker => sticker.GroupUid).Distinct(),
+                }
+            );
+
+    /// <summary>
+    /// A request that has not been matched since it was saved or since something that it depends on changed; or one
+    /// of this player's that has waited for the simulated collectors since then. The player's own come first.
+    /// </summary>
+    public Listing? NextToMatch(Player player, TimeSpan delay)
+    {
+        var parameters = new
+        {
+            player.Id,
+            delay = delay.InSeconds(),
+            now = clock.Now(),
+        };
+        var own = query(
+            """
+            SELECT * FROM swap_requests WHERE player_id = @Id
+              AND (checked_at IS NULL OR saved_at + @delay <= @now AND checked_at < saved_at + @delay)
+            ORDER BY id LIMIT 1
+            """,
+            parameters
+        );
+        return own.Count > 0
+            ? own[0]
+            : query("SELECT * FROM swap_requests WHERE checked_at IS NULL ORDER BY id LIMIT 1", parameters)
+                .FirstOrDefault();
+    }
+
+    public void MarkChecked(SwapRequest request) =>
+        db.Execute("UPDATE swap_requests SET checked_at = @now WHERE id = @Id", new { request.Id, now = clock.Now() });
 
     public void Delete(SwapRequest request) =>
         db.Execute("DELETE FROM swap_requests WHERE id = @Id", new { request.Id });
@@ -68,8 +139,28 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
         : swaps.HasAny(player) ? MarketAccess.GuestNoRequest
         : MarketAccess.GuestSingleRequest;
 
-    private List<Listing> query(string sql, Player player) =>
-        db.Query<Row>(sql, new { player.Id })
+    private static List<Term> termsOf(long id, SwapRequest request)
+    {
+        List<Term> terms =
+        [
+            .. termsOf(id, request.Offer, offered: true),
+            .. termsOf(id, request.Demand, offered: false),
+        ];
+        if (request.Offer.FullStack)
+            terms.Add(new Term(id, Offered: true, StickerId: null, GroupUid: null));
+        return terms;
+    }
+
+    private static IEnumerable<Term> termsOf(long id, Bid bid, bool offered) =>
+        bid
+            .Stickers.Distinct()
+            .Select(sticker => new Term(id, offered, sticker, null))
+            .Concat(bid.Groups.Distinct().Select(group => new Term(id, offered, null, group)));
+
+    private List<Listing> query(string sql, Player player) => query(sql, new { player.Id });
+
+    private List<Listing> query(string sql, object parameters) =>
+        db.Query<Row>(sql, parameters)
             .ConvertAll(row => new Listing(
                 row.PlayerId,
                 row.SavedAt,
@@ -80,6 +171,8 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
                     row.OnlyTeam
                 )
             ));
+
+    private sealed record Term(long RequestId, bool Offered, long? StickerId, string? GroupUid);
 
     private sealed class Row
     {

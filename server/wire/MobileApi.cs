@@ -11,12 +11,39 @@ internal sealed class MobileApi(Database db, Calls calls, IEnumerable<IMobileHan
 {
     public static readonly object Accepted = new { Success = true };
 
-    private readonly Dictionary<string, Func<Call, IFormCollection, object>> handlers = [];
+    // Each reads its request and does what needs no transaction, then gives what is done within one.
+    private readonly Dictionary<string, Func<IFormCollection, Func<Call, object>>> handlers = [];
 
-    public void On(string path, Func<Call, object> handler) => handlers.Add($"{path}.json", (call, _) => handler(call));
+    public void On(string path, Func<Call, object> handler) => handlers.Add($"{path}.json", _ => handler);
 
     public void On<TRequest>(string path, Func<Call, TRequest, object> handler) =>
-        handlers.Add($"{path}.json", (call, form) => handler(call, Wire.ReadRequest<TRequest>(form)));
+        handlers.Add(
+            $"{path}.json",
+            form =>
+            {
+                var request = Wire.ReadRequest<TRequest>(form);
+                return call => handler(call, request);
+            }
+        );
+
+    /// <summary>
+    /// For a message with slow work that must not hold the database, such as checking a password: that work is done
+    /// first, outside the transaction, and the handler gets its outcome.
+    /// </summary>
+    public void On<TRequest, TPrepared>(
+        string path,
+        Func<TRequest, TPrepared> prepare,
+        Func<Call, TRequest, TPrepared, object> handler
+    ) =>
+        handlers.Add(
+            $"{path}.json",
+            form =>
+            {
+                var request = Wire.ReadRequest<TRequest>(form);
+                var prepared = prepare(request);
+                return call => handler(call, request, prepared);
+            }
+        );
 
     public void Map(IEndpointRouteBuilder app)
     {
@@ -40,10 +67,11 @@ internal sealed class MobileApi(Database db, Calls calls, IEnumerable<IMobileHan
                 handlers.TryGetValue($"{http.GetRouteValue("path")}", out var handler),
                 Reason.InvalidRequest
             );
+            var work = handler(form);
             return db.Transact(() =>
             {
                 var (sender, language) = calls.Identify(http.Request, form);
-                return handler(new Call(http, sender, language), form);
+                return work(new Call(http, sender, language));
             });
         }
         catch (Refusal refusal)

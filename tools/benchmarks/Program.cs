@@ -10,6 +10,8 @@ internal static class Program
         ["launch"] = LaunchBenchmark.Run,
         ["album"] = AlbumBenchmark.Run,
         ["desk"] = DeskBenchmark.Run,
+        ["logins"] = LoginBenchmark.Run,
+        ["market"] = MarketBenchmark.Run,
     };
 
     [STAThread]

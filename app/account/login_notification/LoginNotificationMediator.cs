@@ -24,10 +24,16 @@ public sealed class LoginNotificationMediator : SectionMediator
     }
 
     // The dialog stays until something replaces it, and a second press would skip a step of the login.
+    // A read notice is done with: a later login whose answer brings none must not show it again.
     private void goOn()
     {
         var next = nextAction;
         nextAction = null;
-        next?.Invoke();
+        if (next is null)
+            return;
+
+        var notification = SessionController.Current.Notification;
+        (notification.title, notification.info) = ("", "");
+        next();
     }
 }

@@ -1,3 +1,4 @@
+using Ostralbum.Behaviours;
 using Ostralbum.Challenges.Models;
 
 namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
@@ -5,6 +6,8 @@ namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 /// <summary>The challenge mark and the check-in button on a glued sticker.</summary>
 public sealed class StickerChallengeView : SlotWidget
 {
+    private const float NameGap = 6;
+
     private StickerChallengeMapping ui = null!;
     private ChallengeCheckDecorPool challengeCheckDecorPool = null!;
     private ChallengeIndicatorView challengeIndicatorView = null!;
@@ -68,6 +71,10 @@ public sealed class StickerChallengeView : SlotWidget
         ui.CheckInHolder.Active = status is { needed_for_challenge: true, already_checked_in: false };
         var isRotated = Sticker is { info.rotated: true };
         ui.CheckInHolder.At(isRotated ? Anchor.Right : Anchor.Bottom).Turned(isRotated ? 90 : 0);
+
+        // Just above the sticker's name, which must stay readable.
+        var name = (isRotated ? Node.Size.X : Node.Size.Y) * StickerFace.NameShare;
+        ui.CheckInButton.Node.AnchoredPosition = new Vector2(0, name + NameGap + ui.CheckInButton.Node.Size.Y / 2);
         challengeIndicatorView.Rotated = isRotated;
         challengeIndicatorView.UpdateStatus(status);
     }

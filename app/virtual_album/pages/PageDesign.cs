@@ -23,7 +23,12 @@ public sealed record PageDesign(
         return new PageDesign(
             Path.ChangeExtension(Reader.StringOrEmpty(page, "art"), null),
             entries(page, "slots")
-                .ConvertAll(slot => new SlotPlace(area(slot), Reader.Int(slot, "index"), Reader.Bool(slot, "rotated"))),
+                .ConvertAll(slot => new SlotPlace(
+                    area(slot),
+                    Reader.Int(slot, "index"),
+                    Reader.Bool(slot, "rotated"),
+                    entries(slot, "marks").ConvertAll(area)
+                )),
             entries(page, "captions").ConvertAll(caption),
             page.Get("button") is Dictionary<string, object?> button ? area(button) : null
         );
@@ -44,8 +49,8 @@ public sealed record PageDesign(
             Reader.Bool(data, "heading")
         );
 
-    private static List<Dictionary<string, object?>?> entries(Dictionary<string, object?> page, string key) =>
-        (page.Get(key) as List<object?> ?? []).ConvertAll(entry => entry as Dictionary<string, object?>);
+    private static List<Dictionary<string, object?>?> entries(Dictionary<string, object?>? page, string key) =>
+        (page?.Get(key) as List<object?> ?? []).ConvertAll(entry => entry as Dictionary<string, object?>);
 
     // The content gives centres, from the page's top left with y down. Areas count from its middle with y up.
     private static Rect area(Dictionary<string, object?>? data)
@@ -62,7 +67,8 @@ public sealed record PageDesign(
         Convert.ToSingle(data?.Get(key), CultureInfo.InvariantCulture);
 
     /// <param name="Area">That of the upright sticker, also in a rotated slot.</param>
-    public sealed record SlotPlace(Rect Area, int Index, bool Rotated);
+    /// <param name="Marks">What the page prints in the empty slot, such as its number and name, upright.</param>
+    public sealed record SlotPlace(Rect Area, int Index, bool Rotated, List<Rect> Marks);
 
     public sealed record CaptionPlace(Rect Area, string Key, float Size, Color Color, Align Align, bool IsHeading);
 }

@@ -75,9 +75,11 @@ public static class PageLayouts
     }
 
     private static Node slot(PageDesign.SlotPlace place) =>
-        new SlotMapping { Index = place.Index }.On(
-            placed(new Node($"Slot {place.Index}"), place.Area).Turned(place.Rotated ? -90 : 0)
-        );
+        new SlotMapping
+        {
+            Index = place.Index,
+            Marks = place.Marks.ConvertAll(mark => new Rect(mark.Min - place.Area.Center, mark.Size)),
+        }.On(placed(new Node($"Slot {place.Index}"), place.Area).Turned(place.Rotated ? -90 : 0));
 
     private static Node placed(Node node, Rect area) =>
         node.Sized(area.Width, area.Height).At(Anchor.Center, area.Center.X, area.Center.Y);

@@ -9,7 +9,4 @@ public sealed class GlueInMapping : ViewMapping
     public Sprite RegularImage = null!;
     public Sprite GoldenImage = null!;
     public Label Caption = null!;
-
-    /// <summary>Where the icon goes in a slot that lies on its side, and so is less high.</summary>
-    public Vector2 LandscapePosition;
 }

@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 
 /// <summary>Offers to glue a sticker of the stack into its slot.</summary>
@@ -15,14 +17,17 @@ public sealed class GlueInView : SlotWidget
 
     private bool isGolden => possibleSticker is { info.golden: true };
 
-    public void Init(Slot? slot, Slot? goldenSlot, Vector3 slotRotation)
+    /// <param name="marks">What the page prints in the slot, upright and measured from its middle.</param>
+    public void Init(Slot? slot, Slot? goldenSlot, Vector3 slotRotation, List<Rect> marks)
     {
         this.slot = slot;
         this.goldenSlot = goldenSlot;
         ui = Require<GlueInMapping>();
+
+        // Turned back upright, the holder measures as the page does.
         ui.IconHolder.LocalEulerAngles = -slotRotation;
-        if (slotRotation != Vector3.Zero)
-            ui.IconImage.Node.AnchoredPosition = ui.LandscapePosition;
+        var height = slotRotation == Vector3.Zero ? Node.Size.Y : Node.Size.X;
+        ui.IconImage.Node.AnchoredPosition = new Vector2(0, middleOfFreeStretch(height, marks));
         ui.ClickTarget.Clicked += glue;
     }
 
@@ -39,6 +44,22 @@ public sealed class GlueInView : SlotWidget
         Node.MoveToFront();
         ui.IconImage.Sprite = isGolden ? ui.GoldenImage : ui.RegularImage;
         ui.Caption.Color = isGolden ? Theme.Ink : Theme.White;
+    }
+
+    /// <summary>
+    /// The offer goes where the slot's number, name and other print leave the most room, so that all of them stay in
+    /// sight: the middle of the tallest stretch of the slot that no mark reaches into.
+    /// </summary>
+    private static float middleOfFreeStretch(float height, List<Rect> marks)
+    {
+        var (above, room, middle) = (height / 2, float.MinValue, 0f);
+        foreach (var mark in marks.OrderByDescending(mark => mark.Top).Append(new Rect(0, -height / 2, 0, 0)))
+        {
+            if (above - mark.Top > room)
+                (room, middle) = (above - mark.Top, (above + mark.Top) / 2);
+            above = Math.Min(above, mark.Bottom);
+        }
+        return middle;
     }
 
     private void glue()

@@ -51,11 +51,10 @@ public static class SlotLayouts
     {
         ui.RegularImage = RequireSprite("album/glue");
         ui.GoldenImage = RequireSprite("album/glue_golden");
-        ui.IconImage = Art("album/glue").At(Anchor.Center, y: -42);
+        ui.IconImage = Art("album/glue").At(Anchor.Center);
         ui.IconImage.Node.With(
             ui.Caption = ButtonText("album.glue_in").OfSize(Theme.SmallSize).Fill(new Insets(14, 4, 14, 14))
         );
-        ui.LandscapePosition = new Vector2(0, -12);
         ui.IconHolder = Holder("IconHolder", ui.IconImage).At(Anchor.Center);
         ui.Go = ui.ClickTarget = Pressable(Holder("GlueIn", ui.IconHolder))
             .Tracked(ClickEvent.GlueSticker)
@@ -84,7 +83,7 @@ public static class SlotLayouts
         return Holder(
             "StickerChallenge",
             ui.ChallengeIndicator = Indicator(54).At(Anchor.TopRight, -20, -20),
-            ui.CheckInHolder = Holder("CheckIn", ui.CheckInButton.At(Anchor.Center, y: 24)),
+            ui.CheckInHolder = Holder("CheckIn", ui.CheckInButton.At(Anchor.Center)),
             ui.DecorHolder = new Node("DecorHolder")
         );
     }

@@ -6,6 +6,9 @@ public sealed class SlotMapping : ViewMapping
     public SlotPosition Position;
     public int Index;
 
+    /// <summary>What the page prints in the slot while it is empty, measured from its middle and upright on the page.</summary>
+    public List<Rect> Marks = [];
+
     /// <summary>Empty for the page's own group.</summary>
     public string GroupUid = "";
 

@@ -126,7 +126,7 @@ public sealed class SlotView : View
             remove(ref glueInView);
             return;
         }
-        glueInView ??= add<GlueInView>(GlueInPrefabPath, view => view.Init(Slot, goldenSlot, ui.Rotation));
+        glueInView ??= add<GlueInView>(GlueInPrefabPath, view => view.Init(Slot, goldenSlot, ui.Rotation, ui.Marks));
         glueInView.PrepareForSticker(candidate);
     }
 

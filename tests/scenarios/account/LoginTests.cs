@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Web;
 using Orvo.Network.Http;
 using Orvo.Sections;
@@ -42,23 +43,52 @@ public sealed class LoginTests
     [Theory]
     [InlineData("revoked")]
     [InlineData("unreadable")]
-    [InlineData("unregistered")]
     public void AnUnusableTokenLeadsQuietlyToTheStart(string fault)
     {
         using var player = Player.StartAsGuest();
         if (fault == "revoked")
             player.Server.Seeder.RevokeAccessTokens(player.Uid);
-        else if (fault == "unreadable")
-            Preferences.SetString(TokenKey, "scrambled");
         else
-            player.Network.Reply(LoginViaAccessToken, """{"require_registration":{"url":"https://example.com"}}""");
+            Preferences.SetString(TokenKey, "scrambled");
         player.Step();
 
         player.Restart();
         player.WaitForRoute("Start");
 
         Assert.False(player.Has("gen.ok"));
-        Assert.Equal(fault == "unregistered", player.Get<IRememberMeController>().AutoLoginAvailable);
+        Assert.False(player.Get<IRememberMeController>().AutoLoginAvailable);
+    }
+
+    [Theory]
+    [InlineData(LoginViaAccessToken, "Start")]
+    [InlineData(LoginViaDevice, Screens.Account.NewAccount)]
+    public void AnAccountThatMustBeRegisteredFirstIsOfferedThePageAndForgotten(string login, string route)
+    {
+        const string Page = "https://example.com/register?from=game";
+        var silently = login == LoginViaAccessToken;
+        using var player = silently ? Player.StartAsGuest() : Player.Start(new() { Online = true });
+        using var answer = player.Network.Reply(
+            login,
+            $$$"""{"access_token":"unregistered","require_registration":{"url":"{{{Page}}}"}}"""
+        );
+        if (silently)
+            player.Restart();
+        else
+        {
+            player.ReachNewAccount();
+            player.Click("account.play_as_guest");
+        }
+
+        player.FindText("Your account still has to be registered.");
+        player.WaitForRoute(route);
+        player.Wait(0.5f);
+        player.SavePicture($"account/register-{route}");
+        player.Click(player.Find<Orvo.Notifications.QuestionMapping>().YesButton);
+        player.WaitUntil(() => player.Host.OpenedUrls.Count > 0);
+
+        Assert.Equal([Page], player.Host.OpenedUrls);
+        Assert.False(Preferences.Has(TokenKey));
+        Assert.False(player.Session.Login.IsLoggedIn);
     }
 
     [Fact]
@@ -128,6 +158,27 @@ public sealed class LoginTests
 
         Assert.Single(player.Sent(Message.Mobile.Profile.Status));
         Assert.Single(player.Sent(Message.Mobile.RegisterDeviceToken));
+
+        // Another account logs in, and its answer brings no notice at all.
+        player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
+        player.Click("desk.navigation.more");
+        player.ClickText("Settings");
+        player.Click("settings.btn_logout");
+        player.Click(player.Find<Orvo.Notifications.QuestionMapping>().YesButton);
+        player.WaitForRoute("Start");
+        using var noNotice = player.Network.Rewrite(
+            LoginViaCredentials,
+            body => Regex.Replace(body, "\"notification\":\\{[^}]*\\},?", "")
+        );
+        player.Get<ISwitcher>().To(Screens.Account.Login);
+        player.WaitForRoute(Screens.Account.Login);
+        player.Fill(player.Find("account.email_hint"), "Kim");
+        player.Fill(player.Find("account.password_hint"), Player.Password);
+        player.PressKey(Key.Enter);
+
+        // A notice left over from the first login would hold this one up at its dialog.
+        player.WaitForDesk();
+        Assert.Equal("Kim", player.Session.UserProfile.username);
     }
 
     [Fact]

@@ -150,17 +150,41 @@ public sealed class CodeCubeTests
         player.WaitForDesk();
     }
 
-    [Fact]
-    public void AWinWhosePictureNeverComesStillEnds()
+    // The spin and the fading of the wheel take 4.1 s. Only a sticker that has a picture waits for it, at most 3 s.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWinWhosePictureNeverComesStillEnds(bool isInCatalogue)
     {
         using var player = Player.StartAtCube();
-        using var unknownPrize = player.Network.Rewrite(
+        var prize = 99999L;
+        if (isInCatalogue)
+        {
+            prize = player.Get<IStickerRepository>().All().First(sticker => sticker.group_uid == "VEKA").id;
+            foreach (
+                var bundle in Directory.EnumerateFiles(player.DataFolder, "hires_veka*", SearchOption.AllDirectories)
+            )
+                File.Delete(bundle);
+        }
+        using var wonPrize = player.Network.Rewrite(
             "unlock_pack",
-            body => body.Replace("\"bonus_sticker\":0", "\"bonus_sticker\":99999")
+            body => body.Replace("\"bonus_sticker\":0", $"\"bonus_sticker\":{prize}")
         );
         player.Redeem("EXTRATIME");
 
-        Assert.InRange(player.SpinWheel(), 0, 36);
+        var popup = player.Find<VirtualMagicCubeMapping>().CodeBonusChancePopup;
+        player.WaitUntil(() => popup.SpinButton is { IsActiveAndEnabled: true, Interactable: true });
+        player.Click(popup.SpinButton);
+        player.Wait(4.3f);
+        Assert.Equal(!isInCatalogue, popup.LuckyContinueButton.Interactable);
+        player.WaitUntil(() => popup.LuckyContinueButton.Interactable, seconds: 3);
+        player.Wait(1);
+        player.SavePicture($"codes/wheel-won-{(isInCatalogue ? "late" : "unknown")}");
+
+        Assert.InRange(Math.Abs(Euler.Delta(0, popup.Pointer.LocalEulerAngles.Z)), 0, 36);
+        Assert.True(
+            player.Find<Scenes.Dashboard.Views.Base.SimpleStickerView>().GetEngineUIStickerImage.IsTextureNullOrDefault
+        );
         player.Click("general.continue");
         player.WaitForCube();
     }

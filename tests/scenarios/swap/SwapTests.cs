@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
 using Ostralbum.Controllers;
+using Ostralbum.Swap.Controllers;
 using Ostralbum.Swap.Views.ExecuteSwap.Earth;
+using Ostralbum.Swap.Views.ExecuteSwap.Swap;
 using Ostralbum.Swap.Views.ExecuteSwap.SwapsTillNextBonusSticker;
 using Ostralbum.Swap.Views.Main.Bubble;
 
@@ -21,8 +23,8 @@ public sealed class SwapTests
         offer(robin, give: 14, want: 27);
         offer(sam, give: 27, want: 14);
 
-        execute(robin, partner: "Sam");
-        execute(sam, partner: Player.Username);
+        execute(robin, "Sam", give: 14, get: 27);
+        execute(sam, Player.Username, give: 27, get: 14);
         assertStacks(robin, temp: [27], swap: [14]);
         assertStacks(sam, temp: [14], swap: [], robin.Server);
 
@@ -39,11 +41,11 @@ public sealed class SwapTests
             player.WaitForDesk();
         }
 
-        static void execute(Player player, string partner)
+        static void execute(Player player, string partner, long give, long get)
         {
             player.WaitUntil(() => player.Has<BubbleMapping>());
             player.EnterSwapArea(Screens.Swap.ExecuteSwap);
-            player.FindText(partner);
+            assertBoxesShow(player, (player.Session.UserProfile.username, give), (partner, get));
             player.ClickText("Take the sticker");
             player.FindText("4 more to your next bonus");
             player.ContinueAfterSwap();
@@ -89,6 +91,21 @@ public sealed class SwapTests
         player.WaitForDesk();
 
         assertStacks(player, temp: [26, 27, 28, 29, 30, player.Holdings.Temp.Single(id => id > 396)], swap: [14]);
+    }
+
+    [Fact]
+    public void ASimulatedCollectorIsIntroducedLikeAPlayer()
+    {
+        using var player = startWithSwaps(1);
+        var partner = player.Get<SwapController>().Info.ReceivedSwaps.First?.trading_partner?.label;
+        Assert.False(string.IsNullOrEmpty(partner));
+        Assert.NotEqual(Player.Username, partner);
+
+        player.EnterSwapArea(Screens.Swap.ExecuteSwap);
+        assertBoxesShow(player, (Player.Username, 14), (partner, 26));
+        player.Click("Confirm");
+        player.ContinueAfterSwap();
+        player.WaitForDesk();
     }
 
     [Fact]
@@ -185,6 +202,44 @@ public sealed class SwapTests
         Assert.Equal(temp, held.Temp.Order());
         Assert.Equal(swap, stacks.Swap.AllStickerIds);
         Assert.Equal(swap, held.Swap);
+    }
+
+    /// <summary>
+    /// Plays the presentation until both collectors are in, and checks that each box shows its collector's name, a flag
+    /// and the sticker that this collector gives.
+    /// </summary>
+    private static void assertBoxesShow(Player player, (string Name, long Gives) me, (string Name, long Gives) partner)
+    {
+        var swap = player.Find<SwapMapping>();
+        player.FindText(partner.Name);
+        player.WaitUntil(() => holds(swap.OtherSwapBox, partner.Gives));
+
+        var flags = new List<Texture?>();
+        foreach (var (box, (name, gives)) in new[] { (swap.MySwapBox, me), (swap.OtherSwapBox, partner) })
+        {
+            Assert.Equal(name, box.UsernameLabel.Text);
+            Assert.True(player.Shows(name));
+            Assert.True(holds(box, gives));
+            flags.Add(box.Flag.Node.Require<Picture>().Texture);
+        }
+        player.Runtime.MakeCurrent();
+        Assert.DoesNotContain(Look.Kit.RequireSprite("icons/globe").Texture, flags);
+        Assert.Equal(2, flags.Distinct().Count());
+
+        bool holds(SwapBoxMapping box, long sticker)
+        {
+            var (corner, opposite) = (player.PointOn(box.TweenRectTr, 0, 0), player.PointOn(box.TweenRectTr, 1, 1));
+            return player
+                .FindAll<Scenes.Dashboard.Views.Base.SimpleStickerView>()
+                .Exists(view =>
+                    view.Sticker?.id == sticker
+                    && Vector2.Clamp(
+                        player.CenterOf(view.Me),
+                        Vector2.Min(corner, opposite),
+                        Vector2.Max(corner, opposite)
+                    ) == player.CenterOf(view.Me)
+                );
+        }
     }
 
     private static void assertPopupsShow(Player player)

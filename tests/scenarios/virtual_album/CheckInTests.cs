@@ -1,4 +1,3 @@
-using Ostralbum.Challenges.Controllers;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 
@@ -10,7 +9,7 @@ public sealed class CheckInTests
     public void AStickerThatTheChallengeNeedsIsMarkedAndCheckedIn()
     {
         using var player = Player.StartAsMember((seeder, uid) => seeder.Glue(uid, 1, 5, 13, 14));
-        join(player, "kick_off");
+        player.JoinChallenge("kick_off");
 
         player.OpenAlbumAt("ZAW");
         player.WaitForBook();
@@ -37,7 +36,7 @@ public sealed class CheckInTests
         using var player = Player.StartAsMember(
             (seeder, uid) => seeder.Glue(uid, Enumerable.Range(1, 200).Select(id => (long)id))
         );
-        join(player, "badge_parade");
+        player.JoinChallenge("badge_parade");
         player.OpenAlbumAt("achievements");
         player.WaitForBook();
         var badges = player.FindAll<BadgeMapping>().ToDictionary(badge => badge.AchievementUid);
@@ -49,16 +48,5 @@ public sealed class CheckInTests
 
         player.SavePicture("album/badge-checked");
         Assert.Equal(1, player.TimesSent("challenge_checkin_achievement"));
-    }
-
-    private static void join(Player player, string uid)
-    {
-        var challenges = player.Get<IChallengeController>();
-        challenges.RequestChallenge(uid);
-        player.Wait(0.2f);
-        challenges.AcceptTerms(true);
-        player.Wait(0.2f);
-        challenges.Participate();
-        player.Wait(0.2f);
     }
 }

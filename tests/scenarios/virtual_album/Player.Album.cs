@@ -1,4 +1,5 @@
 using Orvo.Suspending;
+using Ostralbum.Challenges.Controllers;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
@@ -23,6 +24,18 @@ public sealed partial class Player
     {
         WaitUntil(() => !Get<ISuspender>().IsBlocked);
         WaitUntil(() => !Has<BlockPopupView>());
+    }
+
+    /// <summary>Takes part in a challenge, as its screen would after the terms are accepted.</summary>
+    public void JoinChallenge(string uid)
+    {
+        var challenges = Get<IChallengeController>();
+        challenges.RequestChallenge(uid);
+        Wait(0.2f);
+        challenges.AcceptTerms(true);
+        Wait(0.2f);
+        challenges.Participate();
+        Wait(0.2f);
     }
 
     /// <summary>A slot of the open spread.</summary>

@@ -96,4 +96,23 @@ public sealed class IdentityTests : ServerTest
             client.Mobile("session/login_via_credentials", new { login = Email, password = "a new password" })["error"]
         );
     }
+
+    [Fact]
+    public void APasswordThatChangesWhileItIsCheckedNoLongerLogsIn()
+    {
+        using var db = new Database(
+            new ServerOptions { DataFolder = Path.Combine(DataFolder, "other") },
+            TimeProvider.System
+        );
+        var identities = new Identities(db, Rules);
+        var ann = db.Transact(() => identities.Register(Email, identities.Hash(Password)));
+
+        var checkedBefore = identities.Check(Email, Password);
+        db.Transact(() => identities.SetPassword(ann, identities.Hash(Password)));
+        var checkedAfter = identities.Check(Email, Password);
+
+        var refusal = Assert.Throws<Refusal>(() => db.Transact(() => identities.Confirm(checkedBefore)));
+        Assert.Equal(Reason.WrongCredentials, refusal.Reason);
+        Assert.Equal(ann.Id, db.Transact(() => identities.Confirm(checkedAfter)).Id);
+    }
 }

@@ -28,6 +28,29 @@ public sealed class PageTests : ServerTest
     }
 
     [Fact]
+    public void TheRulesPageQuotesTheRulesAsTheyStand()
+    {
+        // Figures that no sentence holds by chance.
+        int[] figures = [7, 13, 17, 19, 23, 29, 31];
+        (
+            Rules.StickersPerPack,
+            Rules.StartingPacks,
+            Rules.DailyPacks,
+            Rules.GuestDailyPacks,
+            Rules.GuestOpensPerDay,
+            Rules.SwapsPerBonus,
+            Rules.MaxTeamMembers
+        ) = (figures[0], figures[1], figures[2], figures[3], figures[4], figures[5], figures[6]);
+
+        foreach (var locale in NewGuest().Mobile("boot", new { }).Items("locales.available"))
+        {
+            var page = NewClient().Get($"/pages/rules?locale={locale}").Body();
+            Assert.All(figures, figure => Assert.Matches($@"\b{figure}\b", page));
+        }
+        Assert.Contains("“Glue in”", NewClient().Get("/pages/rules?locale=en").Body());
+    }
+
+    [Fact]
     public void PagesFollowAChangeOfLanguageAfterTheLogin()
     {
         var guest = NewGuest();

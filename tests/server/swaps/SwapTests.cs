@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Dapper;
+using Microsoft.Data.Sqlite;
 
 namespace Ostralbum.LocalServer.Tests;
 
@@ -32,6 +34,115 @@ public sealed class SwapTests : ServerTest
         Assert.Equal(4, execute(ann, anns.Text("id")).Own.Number("swaps_left_till_next_fansticker"));
         Assert.Equal("swap_not_found", execute(ann, anns.Text("id")).Error);
         Assert.Equal([27], Seed.HoldingsOf(ann.Uid).Temp);
+    }
+
+    [Fact]
+    public void TheRequestThatHasWaitedLongestIsTakenFirst()
+    {
+        var (ann, bob, cid, dan, eve) = (NewMember(), NewMember("Bob"), NewMember("Cid"), NewMember(), NewMember());
+        Seed.AddToSwap(ann.Uid, 14);
+
+        // Dan and Eve name the right stickers but cannot trade: Dan owns what he asks for, Eve has nothing to give.
+        Seed.AddToSwap(dan.Uid, 26);
+        Seed.Glue(dan.Uid, 14);
+        ask(dan, offer: 26, demand: 14);
+        Seed.AddToSwap(eve.Uid, 29);
+        ask(eve, offer: "ECU", demand: "QAT");
+        eve.Send("move_stickers", new { from = "swap", to = new { temp = new[] { 29 } } });
+        Pass(TimeSpan.FromSeconds(1));
+
+        Seed.AddToSwap(bob.Uid, 27);
+        var bobs = ask(bob, offer: 27, demand: 14).Own.Text("id");
+        Pass(TimeSpan.FromSeconds(1));
+        Seed.AddToSwap(cid.Uid, 28);
+        ask(cid, offer: 28, demand: "QAT");
+        Pass(TimeSpan.FromSeconds(1));
+
+        // A changed request waits anew.
+        ask(bob, offer: 27, demand: 14, id: bobs);
+        var swap = ask(ann, offer: 14, demand: "ECU")["received_swap"];
+
+        Assert.Equal((28, "Cid"), (swap.Number("received.0"), swap.Text("trading_partner.label")));
+        Assert.Single(bob.Send("swap_requests").Own.Items("swap_requests"));
+        Assert.Equal([26], Seed.HoldingsOf(dan.Uid).Swap);
+    }
+
+    [Fact]
+    public void AWaitingRequestIsMatchedWhenAStackBringsWhatItNeeds()
+    {
+        var (ann, bob) = (NewMember(), NewMember());
+        Seed.AddToSwap(bob.Uid, 26);
+        Seed.AddToTemp(ann.Uid, 14);
+        ask(bob, offer: 26, demand: 14);
+        Assert.DoesNotContain("received_swap", ask(ann, offer: "QAT", demand: 26).Actions);
+
+        var moved = ann.Send("move_stickers", new { from = "temp", to = new { swap = new[] { 14 } } });
+
+        Assert.Equal(26, moved["received_swap"].Number("received.0"));
+        Assert.Equal(14, bob.Send("poll")["received_swap"].Number("received.0"));
+    }
+
+    [Fact]
+    public void SimulatedCollectorsStepInOnceTheDelayHasRunOut()
+    {
+        var (early, empty) = (NewMember(), NewMember());
+        Seed.AddToSwap(early.Uid, 14);
+        Seed.AddToTemp(early.Uid, 15);
+        Seed.AddToTemp(empty.Uid, 16);
+        ask(early, offer: "QAT", demand: "ECU");
+        ask(empty, offer: "QAT", demand: "ECU");
+        Pass(patience / 2);
+
+        // Looked at again before its time, a request still gets its turn when the time comes.
+        var moved = early.Send("move_stickers", new { from = "temp", to = new { swap = new[] { 15 } } });
+        Assert.DoesNotContain("received_swap", moved.Actions);
+        Pass(patience / 2);
+        Assert.Contains("received_swap", early.Send("poll").Actions);
+
+        // One that had nothing to give when its time came gets its turn as soon as it has.
+        Assert.Equal(["poll"], empty.Send("poll").Actions);
+        moved = empty.Send("move_stickers", new { from = "temp", to = new { swap = new[] { 16 } } });
+        Assert.Equal(16, moved["received_swap"].Number("given.0"));
+    }
+
+    [Fact]
+    public void AWaitingRequestFindsItsPartnerAfterARestart()
+    {
+        var (ann, bob) = (NewMember(), NewMember());
+        Seed.AddToSwap(ann.Uid, 14);
+        Seed.AddToSwap(bob.Uid, 26);
+        ask(bob, offer: "ECU", demand: 14);
+
+        Restart();
+
+        Assert.Contains("received_swap", ask(ann, offer: 14, demand: "ECU").Actions);
+    }
+
+    [Fact]
+    public void ARequestSavedBeforeTheMarketHadItsIndexIsStillMatched()
+    {
+        var (ann, bob) = (NewMember(), NewMember());
+        Seed.AddToSwap(ann.Uid, 14);
+        Seed.AddToSwap(bob.Uid, 26);
+        ask(bob, offer: "ECU", demand: 14);
+        Server.Dispose();
+
+        // What a data folder of the earlier version holds.
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false"))
+        {
+            db.Open();
+            db.Execute(
+                """
+                DROP TRIGGER swap_stack_filled; DROP TRIGGER swap_stack_emptied; DROP TRIGGER team_joined;
+                DROP TABLE swap_request_terms; DROP INDEX swap_requests_by_player; DROP INDEX swap_requests_unchecked;
+                ALTER TABLE swap_requests DROP COLUMN checked_at; PRAGMA user_version = 1
+                """
+            );
+        }
+        Restart();
+        Assert.Equal(["poll"], bob.Send("poll").Actions);
+
+        Assert.Contains("received_swap", ask(ann, offer: 14, demand: "ECU").Actions);
     }
 
     [Fact]

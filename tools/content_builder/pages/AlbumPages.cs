@@ -88,7 +88,11 @@ public sealed class AlbumPages(ArtLibrary art, Roster roster)
             var centre = cell(page, place, 420, 280);
             page.AddSlot(groups[uid], index, centre, 192, style, index == 0 ? "" : $"{index}");
             if (index == 0)
-                page.Place("slot-crest", new() { ["slot-line"] = style.Line }, centre.X, centre.Y - 66);
+                page.PrintInSlot(
+                    "slot-crest",
+                    new() { ["slot-line"] = style.Line },
+                    new(centre.X, centre.Y - 66, 68, 84)
+                );
         }
     }
 
@@ -188,7 +192,12 @@ public sealed class AlbumPages(ArtLibrary art, Roster roster)
             var index = number * 8 + place;
             var centre = cell(page, place < 4 ? place : place + 1, 252, 244);
             page.AddSlot(groups[uid], index, centre, 168, style, $"{index + 1}");
-            page.Place("slot-flag", roster.Teams[index].ToValues(), centre.X, centre.Y + 12);
+
+            // Under the number, or beside it in a slot that lies on its side, so that the middle stays free.
+            var flag = groups[uid].Stickers[index].Rotated
+                ? new Area(centre.X + 62, centre.Y - 44, 48, 32)
+                : new Area(centre.X, centre.Y - 30, 48, 32);
+            page.PrintInSlot("slot-flag", roster.Teams[index].ToValues(), flag);
         }
     }
 

@@ -5,6 +5,10 @@ namespace Ostralbum.ContentBuilder.Pages;
 public sealed class PageDraft(ArtLibrary art, string name, string spread, bool isRight, Values values)
 {
     private const int PageWidth = 700;
+    private const int NumberSize = 54;
+    private const int NumberWeight = 900;
+    private const int LabelSize = 22;
+    private const int LabelWeight = 500;
 
     private readonly List<Markup> contents = [];
     private readonly List<Slot> slots = [];
@@ -22,15 +26,26 @@ public sealed class PageDraft(ArtLibrary art, string name, string spread, bool i
     public void Place(string part, Values more, int x, int y, double scale = 1) =>
         contents.Add(art.Embed(part, values.With(more)).Transformed($"translate({x} {y}) scale({scale})"));
 
+    /// <summary>Prints a part into the slot that was added last, and notes its area, which the game keeps clear.</summary>
+    public void PrintInSlot(string part, Values more, Area area)
+    {
+        Place(part, more, area.X, area.Y);
+        slots[^1].Marks.Add(area);
+    }
+
     /// <summary>Prints an empty slot with the sticker's number and label.</summary>
     public void AddSlot(StickerGroup group, int index, (int X, int Y) centre, int width, SlotStyle style, string number)
     {
         var sticker = group.Stickers[index];
-        var slot = new Slot(index, centre.X, centre.Y, width, width * 4 / 3, sticker.Rotated);
+        var slot = new Slot(index, centre.X, centre.Y, width, width * 4 / 3, sticker.Rotated, []);
         slots.Add(slot);
 
         // The outline is a little smaller than the sticker, so that a glued one hides it.
         var (across, down) = slot.Rotated ? (slot.Height - 6, slot.Width - 6) : (slot.Width - 6, slot.Height - 6);
+        var (numberY, labelY, labelWidth) = (56 - down / 2, down / 2 - 18, across - 18);
+        if (number != "")
+            slot.Marks.Add(line(number, NumberSize, NumberWeight, slot.X, slot.Y + numberY, across));
+        slot.Marks.Add(line(sticker.Label, LabelSize, LabelWeight, slot.X, slot.Y + labelY, labelWidth));
         var outline = new Values
         {
             ["left"] = -across / 2.0,
@@ -38,15 +53,35 @@ public sealed class PageDraft(ArtLibrary art, string name, string spread, bool i
             ["width"] = across,
             ["height"] = down,
             ["number"] = number,
-            ["number-y"] = 62 - down / 2.0,
+            ["number-y"] = numberY,
+            ["number-size"] = NumberSize,
+            ["number-weight"] = NumberWeight,
             ["label"] = sticker.Label,
-            ["label-y"] = down / 2.0 - 18,
-            ["label-width"] = across - 18,
+            ["label-y"] = labelY,
+            ["label-width"] = labelWidth,
+            ["label-size"] = LabelSize,
+            ["label-weight"] = LabelWeight,
             ["slot-fill"] = style.Fill,
             ["slot-line"] = style.Line,
             ["slot-text"] = style.Text,
         };
         Place("slot", outline, slot.X, slot.Y);
+    }
+
+    /// <summary>Where a centred line of text lies once it is set, squeezed into its room as the outliner does.</summary>
+    private static Area line(string text, int size, int weight, int x, int baseline, int room)
+    {
+        var (path, width) = Typeface.For(weight, italic: false).Set(text, size, 0);
+        using (path)
+        {
+            var bounds = path.TightBounds;
+            return new Area(
+                x,
+                baseline + (int)Math.Round(bounds.MidY),
+                (int)Math.Ceiling(Math.Min(width, room)),
+                (int)Math.Ceiling(bounds.Height)
+            );
+        }
     }
 
     public Page Finish()

@@ -118,17 +118,20 @@ public sealed class PopupView : SubSectionView
         );
     }
 
-    // A sticker that the catalogue lacks flies in as the placeholder.
+    // A sticker that the catalogue lacks flies in at once as the placeholder: it has no picture to wait for.
     private Script win(long stickerId)
     {
         var (spawn, goal) = (ui.GoldenStickerSpawn, ui.GoldenStickerGoal);
-        var info = new DirectStickerInfo(StickerRepo.Get(stickerId), spawn.Position, false, null);
+        var sticker = StickerRepo.Get(stickerId);
+        var info = new DirectStickerInfo(sticker, spawn.Position, false, null);
         var view = bonusStickerView = stickerFactory.BuildView(info, ui.GoldenStickerHolder, GoldenService);
         var animator = ui.StickerAnimatorController(view.AnimatorObject);
         view.Me.Rotation = spawn.Rotation;
         view.Me.LocalScale = spawn.LocalScale;
         return Q.Script(
-            Q.Task(done => StartTask(waitForPicture(view.GetEngineUIStickerImage, done))),
+            sticker is null
+                ? Q.Base(true)
+                : Q.Task(done => StartTask(waitForPicture(view.GetEngineUIStickerImage, done))),
             Q.Lazy(() =>
                 Q.Parallel(
                     fadeWheel(ui.AlphaLucky, ui.ScaleLucky),

@@ -1,0 +1,44 @@
+namespace Ostralbum.LocalServer.Tests;
+
+/// <summary>The database holds e-mail addresses, password hashes and team passwords, so no one else may read it.</summary>
+public sealed class DataFolderTests : IDisposable
+{
+    private const UnixFileMode OwnerReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnerOnly = OwnerReadWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode OpenToOthers = OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+
+    private readonly string parent = Directory.CreateTempSubdirectory("ostralbum-folder").FullName;
+
+    private string folder => Path.Combine(parent, "data");
+
+    public void Dispose() => Directory.Delete(parent, recursive: true);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyTheOwnerCanReadTheDataFolderAndTheDatabaseWithItsJournals(bool openedBefore)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        if (openedBefore)
+        {
+            // As a server that was stopped, or killed, leaves them, opened up by a umask or by hand.
+            start().Dispose();
+            File.WriteAllBytes(Path.Combine(folder, "album.db-wal"), []);
+            File.SetUnixFileMode(folder, OpenToOthers | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+            foreach (var file in Directory.GetFiles(folder))
+                File.SetUnixFileMode(file, OpenToOthers & ~UnixFileMode.UserExecute);
+        }
+
+        using var server = start();
+
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(folder));
+        var files = Directory.GetFiles(folder).Order().ToList();
+        Assert.Equal(["album.db", "album.db-shm", "album.db-wal"], files.Select(Path.GetFileName));
+        foreach (var file in files)
+            Assert.Equal(OwnerReadWrite, File.GetUnixFileMode(file));
+    }
+
+    private AlbumServer start() => AlbumServer.Start(new ServerOptions { DataFolder = folder });
+}
