@@ -22,7 +22,8 @@ public sealed class TestNetwork() : DelegatingHandler(WebTransport.Create())
 
     public IReadOnlyList<SentRequest> Requests => requests;
 
-    internal int Stalled => stalled;
+    /// <summary>How many requests are being held back now. An aborted one is no longer.</summary>
+    public int Stalled => stalled;
 
     /// <summary>Answers in place of a server.</summary>
     public IDisposable Reply(string urlPart, string body, int status = 200, params (string, string)[] headers) =>

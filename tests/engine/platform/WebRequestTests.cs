@@ -164,6 +164,20 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal("late", late.Text);
     }
 
+    [Fact]
+    public void ADisposedDownloadHandsItsHandlerNothingMore()
+    {
+        game.Network.Reply("long", "a body longer than the buffer");
+        var collector = new Collector();
+        var request = WebRequest.Download("http://host/long", collector).Send();
+        game.Step();
+
+        request.Dispose();
+        game.WaitUntil(() => request.IsDone);
+
+        Assert.Equal(("Request aborted", "a b"), (request.Error, request.Text));
+    }
+
     private WebRequest finish(WebRequest request)
     {
         Assert.False(request.Send().IsDone);

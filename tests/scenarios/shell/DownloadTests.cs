@@ -92,6 +92,25 @@ public sealed class DownloadTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ADownloadThatTheGameLeavesMidwayLetsGoOfItsRequestAndItsFile()
+    {
+        reachSignin();
+        var target = inData("large");
+        using var stall = player.Network.Stall("large");
+        player.Get<IFileDownloader>().Download("http://host/large", target, _ => { }, () => { }, () => { });
+        player.Wait(1);
+        Assert.Equal(1, player.Network.Stalled);
+        Assert.Throws<IOException>(() =>
+            File.Open($"{target}.download", FileMode.Open, FileAccess.Read, FileShare.None)
+        );
+
+        player.Restart();
+
+        Assert.Equal(0, player.Network.Stalled);
+        File.Open($"{target}.download", FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+    }
+
     [Theory]
     [InlineData("garbled")]
     [InlineData("endless")]
