@@ -51,7 +51,15 @@ public sealed class PageViewer : WebView
     private IEnumerator load(string url)
     {
         var download = new PageDownload();
-        yield return download.Run(url);
+        // A load that is stopped midway leaves the viewer free for the next one.
+        try
+        {
+            yield return download.Run(url);
+        }
+        finally
+        {
+            isLoading = false;
+        }
 
         Node? page = null;
         if (download is { Address: { } address, IsHtml: true, Body.Length: <= MaxPageBytes })
@@ -60,7 +68,6 @@ public sealed class PageViewer : WebView
         content?.Destroy();
         content = (page ?? failure(url)).Fill();
         ground.Node.With(content);
-        isLoading = false;
         OnPageFinished();
     }
 

@@ -38,12 +38,12 @@ internal sealed unsafe class WindowHost(GameWindow window, Installation installa
         set => SDL_SetClipboardText(value);
     }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!Links.IsLink(url))
-            Log.Warning("An address was not opened, because it is not a link.");
-        else
-            open(url);
+        if (Links.IsLink(url))
+            return open(url);
+        Log.Warning("An address was not opened, because it is not a link.");
+        return false;
     }
 
     public void SetCursor(CursorShape shape)
@@ -93,10 +93,12 @@ internal sealed unsafe class WindowHost(GameWindow window, Installation installa
             SDL_DestroyCursor((SDL_Cursor*)cursor);
     }
 
-    private static void open(string url)
+    private static bool open(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"The system could not open an address: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warning($"The system could not open an address: {SDL_GetError()}");
+        return false;
     }
 
     private static SDL_SystemCursor systemCursor(CursorShape shape) =>

@@ -72,7 +72,19 @@ public static class Host
     /// <inheritdoc cref="ISecretProtector.Unprotect"/>
     public static string? Unprotect(string stored) => installation.Secrets.Unprotect(stored);
 
-    public static void OpenUrl(string url) => system.OpenUrl(url);
+    /// <inheritdoc cref="IHost.OpenUrl"/>
+    public static bool OpenUrl(string url)
+    {
+        try
+        {
+            return system.OpenUrl(url);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"The system could not open an address: {failure.Message}");
+            return false;
+        }
+    }
 
     public static void SetCursor(CursorShape shape) => platform.HostOrNull?.SetCursor(shape);
 

@@ -10,7 +10,9 @@ public interface IHost
     /// <summary>Carries every web request. It belongs to the host, which also disposes of it.</summary>
     HttpMessageHandler WebTransport { get; }
 
-    void OpenUrl(string url);
+    /// <returns>False when the system has no program that opened the address.</returns>
+    bool OpenUrl(string url);
+
     void SetCursor(CursorShape shape);
 
     /// <summary>Turns typed text on. The caret, in screen pixels with y up, places an input method's candidate list.</summary>

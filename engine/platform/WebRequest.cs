@@ -18,6 +18,7 @@ public sealed class WebRequest : Operation, IDisposable
     private Task<WebReply>? outcome;
     private long lastReceived;
     private double lastActivity;
+    private bool isDisposed;
 
     private WebRequest(Func<WebTransfer, Task<WebReply>> start, BodyRelay? relay = null) =>
         (this.start, this.relay) = (start, relay);
@@ -38,7 +39,8 @@ public sealed class WebRequest : Operation, IDisposable
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
-    internal bool IsTransferring => outcome is { IsCompleted: false } && relay is not { IsFull: true };
+    // A full relay holds a live transfer back until the next frame; an aborted one winds down on its own.
+    internal bool IsTransferring => outcome is { IsCompleted: false } && (isDisposed || relay is not { IsFull: true });
 
     public static WebRequest Get(string url) => new(transfer => transfer.Exchange(HttpMethod.Get, url));
 
@@ -71,9 +73,12 @@ public sealed class WebRequest : Operation, IDisposable
         return this;
     }
 
-    /// <summary>Aborts the request if it is still under way; it then ends with an error.</summary>
+    /// <summary>
+    /// Aborts the request if it is still under way; it then ends with an error, and its handler hears nothing more.
+    /// </summary>
     public void Dispose()
     {
+        isDisposed = true;
         transfer.Abort("Request aborted");
         releaseEnded();
     }
@@ -84,7 +89,8 @@ public sealed class WebRequest : Operation, IDisposable
         var received = transfer.Received;
         // Asked before the delivery, so that no piece can arrive between the two and be left behind.
         var finished = outcome is { IsCompleted: true } ? outcome.Result : null;
-        relay?.Deliver();
+        if (!isDisposed)
+            relay?.Deliver();
         if (relay is { WasStopped: true })
         {
             finished = new(WebResult.Stopped, "Download stopped by its handler");
@@ -97,6 +103,8 @@ public sealed class WebRequest : Operation, IDisposable
             reply = finished;
             if (reply.Cause is { } cause)
                 Log.Info($"{reply.Error}: {cause}");
+            if (reply.Warning is { } warning)
+                Log.Warning(warning);
             Complete();
         }
         else if (received != lastReceived)

@@ -40,7 +40,12 @@ internal sealed class WebTransfer : IDisposable
             body?.Headers.Remove(name);
             body?.Headers.TryAddWithoutValidation(name, value);
         }
-        return guarded(exchange(Runtime.Current.Platform.Host.WebTransport, message, relay));
+        var host = Runtime.Current.Platform.Host;
+        var limits = WebLimits.Of(host.Installation);
+        var limit = relay is null
+            ? new Limit(address, limits.Reply, "reply")
+            : new(address, limits.Download, "download");
+        return guarded(exchange(host.WebTransport, message, limit, relay));
     }
 
     public Task<WebReply> ReadFile(string path) => guarded(Task.Run(() => readFile(path)));
@@ -63,6 +68,10 @@ internal sealed class WebTransfer : IDisposable
         {
             return await transfer.ConfigureAwait(false);
         }
+        catch (LimitPassedException failure)
+        {
+            return new(WebResult.ConnectionError, "Connection failed") { Warning = failure.Message };
+        }
         catch (Exception failure)
         {
             // Players get to see the error, so it is a fixed text that can be translated.
@@ -70,7 +79,12 @@ internal sealed class WebTransfer : IDisposable
         }
     }
 
-    private async Task<WebReply> exchange(HttpMessageHandler transport, HttpRequestMessage message, BodyRelay? relay)
+    private async Task<WebReply> exchange(
+        HttpMessageHandler transport,
+        HttpRequestMessage message,
+        Limit limit,
+        BodyRelay? relay
+    )
     {
         using var invoker = new HttpMessageInvoker(transport, disposeHandler: false);
         using var response = await invoker
@@ -86,28 +100,38 @@ internal sealed class WebTransfer : IDisposable
                 Error = $"HTTP/1.1 {status} {response.ReasonPhrase}",
             };
 
+        var length = response.Content.Headers.ContentLength;
         if (relay is null)
         {
-            using var memory = new MemoryStream();
-            await copy(response.Content, memory.WriteAsync);
+            using var memory = new MemoryStream((int)Math.Min(length ?? 0, limit.Bytes));
+            await copy(response.Content, limit, memory.WriteAsync);
             return reply with { Body = memory.ToArray() };
         }
 
         if (reply.Error is null)
         {
-            relay.Announce(response.Content.Headers.ContentLength);
-            await copy(response.Content, relay.Write);
+            relay.Announce(length);
+            await copy(response.Content, limit, relay.Write);
         }
         return reply;
     }
 
-    private async Task copy(HttpContent content, Func<ReadOnlyMemory<byte>, CancellationToken, ValueTask> write)
+    /// <summary>Stops at the limit, so that a server cannot fill the memory or the disk.</summary>
+    private async Task copy(
+        HttpContent content,
+        Limit limit,
+        Func<ReadOnlyMemory<byte>, CancellationToken, ValueTask> write
+    )
     {
+        if (content.Headers.ContentLength > limit.Bytes)
+            throw limit.Passed();
+
         using var source = await content.ReadAsStreamAsync(abort.Token);
         var buffer = new byte[BufferSize];
         while (await source.ReadAsync(buffer, abort.Token) is > 0 and var count)
         {
-            Interlocked.Add(ref received, count);
+            if (Interlocked.Add(ref received, count) > limit.Bytes)
+                throw limit.Passed();
             await write(buffer.AsMemory(0, count), abort.Token);
         }
     }
@@ -119,4 +143,14 @@ internal sealed class WebTransfer : IDisposable
             headers[name] = string.Join(name == "Set-Cookie" ? ";" : ", ", values);
         return headers;
     }
+
+    /// <summary>What one transfer may bring in, and the words for the warning when a server sends more.</summary>
+    private sealed record Limit(Uri Address, long Bytes, string Kind)
+    {
+        // The query can carry tokens, which have no place in a log.
+        public LimitPassedException Passed() =>
+            new($"{Address.GetLeftPart(UriPartial.Path)} passed the {Kind} limit of {Bytes} bytes");
+    }
+
+    private sealed class LimitPassedException(string message) : Exception(message);
 }

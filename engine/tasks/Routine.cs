@@ -2,7 +2,11 @@ using System.Collections;
 
 namespace Orvo.Engine;
 
-/// <summary>A running task: an iterator that the scheduler resumes whenever its wait is over.</summary>
+/// <summary>
+/// A running task: an iterator that the scheduler resumes whenever its wait is over. However the task ends, the
+/// iterators that it runs are disposed once, innermost first, so that their <c>finally</c> blocks and <c>using</c>
+/// declarations let go of what they hold.
+/// </summary>
 public sealed class Routine : Operation
 {
     // Frame times are floats, so sixty sixtieths can fall just short of a second.
@@ -12,13 +16,19 @@ public sealed class Routine : Operation
     private object? awaited;
     private long yieldFrame;
     private double dueTime;
+    private bool isResuming;
 
     internal Routine(IEnumerator iterator) => iterators.Push(iterator);
 
     internal bool AwaitsEndOfFrame => awaited == Wait.EndOfFrame;
 
-    /// <summary>Ends the task; no further step of it runs.</summary>
-    public void Stop() => Complete();
+    /// <summary>Ends the task; no further step of it runs. A task that stops itself ends when its step returns.</summary>
+    public void Stop()
+    {
+        Complete();
+        if (!isResuming)
+            disposeIterators();
+    }
 
     internal bool IsDue(FrameTime time) =>
         time.Frame > yieldFrame
@@ -31,15 +41,23 @@ public sealed class Routine : Operation
 
     internal void Resume()
     {
+        isResuming = true;
         try
         {
             runToNextWait();
         }
         catch (Exception exception)
         {
-            Stop();
+            Complete();
             Log.Exception(exception);
         }
+        finally
+        {
+            isResuming = false;
+        }
+
+        if (IsDone)
+            disposeIterators();
     }
 
     private void runToNextWait()
@@ -49,6 +67,7 @@ public sealed class Routine : Operation
             if (!iterator.MoveNext())
             {
                 iterators.Pop();
+                (iterator as IDisposable)?.Dispose();
             }
             else if (iterator.Current is IEnumerator inner)
             {
@@ -64,5 +83,15 @@ public sealed class Routine : Operation
             }
         }
         Complete();
+    }
+
+    // Popping first keeps an iterator from being disposed twice, even when its clean-up stops the task again.
+    private void disposeIterators()
+    {
+        while (iterators.TryPop(out var iterator))
+        {
+            if (iterator is IDisposable disposable)
+                Log.Guard(disposable, static done => done.Dispose());
+        }
     }
 }

@@ -85,8 +85,10 @@ public abstract class Component : IOnNode
 
     public void StopAllTasks()
     {
-        routines?.ForEach(static routine => routine.Stop());
-        routines?.Clear();
+        // Taken first, so that a task that starts another while it cleans up does not change the list under the loop.
+        var stopping = routines;
+        routines = null;
+        stopping?.ForEach(static routine => routine.Stop());
     }
 
     /// <summary>Removes the component from its node at the end of the frame.</summary>

@@ -22,7 +22,8 @@ public sealed class TestNetwork() : DelegatingHandler(WebTransport.Create())
 
     public IReadOnlyList<SentRequest> Requests => requests;
 
-    internal int Stalled => stalled;
+    /// <summary>How many requests are being held back now. An aborted one is no longer.</summary>
+    public int Stalled => stalled;
 
     /// <summary>Answers in place of a server.</summary>
     public IDisposable Reply(string urlPart, string body, int status = 200, params (string, string)[] headers) =>
@@ -58,6 +59,22 @@ public sealed class TestNetwork() : DelegatingHandler(WebTransport.Create())
                 throw new HttpRequestException("Connection reset");
             }
         );
+
+    /// <summary>A server on loopback answers in place of the real one, and its reply never ends.</summary>
+    public IDisposable Flood(string urlPart)
+    {
+        var server = new LoopbackServer();
+        server.ServeEndlessly();
+        return add(
+            urlPart,
+            (request, abort) =>
+            {
+                request.RequestUri = new(new Uri(server.Url), request.RequestUri?.PathAndQuery);
+                return forward(request, abort);
+            },
+            server.Dispose
+        );
+    }
 
     /// <summary>Only the first half of the server's reply arrives, as if it were whole.</summary>
     public IDisposable Garble(string urlPart) => rewrite(urlPart, body => body[..(body.Length / 2)]);

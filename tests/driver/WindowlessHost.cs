@@ -31,7 +31,16 @@ public sealed class WindowlessHost(Installation installation, HttpMessageHandler
             Secrets = new ReversingProtector(),
         };
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    /// <summary>Like a system on which no program takes addresses.</summary>
+    public bool RefusesUrls { get; set; }
+
+    public bool OpenUrl(string url)
+    {
+        if (RefusesUrls)
+            return false;
+        OpenedUrls.Add(url);
+        return true;
+    }
 
     public void SetCursor(CursorShape shape) => Cursor = shape;
 

@@ -11,6 +11,7 @@ public static class NetworkFaults
             "garbled" => network.Garble(url),
             "lost" => network.LoseReply(url),
             "stall" => network.Stall(url),
+            "endless" => network.Flood(url),
             _ => throw new ArgumentOutOfRangeException(nameof(fault), fault, null),
         };
 }

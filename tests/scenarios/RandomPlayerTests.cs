@@ -15,7 +15,7 @@ public sealed class RandomPlayerTests
     // Without a stalled request, a player who can reach nothing for this long in game time is stuck for good.
     private const float BlockBound = 90;
 
-    private static readonly string[] faults = ["500", "unreachable", "garbled", "lost", "stall"];
+    private static readonly string[] faults = ["500", "unreachable", "garbled", "lost", "stall", "endless"];
     private static readonly string[] addresses = ["/api/", "/mobile/"];
 
     // Leaving the game or its account ends the play, and is tried on its own elsewhere.

@@ -19,7 +19,21 @@ public static class PopupLayouts
     }
 
     private static Node notice(NotificationMapping ui) =>
-        Popup(ui, Crown("info", Theme.Teal), ui.MessageLabel = message(), Buttons(ui.OkButton = MainButton("gen.ok")));
+        Popup(
+            ui,
+            Crown("info", Theme.Teal),
+            ui.MessageLabel = message(),
+            ui.AddressLabel = Hint()
+                .Tinted(Theme.Accent)
+                .Centered()
+                .Shrinking()
+                .AtMost(height: 160)
+                .Also(text => text.Ellipsis = true),
+            Buttons(
+                ui.CopyButton = PillButton(ui.CopyLabel = ButtonText(), Theme.White, "copy").Named("Copy"),
+                ui.OkButton = MainButton("gen.ok")
+            )
+        );
 
     private static Node error(ErrorMapping ui) =>
         Popup(

@@ -5,6 +5,9 @@ public interface INotifier
 {
     void ShowNotification(string notificationText, Action? onExit = null);
 
+    /// <summary>A notice that also shows an address, with a button that copies it to the clipboard.</summary>
+    void ShowNotificationWithAddress(string notificationText, string address, Action? onExit = null);
+
     /// <summary>Shows the translation of the message, or of "errors." and the message, or else the message itself.</summary>
     void ShowError(
         string messageText,

@@ -7,13 +7,10 @@ public sealed class Notifier : INotifier
     public IPopupQueue PopupQueue { get; set; } = null!;
 
     public void ShowNotification(string notificationText, Action? onExit = null) =>
-        PopupQueue.Enqueue(() =>
-        {
-            var view = NotificationView.CreateInstance();
-            view.CloseSignal.AddOnce(() => onClosed(onExit));
-            view.Init(notificationText);
-            view.Show();
-        });
+        showNotification(notificationText, null, onExit);
+
+    public void ShowNotificationWithAddress(string notificationText, string address, Action? onExit = null) =>
+        showNotification(notificationText, address, onExit);
 
     public void ShowError(
         string messageText,
@@ -41,6 +38,15 @@ public sealed class Notifier : INotifier
             var view = QuestionView.CreateInstance();
             view.CloseSignal.AddOnce(yes => onClosed(yes ? onYes : onNo));
             view.Init(questionText, yesButtonLabel, noButtonLabel);
+            view.Show();
+        });
+
+    private void showNotification(string text, string? address, Action? onExit) =>
+        PopupQueue.Enqueue(() =>
+        {
+            var view = NotificationView.CreateInstance();
+            view.CloseSignal.AddOnce(() => onClosed(onExit));
+            view.Init(text, address);
             view.Show();
         });
 

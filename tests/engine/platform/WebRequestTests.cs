@@ -1,3 +1,4 @@
+using System.Net;
 using Orvo.Testing;
 
 namespace Orvo.Engine.Tests;
@@ -49,6 +50,83 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal((result, content), (request.Result, request.Text));
     }
 
+    [Theory]
+    [InlineData("200 OK\r\n\r\n", false)]
+    [InlineData("200 OK\r\n\r\n", true)]
+    [InlineData("200 OK\r\nContent-Length: 999999999\r\n\r\n", false)]
+    [InlineData("404 Not Found\r\nTransfer-Encoding: chunked\r\n\r\n40000\r\n", false)]
+    public void AServerThatNeverStopsSendingIsCutOffAtItsLimitLikeALostConnection(string head, bool isDownload)
+    {
+        const int ReplyLimit = 64 * 1024;
+        const int DownloadLimit = 128 * 1024;
+        game.Host.Installation = game.Host.Installation with
+        {
+            Settings = new Dictionary<string, string>
+            {
+                ["Transfers:MaxReplyMegabytes"] = "0.0625",
+                ["Transfers:MaxDownloadMegabytes"] = "0.125",
+            },
+        };
+        server.ServeEndlessly(head);
+        var collector = new Collector(bufferSize: 48 * 1024);
+
+        var request = isDownload ? WebRequest.Download($"{url}?token=t", collector) : WebRequest.Get($"{url}?token=t");
+        request.Send();
+        game.WaitUntil(() => request.IsDone);
+
+        Assert.Equal(
+            (WebResult.ConnectionError, "Connection failed", 0),
+            (request.Result, request.Error, request.Status)
+        );
+        Assert.Equal(
+            $"{url} passed the {(isDownload ? $"download limit of {DownloadLimit}" : $"reply limit of {ReplyLimit}")} bytes",
+            Assert.Single(game.Warnings)
+        );
+        Assert.InRange(collector.GetData().Length, 0, DownloadLimit);
+
+        using var whole = new LoopbackServer();
+        whole.Serve($"200 OK\r\nContent-Length: {ReplyLimit}\r\n\r\n{new string('x', ReplyLimit)}");
+        var next = WebRequest.Get($"{whole.Url}/file").Send();
+        game.WaitUntil(() => next.IsDone);
+        Assert.Equal((WebResult.Success, ReplyLimit), (next.Result, next.Bytes.Length));
+    }
+
+    [Theory]
+    [InlineData(true, WebResult.Success, 2)]
+    [InlineData(false, WebResult.ConnectionError, 1)]
+    public void AServerThatClosesIdleConnectionsIsReachedAgainButARequestItTookIsNotRepeated(
+        bool closesIdle,
+        WebResult result,
+        int connections
+    )
+    {
+        const string Answer = "200 OK\r\nContent-Length: 2\r\n\r\nok";
+        server.ServeInTurn(closesIdle, Answer, closesIdle ? Answer : null);
+        Assert.Equal("ok", finish(WebRequest.PostForm(url, [new("json", "{}")])).Text);
+        game.WaitUntil(() => server.HungUp == (closesIdle ? 1 : 0));
+
+        var request = WebRequest.PostForm(url, [new("json", "{}")]).Send();
+        game.WaitUntil(() => request.IsDone);
+
+        // A request that the server may have taken is not sent again.
+        Assert.Equal((result, (2, connections)), (request.Result, server.Count));
+    }
+
+    [Fact]
+    public async Task ARequestWhoseConnectionTheServerClosedBeforeItWentOutIsSentOnANewOne()
+    {
+        const string Answer = "200 OK\r\nContent-Length: 2\r\n\r\nok";
+        server.ServeInTurn(closesIdle: false, Answer, Answer);
+        using var transport = new HttpMessageInvoker(WebTransport.Create());
+        (await transport.SendAsync(new(HttpMethod.Get, url), default)).Dispose();
+
+        // The server hangs up after the pool has handed the idle connection out, and before anything was written to it.
+        var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new HangingUp(server) };
+        using var response = await transport.SendAsync(request, default);
+
+        Assert.Equal(("ok", (2, 2)), (await response.Content.ReadAsStringAsync(), server.Count));
+    }
+
     [Fact]
     public void FailuresAreValues()
     {
@@ -86,6 +164,20 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal("late", late.Text);
     }
 
+    [Fact]
+    public void ADisposedDownloadHandsItsHandlerNothingMore()
+    {
+        game.Network.Reply("long", "a body longer than the buffer");
+        var collector = new Collector();
+        var request = WebRequest.Download("http://host/long", collector).Send();
+        game.Step();
+
+        request.Dispose();
+        game.WaitUntil(() => request.IsDone);
+
+        Assert.Equal(("Request aborted", "a b"), (request.Error, request.Text));
+    }
+
     private WebRequest finish(WebRequest request)
     {
         Assert.False(request.Send().IsDone);
@@ -94,8 +186,28 @@ public sealed class WebRequestTests : IDisposable
         return request;
     }
 
-    /// <summary>Its buffer is smaller than the bodies, so the transfers have to wait for it.</summary>
-    private sealed class Collector(int limit = int.MaxValue) : DownloadHandler(new byte[3])
+    /// <summary>A body that, when it is first about to be sent, makes the server close the connection.</summary>
+    private sealed class HangingUp(LoopbackServer server) : HttpContent
+    {
+        private bool hasHungUp;
+
+        protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context)
+        {
+            if (!hasHungUp)
+                server.HangUp();
+            hasHungUp = true;
+            return stream.WriteAsync("{}"u8.ToArray()).AsTask();
+        }
+
+        protected override bool TryComputeLength(out long length)
+        {
+            length = 2;
+            return true;
+        }
+    }
+
+    /// <summary>Its buffer is, unless chosen, smaller than the bodies, so the transfers have to wait for it.</summary>
+    private sealed class Collector(int limit = int.MaxValue, int bufferSize = 3) : DownloadHandler(new byte[bufferSize])
     {
         private readonly List<byte> body = [];
 

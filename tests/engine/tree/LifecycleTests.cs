@@ -71,6 +71,96 @@ public sealed class LifecycleTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("owner destroyed", "step inner middle Error outer")]
+    [InlineData("owner deactivated", "inner middle Error outer")]
+    [InlineData("parent deactivated", "inner middle Error outer")]
+    [InlineData("stopped by its handle", "inner middle Error outer")]
+    [InlineData("deactivates its own node", "step inner middle Error outer")]
+    [InlineData("throws", "inner Error middle Error outer")]
+    public void HoweverATaskStopsItsIteratorsAreDisposedInnermostFirstAndOnce(string way, string cleanUp)
+    {
+        var holder = Node.CreateInScene("Holder");
+        var owner = new Node("Owner").Add<Runner>();
+        holder.With(owner.Node);
+        Action? duringStep = null;
+        var task = owner.StartTask(outer());
+
+        switch (way)
+        {
+            case "owner destroyed":
+                owner.Destroy();
+                break;
+            case "owner deactivated":
+                owner.Node.Active = false;
+                break;
+            case "parent deactivated":
+                holder.Active = false;
+                break;
+            case "stopped by its handle":
+                task.Stop();
+                break;
+            case "deactivates its own node":
+                duringStep = () => owner.Node.Active = false;
+                break;
+            case "throws":
+                duringStep = () => throw new InvalidOperationException();
+                break;
+        }
+        game.Runtime.Step(0.1f);
+        game.Runtime.Step(0.1f);
+        task.Stop();
+        holder.Destroy();
+        game.Runtime.Step(0.1f);
+
+        Assert.True(task.IsDone);
+        Assert.Equal(cleanUp, string.Join(' ', steps));
+
+        IEnumerator outer()
+        {
+            try
+            {
+                yield return middle();
+            }
+            finally
+            {
+                steps.Add("outer");
+            }
+        }
+
+        // A clean-up that fails leaves the outer ones to run.
+        IEnumerator middle()
+        {
+            try
+            {
+                yield return inner();
+            }
+            finally
+            {
+                steps.Add("middle");
+                fail();
+            }
+        }
+
+        IEnumerator inner()
+        {
+            try
+            {
+                yield return null;
+                duringStep?.Invoke();
+                steps.Add("step");
+                yield return null;
+                steps.Add("too far");
+            }
+            finally
+            {
+                steps.Add("inner");
+            }
+        }
+
+        static void fail() => throw new InvalidOperationException();
+    }
+
     [Fact]
     public void LoadingASceneKeepsOnlyWhatIsMarkedToStay()
     {

@@ -92,6 +92,22 @@ public sealed class SignOnTests
         Assert.Empty(player.Sent(Message.Mobile.Session.LoginViaOstra));
     }
 
+    [Fact]
+    public void ClosingTheDialogWhileItWaitsForTheServiceAbortsTheRequest()
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.ReachSignIn();
+        using var stall = player.Network.Stall("/as/authorize");
+        player.Click("start.sign_in.button");
+        player.SubmitSignOn("robin@example.com");
+        player.FindText("One moment");
+        Assert.Equal(1, player.Network.Stalled);
+
+        player.Click("close");
+        player.WaitUntil(() => !player.Has<SignOnDialog>());
+        Assert.Equal(0, player.Network.Stalled);
+    }
+
     [Theory]
     [InlineData("unreachable", "The Ostra sign-in cannot be reached. Please check your connection.")]
     [InlineData("foreign state", Failed)]

@@ -193,15 +193,17 @@ public sealed class ChallengeTests
         Assert.False(player.Get<ISuspender>().IsBlocked);
     }
 
-    [Fact]
-    public void APrizePictureThatFailsDoesNotLeaveThePreviousOne()
+    [Theory]
+    [InlineData("unreachable")]
+    [InlineData("endless")]
+    public void APrizePictureThatFailsDoesNotLeaveThePreviousOne(string fault)
     {
         using var player = Player.StartAsMember();
         enter(player);
         var picture = player.Find<PrizeTextureMapping>().PrizeImage;
         player.WaitUntil(() => picture.Texture is not null);
 
-        using var failure = player.Network.Fail("prizes/ball.png");
+        using var failure = player.Network.Break("prizes/ball.png", fault);
         turn(player, "right", times: 2);
 
         Assert.Null(picture.Texture);

@@ -49,6 +49,7 @@ public sealed class PageViewerTests
         [
             () => player.Network.Fail(Rules),
             () => player.Network.Stall(Rules),
+            () => player.Network.Flood(Rules),
             () => player.Network.Reply(Rules, "<p>Gone</p>", 404, Html),
             () => player.Network.Reply(Rules, "%PDF", 200, ("Content-Type", "application/pdf")),
             () => player.Network.Reply(Rules, "", 302, ("Location", $"/{Rules}")),
@@ -71,15 +72,17 @@ public sealed class PageViewerTests
     }
 
     [Fact]
-    public void TheInputBlockEndsWithTheSection()
+    public void LeavingAPageThatIsLoadingEndsTheInputBlockAndTheRequest()
     {
         using var player = Player.StartAsGuest();
         using var stall = player.Network.Stall("pages/rules");
         player.ChooseFromMoreMenu("Rules");
         player.Wait(2);
         Assert.True(player.Get<ISuspender>().IsBlocked);
+        Assert.Equal(1, player.Network.Stalled);
 
         player.GoTo(Screens.Dashboard.Main);
+        Assert.Equal(0, player.Network.Stalled);
     }
 
     [Fact]

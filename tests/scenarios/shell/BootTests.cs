@@ -80,13 +80,14 @@ public sealed class BootTests
     }
 
     [Theory]
-    [InlineData("version.json", null)]
-    [InlineData("boot.json", null)]
+    [InlineData("version.json", "unreachable")]
+    [InlineData("version.json", "endless")]
+    [InlineData("boot.json", "unreachable")]
     [InlineData("boot.json", """{"api":"text","assets":{"host":"a"}}""")]
-    public void AFailedCheckCanBeTriedAgain(string request, string? reply)
+    public void AFailedCheckCanBeTriedAgain(string request, string fault)
     {
         using var player = Player.Start(new() { Online = true });
-        using (reply is null ? player.Network.Fail(request) : player.Network.Reply(request, reply))
+        using (fault.StartsWith('{') ? player.Network.Reply(request, fault) : player.Network.Break(request, fault))
         {
             player.GiveConsent();
             player.Click("general.retry");

@@ -39,6 +39,28 @@ public sealed class ConsentTests
         Assert.Contains("<html lang=\"de\">", page.Text);
     }
 
+    [Fact]
+    public void AnAddressThatTheSystemCannotOpenIsShownWithAButtonThatCopiesIt()
+    {
+        const string Address = "https://ostra.example.com/privacy?locale=en";
+        using var player = Player.Start();
+        player.StopAt("OfflineMode");
+        player.Host.RefusesUrls = true;
+        player.Click("ostra_privacy.read");
+
+        player.FindText("The page could not be opened.");
+        player.FindText(Address);
+        player.Click("Copy");
+        player.FindText("Address copied");
+        player.SavePicture("shell/address_not_opened");
+        Assert.Equal(Address, player.Host.Clipboard);
+
+        player.Click("gen.ok");
+        player.WaitUntil(() => !player.Shows(Address));
+        player.Click("ostra_privacy.read");
+        player.FindText("Copy address");
+    }
+
     [Theory]
     [InlineData(SystemLanguage.German, null, "Vor dem Anpfiff")]
     [InlineData(SystemLanguage.Dutch, null, "Before kick-off")]

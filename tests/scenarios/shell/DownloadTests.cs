@@ -92,13 +92,35 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedManifestFailsAndDeletesNothing()
+    public void ADownloadThatTheGameLeavesMidwayLetsGoOfItsRequestAndItsFile()
     {
         reachSignin();
-        using var damage = player.Network.Garble(Manifest);
+        var target = inData("large");
+        using var stall = player.Network.Stall("large");
+        player.Get<IFileDownloader>().Download("http://host/large", target, _ => { }, () => { }, () => { });
+        player.Wait(1);
+        Assert.Equal(1, player.Network.Stalled);
+        Assert.Throws<IOException>(() =>
+            File.Open($"{target}.download", FileMode.Open, FileAccess.Read, FileShare.None)
+        );
+
+        player.Restart();
+
+        Assert.Equal(0, player.Network.Stalled);
+        File.Open($"{target}.download", FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+    }
+
+    [Theory]
+    [InlineData("garbled")]
+    [InlineData("endless")]
+    public void ADamagedManifestFailsAndDeletesNothing(string fault)
+    {
+        reachSignin();
+        using var damage = player.Network.Break(Manifest, fault);
 
         Assert.Equal(DownloadState.Error, fetch(AssetType.Babel));
         Assert.Equal(7, translations.Length);
+        Assert.Empty(Directory.GetFiles(player.DataFolder, "*.download", SearchOption.AllDirectories));
         Assert.True(player.Get<IAssetManager>().IsAvailable(AssetType.Babel, "de.json"));
     }
 

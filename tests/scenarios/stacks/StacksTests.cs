@@ -202,6 +202,7 @@ public sealed class StacksTests
     [InlineData("unreachable", 0)]
     [InlineData("garbled", 1)]
     [InlineData("lost", 1)]
+    [InlineData("endless", 0)]
     public void AFailedMoveShowsAnErrorAndTheReloadMatchesTheServer(string fault, int moved)
     {
         using var player = startWith(13, 14);

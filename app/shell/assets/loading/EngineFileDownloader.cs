@@ -64,12 +64,26 @@ public sealed class EngineFileDownloader : IFileDownloader
         if ((failureOf(request, handler) ?? moveIntoPlace(url, temporary, path)) is { } failure)
         {
             logger.Warn($"IOException: {failure}");
+            discard(temporary);
             error();
             yield break;
         }
 
         progress(1);
         finished();
+    }
+
+    // Nothing goes on from a partial file, and a server that sent too much must not leave it on the disk.
+    private void discard(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception failure) when (isDiskFailure(failure))
+        {
+            logger.Log(() => $"Cannot delete {temporary}: {failure.Message}");
+        }
     }
 
     /// <returns>What went wrong, if anything.</returns>

@@ -34,5 +34,7 @@ public sealed class CriticalErrorTests : INotifier, IDisconnectController
 
     void INotifier.ShowNotification(string text, Action? onExit) => Assert.Fail(text);
 
+    void INotifier.ShowNotificationWithAddress(string text, string address, Action? onExit) => Assert.Fail(text);
+
     void INotifier.ShowQuestion(string text, string? yes, string? no, Action? onYes, Action? onNo) => Assert.Fail(text);
 }

@@ -51,6 +51,8 @@ public sealed class HardwareTests : SceneTest, INotifier
 
     void INotifier.ShowNotification(string text, Action? onExit) => Assert.Fail(text);
 
+    void INotifier.ShowNotificationWithAddress(string text, string address, Action? onExit) => Assert.Fail(text);
+
     void INotifier.ShowError(string text, Dictionary<string, string>? args, string? debug, Action? onExit) =>
         Assert.Fail(text);
 

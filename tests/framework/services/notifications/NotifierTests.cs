@@ -13,7 +13,15 @@ public sealed class NotifierTests : SceneTest
         var layouts = Game.Runtime.Layouts;
         layouts.Register<NotificationMapping>(
             NotificationView.POPUP_PREFAB,
-            ui => popup(ui, ui.MessageLabel = part<Label>(), ui.OkButton = part<Button>())
+            ui =>
+                popup(
+                    ui,
+                    ui.MessageLabel = part<Label>(),
+                    ui.OkButton = part<Button>(),
+                    ui.AddressLabel = part<Label>(),
+                    ui.CopyButton = part<Button>(),
+                    ui.CopyLabel = part<Label>()
+                )
         );
         layouts.Register<ErrorMapping>(
             ErrorView.POPUP_PREFAB,
