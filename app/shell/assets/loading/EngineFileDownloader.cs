@@ -78,7 +78,7 @@ public sealed class EngineFileDownloader : IFileDownloader
     {
         try
         {
-            File.Delete(temporary);
+            LocalFiles.Delete(temporary);
         }
         catch (Exception failure) when (isDiskFailure(failure))
         {
