@@ -18,6 +18,10 @@ public static class Disk
 
     public static string[] ReadLines(string path) => File.ReadAllLines(path);
 
+    /// <summary>Opens a file for reading that no one else may hold open meanwhile.</summary>
+    /// <exception cref="IOException">Someone holds it open.</exception>
+    public static Stream OpenAlone(string path) => File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
+
     /// <summary>The paths of the files in a folder, and in all its subfolders if asked, whose names fit a pattern.</summary>
     public static string[] FilesIn(string folder, bool withSubfolders = false, string pattern = "*") =>
         Directory.GetFiles(

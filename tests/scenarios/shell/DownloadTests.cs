@@ -100,14 +100,12 @@ public sealed class DownloadTests : IDisposable
         player.Get<IFileDownloader>().Download("http://host/large", target, _ => { }, () => { }, () => { });
         player.Wait(1);
         Assert.Equal(1, player.Network.Stalled);
-        Assert.Throws<IOException>(() =>
-            File.Open($"{target}.download", FileMode.Open, FileAccess.Read, FileShare.None)
-        );
+        Assert.Throws<IOException>(() => Disk.OpenAlone($"{target}.download"));
 
         player.Restart();
 
         Assert.Equal(0, player.Network.Stalled);
-        File.Open($"{target}.download", FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+        Disk.OpenAlone($"{target}.download").Dispose();
     }
 
     [Theory]
@@ -120,7 +118,7 @@ public sealed class DownloadTests : IDisposable
 
         Assert.Equal(DownloadState.Error, fetch(AssetType.Babel));
         Assert.Equal(7, translations.Length);
-        Assert.Empty(Directory.GetFiles(player.DataFolder, "*.download", SearchOption.AllDirectories));
+        Assert.Empty(Disk.FilesIn(player.DataFolder, withSubfolders: true, pattern: "*.download"));
         Assert.True(player.Get<IAssetManager>().IsAvailable(AssetType.Babel, "de.json"));
     }
 
