@@ -83,6 +83,25 @@ public sealed class SwapTests : ServerTest
     }
 
     [Fact]
+    public void AWaitingRequestIsMatchedWhenItsOwnerHasGivenAwayWhatItAsksFor()
+    {
+        var (ann, bob, cid) = (NewMember(), NewMember(), NewMember());
+        Seed.AddToSwap(ann.Uid, 14, 15);
+        Seed.AddToSwap(bob.Uid, 26);
+        Seed.AddToSwap(cid.Uid, 14);
+        ask(cid, offer: 14, demand: 15);
+        ask(ann, offer: 15, demand: 14);
+        ask(ann, offer: 14, demand: 26);
+
+        // Ann's 14 goes to Bob, so she no longer has the one that Cid offers.
+        ask(bob, offer: 26, demand: 14);
+
+        ann.Send("poll");
+        Assert.Equal(15, cid.Send("poll")["received_swap"].Number("received.0"));
+        Assert.Empty(Seed.HoldingsOf(ann.Uid).Swap);
+    }
+
+    [Fact]
     public void SimulatedCollectorsStepInOnceTheDelayHasRunOut()
     {
         var (early, empty) = (NewMember(), NewMember());
