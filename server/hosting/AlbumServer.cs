@@ -82,8 +82,11 @@ public sealed class AlbumServer : IDisposable
         return builder.Build();
     }
 
-    // Leaves the caller's synchronisation context, which is blocked meanwhile.
+    // The game starts and stops its server on its main thread, which has nothing else to do until then; the work
+    // leaves the caller's synchronisation context, which is blocked meanwhile.
+#pragma warning disable RS0030
     private static T wait<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
+#pragma warning restore RS0030
 
     /// <summary>Leaves Ctrl+C and other signals to the process that owns the server.</summary>
     private sealed class OwnedLifetime : IHostLifetime

@@ -1,4 +1,3 @@
-using System.IO;
 using Ostralbum.Assets;
 
 namespace Ostralbum.OfflineMode.Mocks.Assets.Services;
@@ -8,5 +7,5 @@ public sealed class OfflineAssetLoader : CachingAssetLoader
 {
     public override bool IsAvailable(string bundlePath) => true;
 
-    public override string LoadText(string path) => File.Exists(path) ? File.ReadAllText(path) : "";
+    public override string LoadText(string path) => LocalFiles.Exists(path) ? LocalFiles.ReadText(path) : "";
 }

@@ -104,10 +104,7 @@ public sealed class AssetManager : IAssetManager
 
     private void removeObsoleteFiles(AssetType type)
     {
-        if (!Directory.Exists(folderOf(type)))
-            return;
-
-        foreach (var file in Directory.GetFiles(folderOf(type), "*", SearchOption.AllDirectories))
+        foreach (var file in LocalFiles.FilesIn(folderOf(type), withSubfolders: true))
         {
             var name = Path.GetRelativePath(LocationResolver.DownloadedAssetsPath(""), file);
             if (!manifest.HasEntry(type, name.Replace(Path.DirectorySeparatorChar, '/')))

@@ -20,7 +20,7 @@ public sealed class TextureTests : DrawingTest
         }
 
         var bundle = resultOf(Bundle.LoadAsync(path))!;
-        File.WriteAllText(path, "no zip");
+        Disk.Write(path, "no zip");
         var sprite = resultOf(bundle.LoadSpriteAsync("0"));
         Assert.Null(resultOf(bundle.LoadTextureAsync("1")));
         Assert.Null(resultOf(bundle.LoadTextureAsync("2")));
@@ -70,13 +70,12 @@ public sealed class TextureTests : DrawingTest
     public void SpritesAreFoundByPathInsideTheContentOnly()
     {
         using var folder = new TempFolder();
-        Directory.CreateDirectory(folder.File("content/art"));
         using var recorder = new SKPictureRecorder();
         paintGreen(recorder.BeginRecording(SKRect.Create(40, 20)));
         var recording = recorder.EndRecording().Serialize().ToArray();
-        File.WriteAllBytes(folder.File("content/art/flag.skp"), recording);
-        File.WriteAllBytes(folder.File("content/art/broken.skp"), recording[..^20]);
-        File.WriteAllBytes(folder.File("outside.skp"), recording);
+        Disk.Write(folder.File("content/art/flag.skp"), recording);
+        Disk.Write(folder.File("content/art/broken.skp"), recording[..^20]);
+        Disk.Write(folder.File("outside.skp"), recording);
         Game.Host.Installation = Game.Host.Installation with { ContentFolder = folder.File("content") };
 
         var flag = Sprite.Load("art/flag");

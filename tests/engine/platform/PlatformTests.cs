@@ -65,10 +65,7 @@ public sealed class PlatformTests : IDisposable
         byte[] format = [.. "fmt "u8, 16, 0, 0, 0, 1, 0, 1, 0, 0x22, 0x56, 0, 0, 0x44, 0xAC, 0, 0, 2, 0, 16, 0];
         byte[] oddSized = [.. "LIST"u8, 1, 0, 0, 0, 9, 0];
         byte[] data = [.. "data"u8, 4, 0, 0, 0, 0, 0x40, 0, 0x80];
-        File.WriteAllBytes(
-            Path.Combine(game.DataFolder, "a.wav"),
-            [.. "RIFF????WAVE"u8, .. format, .. oddSized, .. data]
-        );
+        Disk.Write(Path.Combine(game.DataFolder, "a.wav"), [.. "RIFF????WAVE"u8, .. format, .. oddSized, .. data]);
 
         var clip = AudioClip.Load("a.wav");
 

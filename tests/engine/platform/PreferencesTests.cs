@@ -28,7 +28,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(-1, Preferences.GetInt("volume", -1));
         Assert.False(Preferences.Has("gone"));
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, Disk.ModeOf(file));
     }
 
     [Theory]
@@ -38,10 +38,10 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("[1]")]
     public void ADamagedFileIsSetAside(string content)
     {
-        File.WriteAllText(file, content);
+        Disk.Write(file, content);
 
         Assert.False(Preferences.Has("name"));
-        Assert.Equal(content, File.ReadAllText(file + ".damaged"));
+        Assert.Equal(content, Disk.ReadText(file + ".damaged"));
         Assert.Single(game.Warnings);
     }
 
@@ -50,7 +50,7 @@ public sealed class PreferencesTests : IDisposable
     {
         Preferences.SetInt("count", 1);
         game.Step();
-        Directory.CreateDirectory(file + ".tmp");
+        Disk.CreateFolder(file + ".tmp");
         game.ExpectError("could not be saved");
 
         Preferences.SetInt("count", 2);

@@ -131,7 +131,7 @@ public sealed class WebRequestTests : IDisposable
     public void FailuresAreValues()
     {
         var file = Path.Combine(game.DataFolder, "file");
-        File.WriteAllText(file, "local");
+        Disk.Write(file, "local");
         game.Network.Reply("missing", "", 404);
         game.Network.Reply("fine", "body");
 

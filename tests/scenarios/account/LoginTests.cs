@@ -31,7 +31,7 @@ public sealed class LoginTests
         string[] secrets = [token, player.Session.Login.token, push.Field("device_token") ?? ""];
         var written = string.Join('\n', [.. player.LogLines, player.Session.ToString()]);
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
-        Assert.DoesNotContain(token, File.ReadAllText(Path.Combine(player.DataFolder, "preferences.json")));
+        Assert.DoesNotContain(token, Disk.ReadText(Path.Combine(player.DataFolder, "preferences.json")));
 
         player.Restart();
         player.WaitForDesk();

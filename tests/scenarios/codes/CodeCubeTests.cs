@@ -161,10 +161,8 @@ public sealed class CodeCubeTests
         if (isInCatalogue)
         {
             prize = player.Get<IStickerRepository>().All().First(sticker => sticker.group_uid == "VEKA").id;
-            foreach (
-                var bundle in Directory.EnumerateFiles(player.DataFolder, "hires_veka*", SearchOption.AllDirectories)
-            )
-                File.Delete(bundle);
+            foreach (var bundle in Disk.FilesIn(player.DataFolder, withSubfolders: true, pattern: "hires_veka*"))
+                Disk.Delete(bundle);
         }
         using var wonPrize = player.Network.Rewrite(
             "unlock_pack",

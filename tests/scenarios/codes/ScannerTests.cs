@@ -30,7 +30,7 @@ public sealed class ScannerTests
         void drop(byte[] content)
         {
             var path = Path.Combine(player.DataFolder, "dropped.png");
-            File.WriteAllBytes(path, content);
+            Disk.Write(path, content);
             player.DropFile(path);
         }
     }

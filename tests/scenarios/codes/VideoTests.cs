@@ -28,7 +28,7 @@ public sealed class VideoTests
 
         Assert.Equal((false, 4), (player.Has<VideoScreen>(), pauses));
         Assert.Single(
-            File.ReadLines(Path.Combine(player.DataFolder, "analytics.jsonl")),
+            Disk.ReadLines(Path.Combine(player.DataFolder, "analytics.jsonl")),
             line => line.Contains("tavrining_video__play")
         );
     }

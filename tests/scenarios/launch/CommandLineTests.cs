@@ -54,7 +54,7 @@ public sealed class CommandLineTests : IDisposable
     public void AnUnusableDataFolderGivesOneLine()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder.File("file"), "");
+        Disk.Write(folder.File("file"), "");
 
         var code = run(
             "--development",

@@ -40,7 +40,7 @@ public sealed class CompositionTests
             Assert.Null(Host.Unprotect(stored));
         }
         if (!OperatingSystem.IsWindows())
-            Assert.False(File.GetUnixFileMode(options.DataFolder).HasFlag(UnixFileMode.OtherExecute));
+            Assert.False(Disk.ModeOf(options.DataFolder).HasFlag(UnixFileMode.OtherExecute));
     }
 
     [Fact]
@@ -52,14 +52,14 @@ public sealed class CompositionTests
         using var folder = new TempFolder();
         var data = folder.File("data");
         const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-        Directory.CreateDirectory(data, (UnixFileMode)0b111_101_101); // rwxr-xr-x
+        Disk.CreateFolder(data, (UnixFileMode)0b111_101_101); // rwxr-xr-x
 
         using var player = Player.Start(new() { Online = true, DataFolder = data });
 
         var server = Path.Combine(data, "server");
-        Assert.Equal([OwnerOnly, OwnerOnly], [File.GetUnixFileMode(data), File.GetUnixFileMode(server)]);
+        Assert.Equal([OwnerOnly, OwnerOnly], [Disk.ModeOf(data), Disk.ModeOf(server)]);
         var database = Path.Combine(server, "album.db");
         foreach (var file in new[] { database, database + "-wal", database + "-shm" })
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, Disk.ModeOf(file));
     }
 }

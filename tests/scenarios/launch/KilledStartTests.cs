@@ -25,7 +25,7 @@ public sealed class KilledStartTests
     {
         using var data = new TempFolder();
         // Agreed to once, so that each start goes on to its downloads.
-        File.WriteAllText(
+        Disk.Write(
             data.File("preferences.json"),
             new JsonObject { [Agreed] = new JsonObject { ["int"] = 1 } }.ToJsonString()
         );
@@ -37,12 +37,14 @@ public sealed class KilledStartTests
 
         Assert.Contains(StartScreen, lines);
         Assert.DoesNotContain(lines, line => line.StartsWith("error:", StringComparison.Ordinal));
-        var preferences = JsonNode.Parse(File.ReadAllText(data.File("preferences.json")))!;
+        var preferences = JsonNode.Parse(Disk.ReadText(data.File("preferences.json")))!;
         Assert.Equal(1, preferences[Agreed]?["int"]?.GetValue<int>());
-        Assert.False(File.Exists(data.File("preferences.json.damaged")));
+        Assert.False(Disk.Exists(data.File("preferences.json.damaged")));
         assertDownloadsWhole(data.Path);
     }
 
+    // What a kill leaves behind can only be seen by killing the game's own process, which no driver stands in for.
+#pragma warning disable RS0030
     /// <summary>Starts the game, and kills it at the given line of its output or else at the start screen.</summary>
     /// <returns>What the game wrote.</returns>
     private static async Task<List<string>> runAsync(string folder, int killAt)
@@ -87,12 +89,12 @@ public sealed class KilledStartTests
         );
         return lines;
     }
+#pragma warning restore RS0030
 
     // Each download is the very file that the server serves from the built content.
     private static void assertDownloadsWhole(string folder)
     {
-        var downloads = Directory
-            .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        var downloads = Disk.FilesIn(folder, withSubfolders: true)
             .Select(file => Path.GetRelativePath(folder, file))
             .Where(name =>
                 !name.StartsWith("server", StringComparison.Ordinal)
@@ -107,9 +109,9 @@ public sealed class KilledStartTests
         {
             var served = new[] { "server_content", "content" }
                 .Select(content => Path.Combine(AppContext.BaseDirectory, content, name))
-                .First(File.Exists);
+                .First(Disk.Exists);
             Assert.True(
-                File.ReadAllBytes(served).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(folder, name))),
+                Disk.ReadBytes(served).AsSpan().SequenceEqual(Disk.ReadBytes(Path.Combine(folder, name))),
                 name
             );
         }

@@ -58,7 +58,7 @@ public sealed class OfflineDashboardTests
         player.Get<ILevelLoader>().LoadOfflineMode();
         player.Wait(Tracker.DeferredTrackingSeconds + 1);
 
-        var lines = File.ReadAllLines(Path.Combine(player.DataFolder, "analytics.jsonl"));
+        var lines = Disk.ReadLines(Path.Combine(player.DataFolder, "analytics.jsonl"));
         Assert.Single(lines, line => line.Contains("launch__static_version"));
     }
 

@@ -26,8 +26,8 @@ public sealed class BootTests
             ("mobile_hires_android", "de", "3.4.0"),
             (boot.Field("client"), boot.Field("locale"), boot.Field("version"))
         );
-        Assert.Equal(7, Directory.GetFiles(Path.Combine(player.DataFolder, "babel")).Length);
-        Assert.False(Directory.Exists(Path.Combine(player.DataFolder, "enginebundles")));
+        Assert.Equal(7, Disk.FilesIn(Path.Combine(player.DataFolder, "babel")).Length);
+        Assert.False(Disk.FolderExists(Path.Combine(player.DataFolder, "enginebundles")));
     }
 
     [Theory]

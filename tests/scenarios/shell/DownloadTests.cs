@@ -8,8 +8,7 @@ public sealed class DownloadTests : IDisposable
 
     private readonly Player player = Player.Start(new() { Online = true });
 
-    private string[] translations =>
-        [.. Directory.GetFiles(inData("babel")).Select(file => Path.GetFileName(file)).Order()];
+    private string[] translations => [.. Disk.FilesIn(inData("babel")).Select(file => Path.GetFileName(file)).Order()];
 
     public void Dispose() => player.Dispose();
 
@@ -47,8 +46,8 @@ public sealed class DownloadTests : IDisposable
             player.Find("download.title");
             player.Wait(3);
             player.SavePicture("shell/download");
-            File.WriteAllText(inData("babel/old.json.download"), "half");
-            File.WriteAllText(inData("babel/old.json"), "{}");
+            Disk.Write(inData("babel/old.json.download"), "half");
+            Disk.Write(inData("babel/old.json"), "{}");
             Assert.DoesNotContain(
                 translations,
                 name =>
@@ -72,14 +71,14 @@ public sealed class DownloadTests : IDisposable
         player.Network.Reply("large", body);
 
         Assert.True(download());
-        Assert.Equal(body, File.ReadAllText(target));
+        Assert.Equal(body, Disk.ReadText(target));
         Assert.Equal(progress.Order(), progress);
         Assert.InRange(progress[0], 0.01f, 0.5f);
 
-        File.WriteAllText(target, "old");
-        Directory.CreateDirectory($"{target}.download");
+        Disk.Write(target, "old");
+        Disk.CreateFolder($"{target}.download");
         Assert.False(download());
-        Assert.Equal("old", File.ReadAllText(target));
+        Assert.Equal("old", Disk.ReadText(target));
 
         bool download()
         {
@@ -101,14 +100,12 @@ public sealed class DownloadTests : IDisposable
         player.Get<IFileDownloader>().Download("http://host/large", target, _ => { }, () => { }, () => { });
         player.Wait(1);
         Assert.Equal(1, player.Network.Stalled);
-        Assert.Throws<IOException>(() =>
-            File.Open($"{target}.download", FileMode.Open, FileAccess.Read, FileShare.None)
-        );
+        Assert.Throws<IOException>(() => Disk.OpenAlone($"{target}.download"));
 
         player.Restart();
 
         Assert.Equal(0, player.Network.Stalled);
-        File.Open($"{target}.download", FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+        Disk.OpenAlone($"{target}.download").Dispose();
     }
 
     [Theory]
@@ -121,7 +118,7 @@ public sealed class DownloadTests : IDisposable
 
         Assert.Equal(DownloadState.Error, fetch(AssetType.Babel));
         Assert.Equal(7, translations.Length);
-        Assert.Empty(Directory.GetFiles(player.DataFolder, "*.download", SearchOption.AllDirectories));
+        Assert.Empty(Disk.FilesIn(player.DataFolder, withSubfolders: true, pattern: "*.download"));
         Assert.True(player.Get<IAssetManager>().IsAvailable(AssetType.Babel, "de.json"));
     }
 
@@ -189,12 +186,12 @@ public sealed class DownloadTests : IDisposable
         var loader = player.Get<IAssetLoader>();
         var bundle = inData("late.engine3d");
         var arrived = 0;
-        File.WriteAllText(bundle, "no zip");
+        Disk.Write(bundle, "no zip");
         loader.LoadSprite(bundle, "1", _ => arrived++);
         player.Wait(1);
 
         var shipped = PrebundledAssets.AssetBundles[0];
-        File.Copy(Path.Combine(Host.ContentFolder, shipped), bundle, overwrite: true);
+        Disk.Copy(Path.Combine(Host.ContentFolder, shipped), bundle);
         loader.LoadSprite(bundle, "1", _ => arrived++);
         player.Wait(1);
         Assert.Equal(1, arrived);
@@ -206,12 +203,12 @@ public sealed class DownloadTests : IDisposable
         reachSignin();
         var textures = player.Get<ITextureManager>();
         var local = player.SavePicture("shell/remote");
-        using var good = player.Network.Reply("good.png", File.ReadAllBytes(local));
+        using var good = player.Network.Reply("good.png", Disk.ReadBytes(local));
         using var bad = player.Network.Reply("bad.png", "<html>");
         var arrived = 0;
 
         load($"{player.Server.Address}/bad.png", new Uri(local).AbsoluteUri, $"{player.Server.Address}/good.png");
-        Assert.Single(Directory.GetFiles(inData("cachedTextures")));
+        Assert.Single(Disk.FilesIn(inData("cachedTextures")));
         loadAfter(TimeSpan.FromHours(2));
         loadAfter(TimeSpan.FromHours(2));
 

@@ -14,7 +14,7 @@ public sealed class TrackerTests : IDisposable
 
     private List<JsonNode> calls =>
         [
-            .. File.ReadLines(Path.Combine(player.DataFolder, AnalyticsLog.FileName))
+            .. Disk.ReadLines(Path.Combine(player.DataFolder, AnalyticsLog.FileName))
                 .Select(line => JsonNode.Parse(line))
                 .OfType<JsonNode>(),
         ];
@@ -197,7 +197,7 @@ public sealed class TrackerTests : IDisposable
     public void TheLogDoesNotGrowWithoutBound()
     {
         var path = Path.Combine(player.DataFolder, AnalyticsLog.FileName);
-        File.WriteAllBytes(path, new byte[AnalyticsLog.MaxBytes]);
+        Disk.Write(path, new byte[AnalyticsLog.MaxBytes]);
         player.Find("ostra_privacy.agree");
 
         Assert.Equal("tag_manager.Init", callNames[0]);

@@ -293,14 +293,13 @@ public sealed class OfflineAlbumTests
         using var content = new TempFolder();
         using var player = Player.StartOffline();
         var shipped = player.Host.Installation.ContentFolder;
-        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        foreach (var file in Disk.FilesIn(shipped, withSubfolders: true))
         {
-            var copy = new FileInfo(content.File(Path.GetRelativePath(shipped, file)));
-            copy.Directory?.Create();
-            if (copy.Name.StartsWith("hires_qat", StringComparison.Ordinal))
-                File.WriteAllBytes(copy.FullName, File.ReadAllBytes(file)[..5000]);
-            else if (!copy.Name.StartsWith("hires_ecu", StringComparison.Ordinal))
-                File.Copy(file, copy.FullName);
+            var copy = content.File(Path.GetRelativePath(shipped, file));
+            if (Path.GetFileName(copy).StartsWith("hires_qat", StringComparison.Ordinal))
+                Disk.Write(copy, Disk.ReadBytes(file)[..5000]);
+            else if (!Path.GetFileName(copy).StartsWith("hires_ecu", StringComparison.Ordinal))
+                Disk.Copy(file, copy);
         }
         player.Host.Installation = player.Host.Installation with { ContentFolder = content.Path };
 

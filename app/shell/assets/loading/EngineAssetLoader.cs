@@ -1,5 +1,3 @@
-using System.IO;
-
 namespace Ostralbum.Assets;
 
 /// <summary>Loads files that were downloaded or ship with the game.</summary>
@@ -9,7 +7,7 @@ public sealed class EngineAssetLoader : CachingAssetLoader
     public PrebundledAssetsResolver PrebundledAssets { get; set; } = null!;
 
     public override bool IsAvailable(string bundlePath) =>
-        File.Exists(bundlePath) || PrebundledAssets.Available(bundlePath);
+        LocalFiles.Exists(bundlePath) || PrebundledAssets.Available(bundlePath);
 
-    public override string LoadText(string path) => File.ReadAllText(path);
+    public override string LoadText(string path) => LocalFiles.ReadText(path);
 }

@@ -23,19 +23,19 @@ public sealed class EngineFileDownloader : IFileDownloader
         logger.Log(() =>
             $"Trimming directory path from '{path}' to '{trimmed}' (using '{Path.DirectorySeparatorChar}')"
         );
-        if (!Directory.Exists(trimmed))
+        if (!LocalFiles.FolderExists(trimmed))
             return;
         logger.Log(() => $"Delete directory: {trimmed}");
-        Directory.Delete(trimmed, recursive: true);
+        LocalFiles.DeleteFolder(trimmed);
     }
 
     public void RemoveFile(string path)
     {
         logger.Log(() => $"Delete file: {path}");
-        if (!File.Exists(path))
+        if (!LocalFiles.Exists(path))
             return;
         logger.Log(() => $"Delete file: {path}");
-        File.Delete(path);
+        LocalFiles.Delete(path);
     }
 
     // Redirects are not followed, and the body of one is not the file.
@@ -78,7 +78,7 @@ public sealed class EngineFileDownloader : IFileDownloader
     {
         try
         {
-            File.Delete(temporary);
+            LocalFiles.Delete(temporary);
         }
         catch (Exception failure) when (isDiskFailure(failure))
         {
@@ -93,9 +93,9 @@ public sealed class EngineFileDownloader : IFileDownloader
         logger.Log(() => $"Move file: {temporary} to: {path}");
         try
         {
-            if (File.Exists(path))
+            if (LocalFiles.Exists(path))
                 logger.Log(() => $"Delete file: {path}");
-            File.Move(temporary, path, overwrite: true);
+            LocalFiles.Move(temporary, path);
             return null;
         }
         catch (Exception failure) when (isDiskFailure(failure))
@@ -107,7 +107,7 @@ public sealed class EngineFileDownloader : IFileDownloader
     /// <summary>Writes one transfer's body to a file. A failure of the disk is recorded, not thrown.</summary>
     public sealed class FileDownloadHandler : DownloadHandler, IDisposable
     {
-        private readonly FileStream? fileStream;
+        private readonly Stream? fileStream;
         private readonly Logger logger;
         private readonly Action<float> progress;
         private int totalBytes;
@@ -120,9 +120,7 @@ public sealed class EngineFileDownloader : IFileDownloader
             this.progress = progress;
             try
             {
-                new FileInfo(path).Directory?.Create();
-                // Unbuffered, so that a full disk fails the write and not the closing.
-                fileStream = new(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+                fileStream = LocalFiles.Create(path);
             }
             catch (Exception failure) when (isDiskFailure(failure))
             {

@@ -21,7 +21,7 @@ public class EngineLocationResolver : ILocationResolver
     public virtual string ManifestPath() => DownloadedAssetsPath(AppConfig.Assets.ManifestFile);
 
     public string AssetPath(string name) =>
-        DownloadedAssetsPath(name) is var downloaded && File.Exists(downloaded)
+        DownloadedAssetsPath(name) is var downloaded && LocalFiles.Exists(downloaded)
             ? downloaded
             : StreamingAssetsPath(name);
 

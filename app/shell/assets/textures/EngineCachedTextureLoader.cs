@@ -29,18 +29,18 @@ public sealed class EngineCachedTextureLoader
 
     public void CleanUpCache()
     {
-        if (!Directory.Exists(folder))
+        if (!LocalFiles.FolderExists(folder))
             return;
 
         try
         {
-            foreach (var path in Directory.GetFiles(folder))
+            foreach (var path in LocalFiles.FilesIn(folder))
             {
-                if (Clock.UtcNow - File.GetLastWriteTimeUtc(path) <= CacheExpiry)
+                if (Clock.UtcNow - LocalFiles.LastWrittenUtc(path) <= CacheExpiry)
                     continue;
 
                 logger.Log($"Remove expired file: {path}");
-                File.Delete(path);
+                LocalFiles.Delete(path);
             }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -51,11 +51,11 @@ public sealed class EngineCachedTextureLoader
 
     public void Clear()
     {
-        if (!Directory.Exists(folder))
+        if (!LocalFiles.FolderExists(folder))
             return;
 
         logger.Log($"Delete directory: {folder}");
-        Directory.Delete(folder, recursive: true);
+        LocalFiles.DeleteFolder(folder);
     }
 
     /// <summary>A hash that, unlike a string's own, is the same in every run.</summary>
@@ -71,7 +71,7 @@ public sealed class EngineCachedTextureLoader
     {
         var name = FileNameOf(url);
         var path = Path.Join(folder, name);
-        if (File.Exists(path))
+        if (LocalFiles.Exists(path))
         {
             logger.Log($"Using file cache for: {url} ({name})");
             fetch(url, WebRequest.GetFile(path), (texture, _) => callback(texture), onFailure: download);
@@ -129,9 +129,7 @@ public sealed class EngineCachedTextureLoader
         logger.Log($"Write to file cache: {path}");
         try
         {
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(path, bytes);
-            File.SetLastWriteTimeUtc(path, Clock.UtcNow);
+            LocalFiles.Write(path, bytes, Clock.UtcNow);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,3 @@
-using System.IO;
 using System.Linq;
 using Orvo.I18n.Behaviours;
 using Orvo.Testing;
@@ -13,12 +12,11 @@ public sealed class BabelTests : IDisposable
 
     public BabelTests()
     {
-        Directory.CreateDirectory($"{folder.Path}/Locales");
-        File.WriteAllText(
+        Disk.Write(
             $"{folder.Path}/Locales/en.json",
             """{"en": {"yes": "Yes", "no": "No", "hi": "Hi %{name}, {{n}}!"}}"""
         );
-        File.WriteAllText($"{folder.Path}/Locales/de.json", """{"de": {"yes": "Ja"}}""");
+        Disk.Write($"{folder.Path}/Locales/de.json", """{"de": {"yes": "Ja"}}""");
         game = new(installation: WindowlessHost.InstallIn(folder.Path) with { ContentFolder = folder.Path });
         babel = new(new ChainBackend(new StaticBackend(), new MissingBackend()));
     }
