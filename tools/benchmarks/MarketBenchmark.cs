@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
-using Ostralbum.LocalServer;
 
 namespace Ostralbum.Benchmarks;
 
@@ -14,97 +12,72 @@ internal static class MarketBenchmark
     private const int FewRequests = 5;
     private const int ManyRequests = 500;
     private const int Polls = 300;
-    private const long Offered = 14;
     private const long Wanted = 26;
     private static readonly TimeSpan warmUp = TimeSpan.FromSeconds(3);
 
-    // Everyone offers the same sticker and asks for one that nobody offers.
-    private static readonly string request = $$$"""
-        {"only_team":false,"offer":{"stickers":[{{{Offered}}}],"groups":[]},"demand":{"stickers":[{{{Wanted}}}],"groups":[]}}
-        """;
-
     public static void Run(Report report, string dataFolder)
     {
-        using var server = AlbumServer.Start(
-            new ServerOptions
-            {
-                DataFolder = dataFolder,
-                // Otherwise the simulated collectors would take up every request after a while.
-                Rules = new Rules { SimulatedSwapDelay = TimeSpan.FromDays(1) },
-            }
-        );
-        using var http = new HttpClient(new SocketsHttpHandler { UseCookies = false, UseProxy = false })
-        {
-            BaseAddress = new Uri(server.Address),
-        };
+        // Otherwise the simulated collectors would take up every request after a while.
+        using var server = new StandaloneServer(dataFolder, "--Rules:SimulatedSwapDelay=1.00:00:00");
+        using var poller = new Visitor(server.Address);
 
         var traders = 0;
-        var poller = openRequest(http, server.Seeder, traders++);
+        openRequest(poller, traders++);
         while (traders < FewRequests)
-            openRequest(http, server.Seeder, traders++);
-        var few = pollTimes(http, poller);
+            openRequest(server.Address, traders++);
+        var few = pollTimes(poller);
         while (traders < ManyRequests)
-            openRequest(http, server.Seeder, traders++);
-        var many = pollTimes(http, poller);
+            openRequest(server.Address, traders++);
+        var many = pollTimes(poller);
 
-        report.Ratio($"Poll with {ManyRequests} open swap requests, median", many.Median, few.Median, "ms", limit: 2);
-    }
-
-    /// <returns>The new player's session cookie.</returns>
-    private static string openRequest(HttpClient http, ISeeder seeder, int index)
-    {
-        var (cookie, login) = send(
-            http,
-            "/mobile/session/login_via_device.json",
-            null,
-            new() { ["device_unique_identifier"] = $"market-benchmark-{index}" }
+        report.Ratio(
+            $"A poll beside {ManyRequests} open swap requests, median",
+            many.Median,
+            few.Median,
+            "ms",
+            limit: 2
         );
-        seeder.AddToSwap($"{login["login"]?["uid"]}", Offered);
-        var (_, saved) = send(http, "/api/update_swap_request.json", cookie, new() { ["json"] = request });
-        if (saved.AsArray().Any(message => message?["error"] is not null))
-            throw new InvalidOperationException($"The server refused a swap request: {saved.ToJsonString()}");
-        return cookie;
     }
 
-    private static Samples pollTimes(HttpClient http, string cookie)
+    private static void openRequest(string address, int index)
+    {
+        using var trader = new Visitor(address);
+        openRequest(trader, index);
+    }
+
+    // A new guest opens a pack, puts its stickers up for swapping, and offers one of them for a sticker that nobody
+    // offers. Sponsors' stickers cannot be swapped, so the guest offers the first that the server takes.
+    private static void openRequest(Visitor trader, int index)
+    {
+        trader.JoinAsGuest($"market-benchmark-{index}");
+        var pack = trader.Send("open_pack")[0]?["stickers"]?.AsArray().Select(sticker => (long)sticker!).ToList() ?? [];
+        trader.Send("move_stickers", $$$"""{"from":"temp","to":{"swap":[{{{string.Join(',', pack)}}}]}}""");
+        foreach (var offered in pack.Where(sticker => sticker != Wanted))
+        {
+            if (trader.TrySend("update_swap_request", requestFor(offered), out _))
+                return;
+        }
+        throw new InvalidOperationException($"The server let no sticker of {string.Join(", ", pack)} be offered.");
+    }
+
+    private static string requestFor(long offered) =>
+        $$$"""
+            {"only_team":false,"offer":{"stickers":[{{{offered}}}],"groups":[]},"demand":{"stickers":[{{{Wanted}}}],"groups":[]}}
+            """;
+
+    private static Samples pollTimes(Visitor poller)
     {
         var warming = Stopwatch.StartNew();
         while (warming.Elapsed < warmUp)
-            poll(http, cookie);
+            poller.Poll();
 
         Samples times = [];
         for (var i = 0; i < Polls; i++)
         {
             var start = Stopwatch.GetTimestamp();
-            poll(http, cookie);
+            poller.Poll();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         return times;
-    }
-
-    private static void poll(HttpClient http, string cookie) =>
-        send(http, "/api/poll.json", cookie, new() { ["json"] = "{}" });
-
-    private static (string Cookie, JsonNode Answer) send(
-        HttpClient http,
-        string path,
-        string? cookie,
-        Dictionary<string, string> fields
-    )
-    {
-        fields["locale"] = "en";
-        using var request = new HttpRequestMessage(HttpMethod.Post, path)
-        {
-            Content = new FormUrlEncodedContent(fields),
-        };
-        if (cookie is not null)
-            request.Headers.Add("Cookie", cookie);
-
-        using var response = http.Send(request).EnsureSuccessStatusCode();
-        var answer = JsonNode.Parse(response.Content.ReadAsStream()) ?? throw new InvalidDataException(path);
-        var session = response.Headers.TryGetValues("Set-Cookie", out var cookies)
-            ? cookies.First().Split(';')[0]
-            : cookie;
-        return (session ?? throw new InvalidDataException($"{path} gave no session."), answer);
     }
 }

@@ -3,13 +3,17 @@ using Ostralbum.Account.Models;
 namespace Ostralbum.Account.Controllers;
 
 /// <summary>
-/// Answers a login that the server takes only once the account is registered: it offers the page for that, and forgets
-/// the remembered token, which would otherwise ask the same at every start.
+/// Answers a login or a connect that the server takes only once the account is registered: it offers the page for
+/// that. After a login it also forgets the remembered token, which would otherwise ask the same at every start; a
+/// connect leaves the guest's own token as it was.
 /// </summary>
 public sealed class RequireRegistrationObserver
 {
     [Inject]
     public ILoginController LoginController { get; set; } = null!;
+
+    [Inject]
+    public IConnectController ConnectController { get; set; } = null!;
 
     [Inject]
     public IRememberMeController RememberMeController { get; set; } = null!;
@@ -23,13 +27,20 @@ public sealed class RequireRegistrationObserver
     [PostConstruct]
     public void PostConstruct()
     {
-        if (LoginController is IRequireRegistrationController registration)
-            registration.RequireRegistrationSignal.AddListener(onRequireRegistration);
+        if (LoginController is IRequireRegistrationController login)
+            login.RequireRegistrationSignal.AddListener(onLoginRequiresRegistration);
+        if (ConnectController is IRequireRegistrationController connect)
+            connect.RequireRegistrationSignal.AddListener(offerRegistration);
     }
 
-    private void onRequireRegistration(SignupInfo signup)
+    private void onLoginRequiresRegistration(SignupInfo signup)
     {
         RememberMeController.DisableAutoLogin();
+        offerRegistration(signup);
+    }
+
+    private void offerRegistration(SignupInfo signup)
+    {
         var text = Babel.Get("account.register.text");
         if (signup.url == "")
             Notifier.ShowNotification(text);

@@ -37,6 +37,31 @@ public sealed class ConnectTests
     }
 
     [Fact]
+    public void AConnectToAnAccountThatMustBeRegisteredFirstOffersThePageAndKeepsTheGuest()
+    {
+        const string Page = "https://example.com/register?from=connect";
+        using var player = Player.StartAsGuest();
+        var (uid, token) = (player.Uid, player.Get<IRememberMeController>().Remember.access_token);
+        using var answer = player.Network.Reply(
+            Message.Mobile.Connect.WithOstra,
+            $$$"""{"require_registration":{"url":"{{{Page}}}"}}"""
+        );
+        player.Click("desk.complete_account");
+        player.WaitForRoute("ConnectProfile");
+        player.Click("account.sign_up");
+        player.SubmitSignOn(Player.Email);
+
+        player.FindText("Your account still has to be registered.");
+        player.Click(player.Find<Orvo.Notifications.QuestionMapping>().YesButton);
+        player.WaitUntil(() => player.Host.OpenedUrls.Count > 0);
+
+        Assert.Equal([Page], player.Host.OpenedUrls);
+        Assert.Equal("ConnectProfile", player.Route);
+        Assert.True(player.Get<IStrategyController>().IsConnecting);
+        Assert.Equal((uid, token), (player.Uid, player.Get<IRememberMeController>().Remember.access_token));
+    }
+
+    [Fact]
     public void EachVariantHasItsDialogAndCancellingReturnsToTheDesk()
     {
         using var player = Player.StartAsGuest();

@@ -60,11 +60,14 @@ public sealed class SwapTests
         using var player = startWithSwaps(5);
         // Swaps that are listed at the start must not take their stickers from the stack a second time.
         player.ReloadDesk();
+        var partners = player.Get<SwapController>().Info.ReceivedSwaps.ConvertAll(swap => swap.trading_partner!.label);
 
         player.EnterSwapArea(Screens.Swap.ExecuteSwap);
         for (var swap = 1; swap < 5; swap++)
         {
             player.FindText($"{swap} of 5");
+            // Every swap of the visit introduces its own partner, not only the first.
+            assertBoxesShow(player, (Player.Username, 14), (partners[swap - 1], 25 + swap));
             player.Find("Confirm");
             player.SavePicture($"swap/globe-{swap}");
             var partner = player.Find<CountryMarkersMapping>().OtherMarker;
