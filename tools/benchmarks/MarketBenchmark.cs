@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Ostralbum.Benchmarks;
 
 /// <summary>
-/// A poll of a player with an open swap request, over loopback to a server in this process, first beside a few other
+/// A poll of a player with an open swap request, on the standalone server over loopback, first beside a few other
 /// open requests and then beside many. None of the requests matches another, so a poll changes nothing on the market
 /// and should take as long with many as with few.
 /// </summary>
