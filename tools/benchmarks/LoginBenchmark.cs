@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ostralbum.LocalServer.Processes;
 using static System.FormattableString;
 
 namespace Ostralbum.Benchmarks;

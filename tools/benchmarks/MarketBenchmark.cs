@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ostralbum.LocalServer.Processes;
 
 namespace Ostralbum.Benchmarks;
 

@@ -1,12 +1,21 @@
 using System.Diagnostics;
+using System.Text;
 
-namespace Ostralbum.Benchmarks;
+namespace Ostralbum.LocalServer.Processes;
 
-/// <summary>The server's own executable, as players share it, on a free loopback port.</summary>
+/// <summary>
+/// The server's own executable, as players share it, on a free loopback port. The benchmarks and the tests that kill
+/// the server both start it through this one class.
+/// </summary>
 internal sealed class StandaloneServer : IDisposable
 {
+    private const string Listening = "Listening on ";
+    private static readonly TimeSpan patience = TimeSpan.FromMinutes(1);
+
     private readonly Process process;
-    private readonly TaskCompletionSource<string> listening = new();
+    private readonly StringBuilder output = new();
+    private readonly TaskCompletionSource<string> listening = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private bool disposed;
 
     /// <param name="settings">Command-line settings beyond the address and the data folder.</param>
     public StandaloneServer(string dataFolder, params string[] settings)
@@ -26,24 +35,62 @@ internal sealed class StandaloneServer : IDisposable
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        Address = listening.Task.WaitAsync(TimeSpan.FromMinutes(1)).GetAwaiter().GetResult();
+        try
+        {
+            Address = listening.Task.WaitAsync(patience).GetAwaiter().GetResult();
+        }
+        catch (TimeoutException)
+        {
+            Dispose();
+            throw new TimeoutException($"The server did not start within {patience}:\n{Output}");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public string Address { get; }
 
+    /// <summary>What the server has written so far, on both of its streams.</summary>
+    public string Output
+    {
+        get
+        {
+            // Both streams are read on threads of their own, so every look at the text takes the lock.
+            lock (output)
+                return output.ToString();
+        }
+    }
+
+    /// <summary>Ends the server at once, as a power cut would: nothing of it runs to a close.</summary>
+    public void Kill()
+    {
+        if (!process.HasExited)
+            process.Kill();
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
+        if (disposed)
+            return;
+        disposed = true;
+        Kill();
         process.Dispose();
     }
 
     private void heard(string? line)
     {
-        const string Listening = "Listening on ";
         if (line is null)
-            listening.TrySetException(new InvalidOperationException("The server ended."));
-        else if (line.StartsWith(Listening, StringComparison.Ordinal))
+        {
+            listening.TrySetException(new InvalidOperationException($"The server ended:\n{Output}"));
+            return;
+        }
+        lock (output)
+            output.AppendLine(line);
+        if (line.StartsWith(Listening, StringComparison.Ordinal))
             listening.TrySetResult(line[Listening.Length..]);
     }
 }

@@ -1,6 +1,5 @@
-using System.Diagnostics;
-using System.Text;
 using System.Text.Json.Nodes;
+using Ostralbum.LocalServer.Processes;
 
 namespace Ostralbum.LocalServer.Tests;
 
@@ -16,7 +15,6 @@ public sealed class KilledServerTests : IDisposable
     private const int StickersPerPack = 5;
     private const int GuestDailyPacks = 2;
     private const int MemberDailyPacks = 3;
-    private static readonly TimeSpan patience = TimeSpan.FromMinutes(1);
 
     // Without achievements, every sticker and pack comes from a request of the test.
     private static readonly string[] settings =
@@ -28,7 +26,7 @@ public sealed class KilledServerTests : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("ostralbum-killed").FullName;
     private static readonly Catalogue catalogue = new(new BuiltContent(new ServerOptions { DataFolder = "" }));
-    private ServerProcess? server;
+    private StandaloneServer? server;
 
     public void Dispose()
     {
@@ -50,7 +48,7 @@ public sealed class KilledServerTests : IDisposable
 
         for (var round = 0; round <= Kills; round++)
         {
-            server = new ServerProcess(Path.Combine(folder, "data"));
+            server = new StandaloneServer(Path.Combine(folder, "data"), settings);
             foreach (var player in players)
                 player.Resume();
             if (round == Kills)
@@ -303,62 +301,6 @@ public sealed class KilledServerTests : IDisposable
                 },
                 _ => false
             );
-        }
-    }
-
-    /// <summary>The server's own executable, listening on a free loopback port.</summary>
-    private sealed class ServerProcess : IDisposable
-    {
-        private readonly Process process;
-        private readonly StringBuilder output = new();
-        private readonly TaskCompletionSource<string> listening = new();
-
-        public ServerProcess(string dataFolder)
-        {
-            var executable = Path.Combine(AppContext.BaseDirectory, "Ostralbum.LocalServer");
-            var start = new ProcessStartInfo(OperatingSystem.IsWindows() ? executable + ".exe" : executable)
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            foreach (var argument in (string[])["--urls", "http://127.0.0.1:0", "--data-dir", dataFolder, .. settings])
-                start.ArgumentList.Add(argument);
-
-            process = new Process { StartInfo = start };
-            process.OutputDataReceived += (_, line) => heard(line.Data);
-            process.ErrorDataReceived += (_, line) => heard(line.Data);
-            process.Start();
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
-            if (!listening.Task.Wait(patience))
-                Assert.Fail($"The server did not start:\n{output}");
-            Address = listening.Task.Result;
-        }
-
-        public string Address { get; }
-
-        public void Kill()
-        {
-            process.Kill();
-            process.WaitForExit();
-        }
-
-        public void Dispose()
-        {
-            if (!process.HasExited)
-                Kill();
-            process.Dispose();
-        }
-
-        private void heard(string? line)
-        {
-            const string Listening = "Listening on ";
-            lock (output)
-                output.AppendLine(line);
-            if (line is null)
-                listening.TrySetException(new InvalidOperationException($"The server ended:\n{output}"));
-            else if (line.StartsWith(Listening, StringComparison.Ordinal))
-                listening.TrySetResult(line[Listening.Length..]);
         }
     }
 }
