@@ -37,14 +37,14 @@ internal static class ConvexOutline
         return count;
     }
 
-    /// <summary>Whether two convex polygons overlap, or come within a pixel of each other.</summary>
-    public static bool Overlap(ReadOnlySpan<Vector2> first, ReadOnlySpan<Vector2> second) =>
+    /// <summary>Whether two convex polygons overlap, or come within some pixels of each other.</summary>
+    public static bool Overlap(ReadOnlySpan<Vector2> first, ReadOnlySpan<Vector2> second, float within = Softness) =>
         first.Length > 0
         && second.Length > 0
-        && !separatesAlongEdges(first, second)
-        && !separatesAlongEdges(second, first);
+        && !separatesAlongEdges(first, second, within)
+        && !separatesAlongEdges(second, first, within);
 
-    private static bool separatesAlongEdges(ReadOnlySpan<Vector2> edges, ReadOnlySpan<Vector2> other)
+    private static bool separatesAlongEdges(ReadOnlySpan<Vector2> edges, ReadOnlySpan<Vector2> other, float within)
     {
         for (var i = 0; i < edges.Length; i++)
         {
@@ -54,7 +54,7 @@ internal static class ConvexOutline
             var normal = Vector2.Normalize(new Vector2(-along.Y, along.X));
             var (min, max) = extent(edges, normal);
             var (otherMin, otherMax) = extent(other, normal);
-            if (otherMin > max + Softness || otherMax < min - Softness)
+            if (otherMin > max + within || otherMax < min - within)
                 return true;
         }
         return false;

@@ -9,7 +9,7 @@ internal sealed class DisplayList(bool forHits)
     public const int NoClip = -1;
 
     private const float FaintestAlpha = 0.5f / 255;
-    private const int MostOutlinePoints = 32;
+    public const int MostOutlinePoints = 32;
 
     private readonly List<Item> items = [];
     private readonly List<Clip> clips = [];
@@ -52,6 +52,24 @@ internal sealed class DisplayList(bool forHits)
         var size = Vector2.Round(corner + root.Rect.Size * pixelsPerUnit + new Vector2(0.49f));
         Area = SKRect.Create(size.X, size.Y);
         collect(root, new Scope { Projection = Projection.Onto(root, pixelsPerUnit, corner), IsUi = true });
+    }
+
+    /// <summary>
+    /// Writes the pixels that a graphic can touch, as far as its masks let it, as a convex polygon, and gives the
+    /// number of its points; none if they cannot be told.
+    /// </summary>
+    public int? OutlineOf(in Item item, Span<Vector2> outline)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        if (!item.Placement.TryMapCorners(item.Graphic.Node.Rect, item.Graphic.Overhang, corners))
+            return null;
+        if (item.Clip == NoClip || outlines[item.Clip] is not { Count: >= 0 } around)
+        {
+            corners.CopyTo(outline);
+            return corners.Length;
+        }
+        var visible = CollectionsMarshal.AsSpan(outlinePoints).Slice(around.Start, around.Count);
+        return ConvexOutline.Clip(visible, corners, outline);
     }
 
     private void collect(Node root, Scope scope)
@@ -159,8 +177,9 @@ internal sealed class DisplayList(bool forHits)
             if (component is not Graphic { IsActiveAndEnabled: true } graphic || !counts(graphic, scope.Opacity))
                 continue;
             var placement = graphic.FacesViewer ? scope.Projection.PlaceUpright(node) : scope.Projection.Place(node);
-            if (float.IsNormal(placement.Determinant) && shows(placement, node.Rect, graphic.Overhang, scope))
-                add(graphic, placement, scope, depth);
+            var overhang = graphic.Overhang;
+            if (float.IsNormal(placement.Determinant) && shows(placement, node.Rect, overhang, scope))
+                add(graphic, placement, overhang, scope, depth);
         }
     }
 
@@ -175,7 +194,7 @@ internal sealed class DisplayList(bool forHits)
             || !flattened.StandsIn(placement, flatteningTarget, ref mayFlatten)
         )
             return false;
-        add(flattened, placement, scope, 0);
+        add(flattened, placement, 0, scope, 0);
         return true;
     }
 
@@ -217,10 +236,14 @@ internal sealed class DisplayList(bool forHits)
             );
     }
 
-    private void add(Graphic graphic, Placement placement, in Scope scope, float depth) =>
-        items.Add(
-            new Item(graphic, placement, scope.Opacity, scope.Clip, (scope.Layer, scope.Order, -depth, items.Count))
-        );
+    private void add(Graphic graphic, Placement placement, float overhang, in Scope scope, float depth)
+    {
+        // Whole pixels, and one more all round for the soft edges of what is turned or lies between them.
+        var bounds = SKRect.Intersect(placement.BoundsOf(graphic.Node.Rect, overhang, scope.Area), scope.Area);
+        var reach = bounds.IsEmpty ? SKRect.Empty : SKRect.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
+        var rank = (scope.Layer, scope.Order, -depth, items.Count);
+        items.Add(new Item(graphic, placement, reach, scope.Opacity, scope.Clip, rank));
+    }
 
     private bool counts(Graphic graphic, float opacity) =>
         forHits ? graphic.TakesHits : graphic is not (HitArea or Flattened) && graphic.Alpha * opacity >= FaintestAlpha;
@@ -231,10 +254,12 @@ internal sealed class DisplayList(bool forHits)
     private static float depthOf(Node node, in Scope scope) =>
         scope.Projection.DepthOf(node.ToWorld(node.Rect.Center.WithZ()));
 
+    /// <param name="Reach">The pixels that the graphic can touch, as far as its masks let it.</param>
     /// <param name="Clip">The index of the innermost mask.</param>
     public readonly record struct Item(
         Graphic Graphic,
         Placement Placement,
+        SKRect Reach,
         float Opacity,
         int Clip,
         (CanvasLayer Layer, int Order, float Nearness, int Sequence) Rank

@@ -9,10 +9,13 @@ internal sealed class DisplayMemory
     public int Count => items.Count;
 
     /// <summary>To be called before the list is drawn, since a graphic that moves by itself changes by being drawn.</summary>
-    public void Remember(DisplayList list, int count)
+    public void Remember(DisplayList list, int count) => Remember(list, ..count);
+
+    /// <inheritdoc cref="Remember(DisplayList, int)"/>
+    public void Remember(DisplayList list, Range graphics)
     {
         Forget();
-        foreach (ref readonly var item in list.Items[..count])
+        foreach (ref readonly var item in list.Items[graphics])
             items.Add((new Look(item.Graphic, item.Placement), item.Opacity, item.Clip));
         foreach (ref readonly var clip in list.Clips)
             clips.Add((new Look(clip.Mask, clip.Placement), clip.Outer));
@@ -41,6 +44,39 @@ internal sealed class DisplayMemory
         )
             count++;
         return count;
+    }
+
+    /// <summary>
+    /// How many of the list's graphics, from the front, are as they were, counting from the front of each; in front
+    /// of graphics that came or went, their masks are known by what they are rather than by their place.
+    /// </summary>
+    public int CountUnchangedInFront(DisplayList list)
+    {
+        var count = 0;
+        while (count < Math.Min(items.Count, list.Items.Length))
+        {
+            var (then, now) = (items[^(count + 1)], list.Items[^(count + 1)]);
+            if (!then.Look.Is(now.Graphic, now.Placement) || then.Opacity != now.Opacity)
+                break;
+            if (!isSameMask(list, then.Clip, now.Clip))
+                break;
+            count++;
+        }
+        return count;
+    }
+
+    private bool isSameMask(DisplayList list, int then, int now)
+    {
+        for (
+            ;
+            then != DisplayList.NoClip && now != DisplayList.NoClip;
+            (then, now) = (clips[then].Outer, list.Clips[now].Outer)
+        )
+        {
+            if (!clips[then].Look.Is(list.Clips[now].Mask, list.Clips[now].Placement))
+                return false;
+        }
+        return then == now;
     }
 
     private bool isClipUnchanged(DisplayList list, int index)

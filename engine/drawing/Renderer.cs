@@ -64,7 +64,7 @@ public sealed class Renderer : IDisposable
     {
         hasAskedForFrame = false;
         list.Collect(flattenFor: canvas);
-        painter.Draw(canvas, background.Draw(canvas)..);
+        painter.Draw(canvas, background.Draw(canvas));
         Textures.EndFrame(canvas, hasPainted: list.HasPaintedPicture || background.HasPainted);
     }
 

@@ -14,9 +14,17 @@ public static class SkiaExtensions
     private static byte toByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 
     /// <summary>A surface beside the canvas's own, on its GPU if it has one; none if there is no room for it.</summary>
-    internal static SKSurface? CreateOffscreen(this SKCanvas canvas, SKSizeI size)
+    /// <param name="isOpaque">
+    /// Whether everything drawn there lies on an opaque ground. On the GPU such a surface has no alpha and is laid out
+    /// from the top, and so blends as a window's frame buffer does, to the pixel.
+    /// </param>
+    internal static SKSurface? CreateOffscreen(this SKCanvas canvas, SKSizeI size, bool isOpaque = false)
     {
-        var format = new SKImageInfo(size.Width, size.Height);
-        return canvas.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, format) : SKSurface.Create(format);
+        if (canvas.Context is not { } gpu)
+            return SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        if (!isOpaque)
+            return SKSurface.Create(gpu, budgeted: true, new SKImageInfo(size.Width, size.Height));
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        return SKSurface.Create(gpu, budgeted: true, format, sampleCount: 0, GRSurfaceOrigin.TopLeft);
     }
 }

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Orvo.Engine;
 
 /// <summary>
-/// One picture of the hindmost graphics for as long as they do not change, such as the desk and the page that lies
-/// still. Copying it costs less than drawing layer upon layer, above all where OpenGL runs in software.
+/// One picture of the graphics that do not change, for as long as they do not: the hindmost ones, such as the desk and
+/// the page that lies still, and those in front that nothing moving touches, such as the buttons over a page that is
+/// turned. Copying it costs less than drawing layer upon layer, above all where OpenGL runs in software.
 /// </summary>
 internal sealed class StillBackground(DisplayList list, Painter painter) : IDisposable
 {
@@ -12,8 +13,18 @@ internal sealed class StillBackground(DisplayList list, Painter painter) : IDisp
     private const float LeastOverdraw = 1.2f;
     private const float LeastAddition = 0.2f;
 
+    // Graphics in front cost their drawing more than their pixels. Fewer are not worth painting the picture afresh.
+    private const int LeastInFront = 4;
+
+    // Which graphics in front may be kept is a question of pairs; past this many it is not asked.
+    private const int MostPairsInFront = 16384;
+
+    // In pixels: how far apart two graphics with soft edges must be to share none.
+    private const float TwoSoftEdges = 2;
+
     private readonly DisplayMemory lastFrame = new();
     private readonly DisplayMemory painted = new();
+    private readonly DisplayMemory paintedInFront = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
     private SKSizeI size;
@@ -28,8 +39,8 @@ internal sealed class StillBackground(DisplayList list, Painter painter) : IDisp
         copy.Dispose();
     }
 
-    /// <summary>Begins a frame, and tells how many of the list's graphics are drawn with that.</summary>
-    public int Draw(SKCanvas canvas)
+    /// <summary>Begins a frame, and tells which of the list's graphics are left to be drawn over it.</summary>
+    public Range Draw(SKCanvas canvas)
     {
         HasPainted = false;
         if (size != new SKSizeI(Screen.Width, Screen.Height))
@@ -41,40 +52,116 @@ internal sealed class StillBackground(DisplayList list, Painter painter) : IDisp
         // A frame that changes what lies at the back, such as the first of a page turn, mostly has new graphics to
         // draw in front as well; painting the picture afresh waits for the next frame, which has less to do.
         var hasJustForgotten = false;
-        if (surface is null || painted.CountUnchanged(list) < painted.Count)
+        if (surface is null || painted.CountUnchanged(list) < painted.Count || !keepsFront())
         {
-            hasJustForgotten = painted.Count > 0;
+            hasJustForgotten = painted.Count + paintedInFront.Count > 0;
             painted.Forget();
+            paintedInFront.Forget();
         }
 
+        var count = list.Items.Length;
         var still = lastFrame.CountUnchanged(list);
-        lastFrame.Remember(list, list.Items.Length);
-        if (
-            !hasJustForgotten
-            && still > painted.Count
-            && screensIn(painted.Count..still) >= (painted.Count > 0 ? LeastAddition : LeastOverdraw)
-        )
-            paintUpTo(still, canvas);
+        var stillInFront = lastFrame.CountUnchangedInFront(list);
+        lastFrame.Remember(list, count);
+        if (!hasJustForgotten)
+        {
+            var back =
+                still > painted.Count
+                && screensIn(painted.Count..still) >= (painted.Count > 0 ? LeastAddition : LeastOverdraw)
+                    ? still
+                    : painted.Count;
+            // A picture without a back would only put a copy in place of clearing the screen.
+            var front = back > 0 ? untouchedInFront(back, Math.Min(stillInFront, count - back)) : 0;
+            if (back > painted.Count)
+                paint(back, front >= LeastInFront ? front : 0, canvas);
+            else if (front >= paintedInFront.Count + LeastInFront)
+                paint(back, front, canvas);
+        }
 
-        if (surface is null || painted.Count == 0)
+        if (surface is null || painted.Count + paintedInFront.Count == 0)
             canvas.Clear(SKColors.Black);
         else
             surface.Draw(canvas, 0, 0, copy);
-        return painted.Count;
+        return painted.Count..(count - paintedInFront.Count);
     }
 
-    private void paintUpTo(int count, SKCanvas target)
+    // Graphics at the back go under those in front, so the picture is painted afresh if it has or gets any in front.
+    private void paint(int back, int front, SKCanvas target)
     {
-        surface ??= target.CreateOffscreen(size);
+        surface ??= target.CreateOffscreen(size, isOpaque: true);
         if (surface is null)
             return;
 
         HasPainted = true;
-        var first = painted.Count;
+        var first = paintedInFront.Count == 0 && front == 0 ? painted.Count : 0;
         if (first == 0)
             surface.Canvas.Clear(SKColors.Black);
-        painted.Remember(list, count);
-        painter.Draw(surface.Canvas, first..count);
+        var inFront = (list.Items.Length - front)..;
+        painted.Remember(list, back);
+        paintedInFront.Remember(list, inFront);
+        painter.Draw(surface.Canvas, first..back);
+        if (front > 0)
+            painter.Draw(surface.Canvas, inFront);
+    }
+
+    // What the picture holds in front may stay there while it is the same and the graphics between touch none of it.
+    private bool keepsFront()
+    {
+        var front = paintedInFront.Count;
+        return front == 0
+            || (
+                paintedInFront.CountUnchangedInFront(list) == front
+                && painted.Count + front <= list.Items.Length
+                && untouchedInFront(painted.Count, front) == front
+            );
+    }
+
+    /// <summary>
+    /// How many of the frontmost graphics, at most a number of them, could be drawn before those from an index on that
+    /// lie behind them: none of the latter may touch any of the former. Order does not matter between graphics that
+    /// share no pixel.
+    /// </summary>
+    private int untouchedInFront(int from, int most)
+    {
+        var items = list.Items;
+        var count = items.Length;
+        if (most <= 0 || (long)most * (count - from) > MostPairsInFront)
+            return 0;
+
+        // Taking graphics in from the frontmost, the front holds if none of them touches one behind it.
+        var best = 0;
+        var hindmostTouched = int.MaxValue;
+        for (var first = count - 1; first >= count - most; first--)
+        {
+            hindmostTouched = Math.Min(hindmostTouched, hindmostTouchedBy(first, from));
+            if (hindmostTouched >= first)
+                best = count - first;
+        }
+        return best;
+    }
+
+    // The hindmost graphic from an index on that the given one touches; int.MaxValue for none.
+    private int hindmostTouchedBy(int index, int from)
+    {
+        var items = list.Items;
+        for (var i = from; i < index; i++)
+        {
+            if (touch(items[i], items[index]))
+                return i;
+        }
+        return int.MaxValue;
+    }
+
+    // Turned graphics and masks leave much less than the rectangles around them, as the shadows of a lifted page do.
+    private bool touch(in DisplayList.Item first, in DisplayList.Item second)
+    {
+        if (!first.Reach.IntersectsWith(second.Reach))
+            return false;
+        Span<Vector2> one = stackalloc Vector2[DisplayList.MostOutlinePoints];
+        Span<Vector2> other = stackalloc Vector2[DisplayList.MostOutlinePoints];
+        return list.OutlineOf(first, one) is not { } ones
+            || list.OutlineOf(second, other) is not { } others
+            || ConvexOutline.Overlap(one[..ones], other[..others], TwoSoftEdges);
     }
 
     private float screensIn(Range items)
