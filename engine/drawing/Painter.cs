@@ -38,6 +38,11 @@ internal sealed class Painter(DisplayList list) : IDisposable
         paint.Color = tint;
 
         var before = canvas.Save();
+        if (visibleBounds(item) is { } visible)
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(visible);
+        }
         canvas.SetMatrix(item.Placement.ForDrawing(rect));
         try
         {
@@ -59,6 +64,27 @@ internal sealed class Painter(DisplayList list) : IDisposable
             Log.Exception(exception);
         }
         canvas.RestoreToCount(before);
+    }
+
+    // Turned masks leave much less of a graphic than the rectangle around them, to which the GPU would otherwise keep
+    // its work. Pixels beyond the soft edges are not touched either way, so keeping it to what is visible changes none.
+    private SKRect? visibleBounds(in DisplayList.Item item)
+    {
+        const float Margin = 3;
+        const float LeastSaving = 0.8f;
+
+        Span<Vector2> outline = stackalloc Vector2[DisplayList.MostOutlinePoints];
+        if (item.Clip == DisplayList.NoClip || list.OutlineOf(item, outline) is not { } count)
+            return null;
+        if (count == 0)
+            return SKRect.Empty;
+        var (min, max) = (outline[0], outline[0]);
+        foreach (var point in outline[1..count])
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        var around = SKRectI.Ceiling(new SKRect(min.X, min.Y, max.X, max.Y), outwards: true);
+        var bounds = SKRect.Inflate(around, Margin, Margin);
+        var reach = item.Reach;
+        return bounds.Width * bounds.Height < LeastSaving * reach.Width * reach.Height ? bounds : null;
     }
 
     // Leaves and enters only the masks in which two neighbouring graphics differ.
