@@ -67,14 +67,12 @@ internal sealed class DisplayMemory
 
     private bool isSameMask(DisplayList list, int then, int now)
     {
-        for (
-            ;
-            then != DisplayList.NoClip && now != DisplayList.NoClip;
-            (then, now) = (clips[then].Outer, list.Clips[now].Outer)
-        )
+        // Walks out from both innermost masks together; the same chain ends in both at once.
+        while (then != DisplayList.NoClip && now != DisplayList.NoClip)
         {
             if (!clips[then].Look.Is(list.Clips[now].Mask, list.Clips[now].Placement))
                 return false;
+            (then, now) = (clips[then].Outer, list.Clips[now].Outer);
         }
         return then == now;
     }
