@@ -9,13 +9,13 @@ public sealed class Renderer : IDisposable
 
     private readonly DisplayList list = new(forHits: false);
     private readonly Painter painter;
-    private readonly StillBackground background;
+    private readonly KeptPicture keptPicture;
     private bool hasAskedForFrame;
 
     private Renderer()
     {
         painter = new(list);
-        background = new(list, painter);
+        keptPicture = new(list, painter);
     }
 
     /// <summary>
@@ -47,7 +47,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Frees the pictures and paints; the run disposes its renderer when it ends.</summary>
     public void Dispose()
     {
-        background.Dispose();
+        keptPicture.Dispose();
         painter.Dispose();
     }
 
@@ -64,8 +64,8 @@ public sealed class Renderer : IDisposable
     {
         hasAskedForFrame = false;
         list.Collect(flattenFor: canvas);
-        painter.Draw(canvas, background.Draw(canvas));
-        Textures.EndFrame(canvas, hasPainted: list.HasPaintedPicture || background.HasPainted);
+        painter.Draw(canvas, keptPicture.Draw(canvas));
+        Textures.EndFrame(canvas, hasPainted: list.HasPaintedPicture || keptPicture.HasPainted);
     }
 
     private void drawAfresh(SKCanvas canvas)

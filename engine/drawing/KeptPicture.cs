@@ -7,7 +7,7 @@ namespace Orvo.Engine;
 /// the page that lies still, and those in front that nothing moving touches, such as the buttons over a page that is
 /// turned. Copying it costs less than drawing layer upon layer, above all where OpenGL runs in software.
 /// </summary>
-internal sealed class StillBackground(DisplayList list, Painter painter) : IDisposable
+internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposable
 {
     // In screens full of pixels: what it takes to be worth a picture, and to be worth adding to it.
     private const float LeastOverdraw = 1.2f;
