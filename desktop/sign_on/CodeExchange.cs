@@ -4,6 +4,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Web;
+using Ostralbum.Models;
 
 namespace Ostralbum.Desktop;
 
@@ -18,8 +19,11 @@ public sealed class CodeExchange(SignOnSettings settings)
 
     public string? Token { get; private set; }
 
-    /// <summary>The service's reason for turning down what was typed. The player can correct it and try again.</summary>
-    public string? Refusal { get; private set; }
+    /// <summary>
+    /// The service's reason for turning down what was typed, with the values for its text. The player can correct it
+    /// and try again.
+    /// </summary>
+    public Error? Refusal { get; private set; }
 
     /// <summary>The translation key of what went wrong, when there is neither a token nor a refusal.</summary>
     public string Failure { get; private set; } = FailedKey;
@@ -31,7 +35,7 @@ public sealed class CodeExchange(SignOnSettings settings)
             authorizationForm(login, password, signUp)
         );
         yield return send(authorization);
-        Refusal = textOf(authorization, "error");
+        Refusal = refusalOf(authorization);
         if (codeOf(authorization) is not { } code)
             yield break;
 
@@ -41,6 +45,22 @@ public sealed class CodeExchange(SignOnSettings settings)
     }
 
     private static string randomText() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
+
+    // The reason is its key below "errors", alone or as the message of an object with values for its text.
+    private static Error? refusalOf(WebRequest reply)
+    {
+        if (reply.Status != (int)System.Net.HttpStatusCode.OK)
+            return null;
+
+        try
+        {
+            return Orvo.Json.DeserializeObject(reply.Text)?.Get("error") is { } error ? new Error(error) : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
 
     private static string? textOf(WebRequest reply, string member)
     {

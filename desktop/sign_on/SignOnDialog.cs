@@ -75,9 +75,12 @@ public sealed class SignOnDialog : AbstractNotificationView
         if (IsHiding)
             yield break;
 
-        if (exchange.Refusal is { } reason)
+        if (exchange.Refusal is { } refusal)
         {
-            remark(Babel.Has($"errors.{reason}") ? $"errors.{reason}" : exchange.Failure, Theme.DeepCoral);
+            var key = $"errors.{refusal.message}";
+            ui.Remark.Tinted(Theme.DeepCoral).Text = Babel.Has(key)
+                ? Babel.Get(key, refusal.args)
+                : Babel.Get(exchange.Failure);
             ui.Submit.Interactable = true;
             yield break;
         }

@@ -16,6 +16,17 @@ public sealed class Rules
     public TimeSpan ConnectReminderInterval { get; set; } = TimeSpan.FromDays(1);
     public int PasswordHashIterations { get; set; } = 210_000;
 
+    /// <summary>
+    /// Wrong passwords for one account within <see cref="WrongPasswordWindow"/> before its sign-ins pause. Five leave
+    /// room for a player's own typing mistakes, and pausing from there on holds a guesser to a few tries an hour.
+    /// </summary>
+    public int WrongPasswordsBeforePause { get; set; } = 5;
+    public TimeSpan WrongPasswordWindow { get; set; } = TimeSpan.FromMinutes(15);
+
+    /// <summary>The first pause, short enough for a player who mistyped; each one after it is twice as long.</summary>
+    public TimeSpan FirstSignInPause { get; set; } = TimeSpan.FromSeconds(30);
+    public TimeSpan LongestSignInPause { get; set; } = TimeSpan.FromMinutes(15);
+
     public int StartingPacks { get; set; } = 5;
     public int StickersPerPack { get; set; } = 5;
     public int DailyPacks { get; set; } = 3;
@@ -42,9 +53,21 @@ public sealed class Rules
     public void Apply(IConfiguration settings)
     {
         settings.GetSection(nameof(Rules)).Bind(this, binder => binder.ErrorOnUnknownConfiguration = true);
-        if (this is not { SwapsPerBonus: > 0, PasswordHashIterations: > 0, ChallengeRound.TotalSeconds: >= 1 })
+        if (
+            this
+                is not {
+                    SwapsPerBonus: > 0,
+                    PasswordHashIterations: > 0,
+                    ChallengeRound.TotalSeconds: >= 1,
+                    WrongPasswordsBeforePause: > 0,
+                    WrongPasswordWindow.Ticks: > 0,
+                    FirstSignInPause.Ticks: > 0,
+                }
+            || LongestSignInPause < FirstSignInPause
+        )
             throw new InvalidOperationException(
-                "SwapsPerBonus, PasswordHashIterations and ChallengeRound must be positive."
+                "SwapsPerBonus, PasswordHashIterations, ChallengeRound, WrongPasswordsBeforePause, WrongPasswordWindow "
+                    + "and FirstSignInPause must be positive, and LongestSignInPause no shorter than FirstSignInPause."
             );
     }
 }

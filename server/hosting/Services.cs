@@ -18,6 +18,7 @@ internal static class Services
             .AddSingleton<Database>()
             .AddSingleton<Cooldowns>()
             .AddSingleton<Calls>()
+            .AddSingleton<WrongPasswords>()
             .AddSingleton<Identities>()
             .AddSingleton<SignOnTokens>()
             .AddSingleton<PasswordResets>()

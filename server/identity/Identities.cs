@@ -28,9 +28,10 @@ internal sealed class NewPassword
 
 /// <summary>
 /// The federation's accounts and their passwords. A hash takes long on purpose, so it is made and checked outside any
-/// transaction, where it holds up no one else's request.
+/// transaction, where it holds up no one else's request. Every sign-in checks the password here, which counts the
+/// wrong ones.
 /// </summary>
-internal sealed class Identities(Database db, Rules rules)
+internal sealed class Identities(Database db, Rules rules, WrongPasswords wrongPasswords)
 {
     private const int MaxEmailLength = 254;
 
@@ -49,13 +50,17 @@ internal sealed class Identities(Database db, Rules rules)
             new { email = normalise(login), username = login.Trim() }
         );
 
-    /// <summary>Outside a transaction: reads the identity in a short one of its own, then checks the password.</summary>
+    /// <summary>
+    /// Outside a transaction: reads the identity in a short one of its own, then checks the password, unless the
+    /// account pauses after too many wrong ones.
+    /// </summary>
     public CheckedLogin Check(string login, string password)
     {
-        var identity = db.Transact(() => FindByLogin(login));
-        return identity is not null && PasswordHash.Matches(password, identity.PasswordHash)
-            ? new CheckedLogin(login, identity)
-            : throw new Refusal(Reason.WrongCredentials);
+        var identity = db.Transact(() => FindByLogin(login)) ?? throw new Refusal(Reason.WrongCredentials);
+        wrongPasswords.Begin(identity.Id);
+        Refusal.Unless(PasswordHash.Matches(password, identity.PasswordHash), Reason.WrongCredentials);
+        wrongPasswords.Forget(identity.Id);
+        return new CheckedLogin(login, identity);
     }
 
     /// <summary>Within the request's transaction: the identity, unless its login or password has changed since.</summary>

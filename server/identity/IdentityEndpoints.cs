@@ -44,7 +44,7 @@ internal sealed class IdentityEndpoints(
         }
         catch (Refusal refusal)
         {
-            await Wire.WriteJsonAsync(http.Response, new { Error = refusal.Reason });
+            await Wire.WriteJsonAsync(http.Response, new { refusal.Error });
         }
     }
 

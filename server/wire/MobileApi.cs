@@ -76,7 +76,7 @@ internal sealed class MobileApi(Database db, Calls calls, IEnumerable<IMobileHan
         }
         catch (Refusal refusal)
         {
-            return new { Error = refusal.Reason };
+            return new { refusal.Error };
         }
     }
 }

@@ -8,6 +8,7 @@ internal enum Reason
     AccountRequired,
 
     WrongCredentials,
+    SignInPaused,
     InvalidEmail,
     EmailTaken,
     WeakPassword,

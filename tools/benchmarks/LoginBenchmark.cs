@@ -6,7 +6,8 @@ namespace Ostralbum.Benchmarks;
 
 /// <summary>
 /// One player's poll on the standalone server, with its password hash at full strength, while eight other clients
-/// send wrong passwords, beside the same poll while those eight only poll.
+/// send wrong passwords, beside the same poll while those eight only poll. The server is told never to pause the
+/// account, so that every guess is hashed: what is timed is a poll beside the hashing, not beside quick refusals.
 /// </summary>
 internal static class LoginBenchmark
 {
@@ -17,7 +18,10 @@ internal static class LoginBenchmark
 
     public static void Run(Report report, string dataFolder)
     {
-        using var server = new StandaloneServer(Path.Combine(dataFolder, "server"));
+        using var server = new StandaloneServer(
+            Path.Combine(dataFolder, "server"),
+            $"--Rules:WrongPasswordsBeforePause={int.MaxValue}"
+        );
         using var player = new Visitor(server.Address);
         player.JoinAsGuest("timed player");
         player.SignUp(Email, "the right password");

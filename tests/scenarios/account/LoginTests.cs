@@ -224,6 +224,38 @@ public sealed class LoginTests
         }
     }
 
+    [Fact]
+    public void AnAccountPausedByWrongPasswordsSaysHowLongToWaitInTheGameAndInTheSignOnDialog()
+    {
+        const string Paused = "Too many wrong passwords for this account. Please try again in 10\u00a0min.";
+        using var player = Player.Start(
+            new() { Online = true },
+            rules => (rules.WrongPasswordsBeforePause, rules.FirstSignInPause) = (1, TimeSpan.FromMinutes(10))
+        );
+        player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
+        player.ReachSignIn();
+        player.Get<ISwitcher>().To(Screens.Account.Login);
+        player.WaitForRoute(Screens.Account.Login);
+        player.Fill(player.Find("account.email_hint"), "Kim");
+        player.Fill(player.Find("account.password_hint"), "wrong");
+        player.PressKey(Key.Enter);
+        player.FindText("The login or the password is wrong.");
+        player.Click("gen.ok");
+
+        player.Fill(player.Find("account.password_hint"), Player.Password);
+        player.PressKey(Key.Enter);
+        player.FindText(Paused);
+        player.SavePicture("account/login_paused");
+        player.Click("gen.ok");
+
+        player.Click("close");
+        player.WaitForRoute("Start");
+        player.Click("start.sign_in.button");
+        player.SubmitSignOn("kim@example.com");
+        player.FindText(Paused);
+        player.SavePicture("account/sign_in_paused");
+    }
+
     [Theory]
     [InlineData("OnToken", "provisional", "abc")]
     [InlineData("OnToken", "denied", "")]

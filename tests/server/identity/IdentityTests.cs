@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Text.Json.Nodes;
 
@@ -100,11 +101,8 @@ public sealed class IdentityTests : ServerTest
     [Fact]
     public void APasswordThatChangesWhileItIsCheckedNoLongerLogsIn()
     {
-        using var db = new Database(
-            new ServerOptions { DataFolder = Path.Combine(DataFolder, "other") },
-            TimeProvider.System
-        );
-        var identities = new Identities(db, Rules);
+        using var db = openDatabase();
+        var identities = new Identities(db, Rules, new WrongPasswords(Rules, TimeProvider.System));
         var ann = db.Transact(() => identities.Register(Email, identities.Hash(Password)));
 
         var checkedBefore = identities.Check(Email, Password);
@@ -115,4 +113,86 @@ public sealed class IdentityTests : ServerTest
         Assert.Equal(Reason.WrongCredentials, refusal.Reason);
         Assert.Equal(ann.Id, db.Transact(() => identities.Confirm(checkedAfter)).Id);
     }
+
+    [Fact]
+    public void WrongPasswordsPauseTheirAccountInTheGameAndInTheDialogAlike()
+    {
+        Seed.AddMember("bob@example.com", Password, "Bob");
+        var client = NewClient();
+        for (var i = 0; i < 5; i++)
+            Assert.Equal("wrong_credentials", signIn(i % 2 == 0, "bob@example.com", "a guess"));
+
+        Assert.Equal("sign_in_paused 30\u00a0s", signIn(true, "bob@example.com", Password));
+        Assert.Equal("sign_in_paused 30\u00a0s", signIn(false, "Bob", Password));
+        Assert.Equal("signed in", signIn(true, Email, Password));
+        Pass(TimeSpan.FromSeconds(29));
+        Assert.Equal("sign_in_paused 1\u00a0s", signIn(false, "bob@example.com", Password));
+        Pass(TimeSpan.FromSeconds(1));
+        Assert.Equal("signed in", signIn(false, "bob@example.com", Password));
+
+        // The right password started the account afresh; from its next pause on, each wrong one doubles the pause.
+        for (var i = 0; i < 5; i++)
+            Assert.Equal("wrong_credentials", signIn(true, "bob@example.com", "a guess"));
+        (string Wait, int Seconds)[] pauses =
+        [
+            ("30\u00a0s", 30),
+            ("1\u00a0min", 60),
+            ("2\u00a0min", 120),
+            ("4\u00a0min", 240),
+            ("8\u00a0min", 480),
+            ("15\u00a0min", 900),
+            ("15\u00a0min", 900),
+        ];
+        foreach (var (wait, seconds) in pauses)
+        {
+            Assert.Equal($"sign_in_paused {wait}", signIn(true, "bob@example.com", "a guess"));
+            Pass(TimeSpan.FromSeconds(seconds));
+            Assert.Equal("wrong_credentials", signIn(false, "bob@example.com", "a guess"));
+        }
+
+        // Quiet for a while after its last pause, the account is forgotten.
+        Pass(TimeSpan.FromMinutes(30));
+        for (var i = 0; i < 5; i++)
+            Assert.Equal("wrong_credentials", signIn(true, "bob@example.com", "a guess"));
+        Assert.Equal("sign_in_paused 30\u00a0s", signIn(true, "bob@example.com", "a guess"));
+
+        string signIn(bool inTheGame, string login, string password)
+        {
+            var error =
+                inTheGame ? client.Mobile("session/login_via_credentials", new { login, password })["error"]
+                : client.Authorize(login, password) is { Headers.Location: null } reply ? reply.Json()["error"]
+                : null;
+            return error switch
+            {
+                null => "signed in",
+                JsonValue reason => reason.GetValue<string>(),
+                _ => $"{error.Text("message")} {error.Text("args.wait")}",
+            };
+        }
+    }
+
+    [Fact]
+    public void GuessesThatArriveTogetherGetNoMoreChecksThanTheLimitAndAPausedAccountIsNotHashed()
+    {
+        using var db = openDatabase();
+        var identities = new Identities(db, Rules, new WrongPasswords(Rules, TimeProvider.System));
+
+        // A hash slow enough that the eight checks overlap.
+        db.Transact(() => identities.Register(Email, new NewPassword(Password, 100_000)));
+        var reasons = new ConcurrentBag<Reason>();
+        Parallel.For(0, 8, _ => reasons.Add(Assert.Throws<Refusal>(() => identities.Check(Email, "a guess")).Reason));
+
+        Assert.Equal(
+            [(Reason.WrongCredentials, 5), (Reason.SignInPaused, 3)],
+            reasons.CountBy(reason => reason).OrderBy(count => count.Key).Select(count => (count.Key, count.Value))
+        );
+
+        // A hash that cannot be read would throw if it were looked at.
+        db.Transact(() => db.Execute("UPDATE identities SET password_hash = 'unreadable'"));
+        Assert.Equal(Reason.SignInPaused, Assert.Throws<Refusal>(() => identities.Check(Email, Password)).Reason);
+    }
+
+    // A database of its own, for what the server's parts do beneath its requests.
+    private Database openDatabase() =>
+        new(new ServerOptions { DataFolder = Path.Combine(DataFolder, "other") }, TimeProvider.System);
 }
