@@ -1,6 +1,9 @@
 namespace Ostralbum.LocalServer;
 
-/// <summary>The two places for loose stickers. The numbers are stored.</summary>
+/// <summary>
+/// The two places for loose stickers. The numbers are stored, and the swap market's triggers name the swap stack's
+/// (storage/upgrades/002_swap_market.sql); a test holds the two together.
+/// </summary>
 internal enum Stack
 {
     Temp = 0,

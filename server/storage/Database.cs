@@ -9,8 +9,11 @@ namespace Ostralbum.LocalServer;
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    /// <summary>The scripts that bring a database from each version to the next, from none to the newest.</summary>
-    private static readonly string[] upgrades = ["schema.sql", "swap_market.sql"];
+    /// <summary>
+    /// The scripts that bring a database from each version to the next, from none to the newest, in the order of
+    /// their numbers. A database's version is the number of scripts applied to it, kept in its user_version.
+    /// </summary>
+    public static readonly IReadOnlyList<string> Upgrades = Embedded.In("upgrades");
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
@@ -93,13 +96,13 @@ internal sealed class Database : IDisposable
     private void createSchema(TimeProvider clock)
     {
         var version = Single<int>("PRAGMA user_version");
-        if (version > upgrades.Length)
+        if (version > Upgrades.Count)
             throw new InvalidOperationException("The data folder was written by a newer version of the server.");
 
-        foreach (var upgrade in upgrades[version..])
+        foreach (var upgrade in Upgrades.Skip(version))
             Execute(Embedded.Text(upgrade));
         if (version == 0)
             Execute("INSERT INTO season VALUES (@now)", new { now = clock.Now() });
-        Execute($"PRAGMA user_version = {upgrades.Length}");
+        Execute($"PRAGMA user_version = {Upgrades.Count}");
     }
 }

@@ -7,6 +7,12 @@ namespace Ostralbum.LocalServer.Tests;
 public sealed class SwapTests : ServerTest
 {
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(15);
+    private static readonly object wholeStack = new
+    {
+        stickers = Array.Empty<long>(),
+        groups = Array.Empty<string>(),
+        full_stack = true,
+    };
 
     [Fact]
     public void MatchingRequestsTradeOneForOne()
@@ -247,22 +253,27 @@ public sealed class SwapTests : ServerTest
         var (ann, bob) = (NewMember(), NewMember());
         Seed.AddToSwap(ann.Uid, 14);
         Seed.AddToSwap(bob.Uid, 26);
-        var team = ann.Send(
-                "create_team",
-                new
-                {
-                    label = "A",
-                    slogan = "B",
-                    password = "C",
-                }
-            )["team_info"]
-            .Text("team.team_uid");
+        var team = createTeam(ann);
         ask(ann, 14, 26, onlyTeam: true);
         Pass(patience);
 
         Assert.Equal(["poll"], ann.Send("poll").Actions);
         Assert.DoesNotContain("received_swap", ask(bob, 26, 14).Actions);
         Assert.Contains("received_swap", bob.Send("join_team", new { team_uid = team, password = "C" }).Actions);
+    }
+
+    [Fact]
+    public void ATeamMateFindsARequestThatOffersTheWholeSwapStack()
+    {
+        var (ann, bob) = (NewMember(), NewMember());
+        bob.Send("join_team", new { team_uid = createTeam(ann), password = "C" });
+        Seed.AddToSwap(ann.Uid, 14);
+        Seed.AddToSwap(bob.Uid, 26);
+        Assert.Equal(["update_swap_request"], ask(bob, wholeStack, 14, onlyTeam: true).Actions);
+
+        var swap = ask(ann, 14, 26)["received_swap"];
+
+        Assert.Equal((14, 26), (swap.Number("given.0"), swap.Number("received.0")));
     }
 
     [Fact]
@@ -332,10 +343,25 @@ public sealed class SwapTests : ServerTest
             }
         );
 
+    private static string createTeam(Client leader) =>
+        leader
+            .Send(
+                "create_team",
+                new
+                {
+                    label = "A",
+                    slogan = "B",
+                    password = "C",
+                }
+            )["team_info"]
+            .Text("team.team_uid");
+
     private static object bid(object what) =>
-        new
-        {
-            stickers = what is int id ? [id] : what as long[] ?? [],
-            groups = what is string uid ? [uid] : what as string?[] ?? [],
-        };
+        what == wholeStack
+            ? what
+            : new
+            {
+                stickers = what is int id ? [id] : what as long[] ?? [],
+                groups = what is string uid ? [uid] : what as string?[] ?? [],
+            };
 }

@@ -24,7 +24,8 @@ INSERT INTO swap_request_terms
   UNION ALL SELECT r.id, 0, NULL, term.value FROM swap_requests r, json_each(r.demand, '$.groups') term;
 
 -- What a player can give, and what they already own, changes with the swap stack (the only stack that a sticker
--- leaves the collection from). Joining a team opens team requests to new partners.
+-- leaves the collection from). Joining a team opens team requests to new partners. The swap stack is stored as 1, the
+-- number of Stack.Swap in the server's code; a test holds the two together.
 CREATE TRIGGER swap_stack_filled AFTER INSERT ON stacked_stickers WHEN NEW.stack = 1
 BEGIN
   UPDATE swap_requests SET checked_at = NULL WHERE player_id = NEW.player_id;
