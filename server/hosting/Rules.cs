@@ -21,6 +21,8 @@ public sealed class Rules
     /// room for a player's own typing mistakes, and pausing from there on holds a guesser to a few tries an hour.
     /// </summary>
     public int WrongPasswordsBeforePause { get; set; } = 5;
+
+    /// <summary>Also how long an account must rest after its last pause before its count starts afresh.</summary>
     public TimeSpan WrongPasswordWindow { get; set; } = TimeSpan.FromMinutes(15);
 
     /// <summary>The first pause, short enough for a player who mistyped; each one after it is twice as long.</summary>
