@@ -11,8 +11,11 @@ internal static partial class Faults
     [LoggerMessage(Level = LogLevel.Error, Message = "{Action} failed, and changed nothing: {Reason}")]
     public static partial void Failed(this ILogger logger, Exception exception, string action, string reason);
 
-    [LoggerMessage(Level = LogLevel.Warning, Message = "The news for {Action} wait for a later call: {Reason}")]
-    public static partial void NewsDeferred(this ILogger logger, string action, string reason);
+    [LoggerMessage(
+        Level = LogLevel.Warning,
+        Message = "What else happened to the player waits for a later call than {Action}: {Reason}"
+    )]
+    public static partial void PushesDeferred(this ILogger logger, string action, string reason);
 
     [LoggerMessage(
         Level = LogLevel.Warning,

@@ -61,7 +61,7 @@ internal sealed class GameApi(
         var answered = call.Reply.Count;
         if (db.Contain(() => pushes.AppendTo(call)) is { } failure)
         {
-            logger.NewsDeferred(action, failure.Message);
+            logger.PushesDeferred(action, failure.Message);
             call.KeepFirst(answered);
         }
 

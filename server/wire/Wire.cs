@@ -64,6 +64,7 @@ internal static class Wire
         {
             return work();
         }
+        // A database that cannot write is the operator's to mend, and its trace would say nothing more.
         catch (Exception failure) when (Database.IsStorageFailure(failure))
         {
             logger.Failed(action, failure.Message);

@@ -14,6 +14,7 @@ public sealed class FaultTests : ServerTest
         UnknownStickerOnTheOwnersStack,
         UnreadableRequest,
         FailingHandler,
+        SwapWithAPartnerWhoIsGone,
         FullDisk,
     }
 
@@ -21,6 +22,11 @@ public sealed class FaultTests : ServerTest
     [InlineData(Fault.UnknownStickerOnTheOwnersStack, "Warning: Swap request 1 of player ", "99999")]
     [InlineData(Fault.UnreadableRequest, "Warning: Swap request 1 of player ", "JSON")]
     [InlineData(Fault.FailingHandler, "Error: swap_requests failed, and changed nothing", "[JsonException]")]
+    [InlineData(
+        Fault.SwapWithAPartnerWhoIsGone,
+        "Warning: What else happened to the player waits for a later call than open_pack",
+        "Sequence contains no elements"
+    )]
     [InlineData(Fault.FullDisk, "Error: open_pack failed, and changed nothing", "database or disk is full")]
     public void AFaultCostsNoOtherPlayerTheirCall(Fault fault, string logged, string cause)
     {
@@ -36,6 +42,10 @@ public sealed class FaultTests : ServerTest
         {
             case Fault.FailingHandler:
                 Assert.Equal("unexpected_reply", owner.Send("swap_requests").Error);
+                break;
+            case Fault.SwapWithAPartnerWhoIsGone:
+                Assert.Equal(["open_pack"], owner.Send("open_pack").Actions);
+                Assert.Equal(4, Seed.HoldingsOf(owner.Uid).Packs);
                 break;
             case Fault.FullDisk:
                 confirmed = fillDisk(filler);
@@ -152,6 +162,8 @@ public sealed class FaultTests : ServerTest
                     "INSERT INTO stacked_stickers (player_id, stack, sticker_id) VALUES (@player, 1, 99999)",
                 Fault.UnreadableRequest or Fault.FailingHandler =>
                     "UPDATE swap_requests SET offer = '{\"stickers\":', checked_at = NULL WHERE player_id = @player",
+                Fault.SwapWithAPartnerWhoIsGone => "PRAGMA foreign_keys = OFF; "
+                    + "INSERT INTO swaps (player_id, partner_id, given, received) VALUES (@player, 99999, 14, 26)",
                 _ => "SELECT 1",
             },
             new { player }
