@@ -140,8 +140,9 @@ internal sealed class Database : IDisposable
             throw damaged(file, string.Join(" ", problems));
     }
 
+    // SQLite's report can take several lines, and the refusal to start is one.
     private static InvalidOperationException damaged(string file, string problem) =>
-        new($"The database '{file}' is damaged: {problem}");
+        new($"The database '{file}' is damaged: {problem.ReplaceLineEndings(" ")}");
 
     private void createSchema(TimeProvider clock)
     {

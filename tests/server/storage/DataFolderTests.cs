@@ -58,6 +58,7 @@ public sealed class DataFolderTests : IDisposable
         var refusal = Assert.Throws<InvalidOperationException>(start);
         Assert.StartsWith($"The database '{database}' is damaged: ", refusal.Message);
         Assert.Contains(problem, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
 
         var standalone = Assert.Throws<InvalidOperationException>(() => new StandaloneServer(folder));
         Assert.EndsWith($"\nCannot start the server: {refusal.Message}", standalone.Message.TrimEnd());
