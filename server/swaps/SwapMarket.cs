@@ -29,15 +29,20 @@ internal sealed class SwapMarket(
         while (requests.NextToMatch(caller, rules.SimulatedSwapDelay) is { } listing)
         {
             requests.MarkChecked(listing);
-            if (db.Contain(() => match(listing)) is { } failure)
+
+            // Partners that could not be handled are set aside whether or not this match is undone.
+            List<(Listing, Exception)> passedOver = [];
+            if (db.Contain(() => match(listing, passedOver)) is { } failure)
                 setAside(listing, failure);
+            foreach (var (partner, fault) in passedOver)
+                setAside(partner, fault);
         }
     }
 
-    private void match(Listing listing)
+    private void match(Listing listing, List<(Listing, Exception)> passedOver)
     {
         var side = sideOf(listing);
-        if (side.Offered.Count > 0 && !matchWithPlayer(side) && hasWaitedLongEnough(listing))
+        if (side.Offered.Count > 0 && !matchWithPlayer(side, passedOver) && hasWaitedLongEnough(listing))
             matchWithSimulated(side);
     }
 
@@ -50,12 +55,12 @@ internal sealed class SwapMarket(
     private bool hasWaitedLongEnough(Listing listing) =>
         clock.Now() - listing.SavedAt >= rules.SimulatedSwapDelay.InSeconds();
 
-    private bool matchWithPlayer(Side mine)
+    private bool matchWithPlayer(Side mine, List<(Listing, Exception)> passedOver)
     {
         var wanted = namedBy(mine.Request.Demand).Where(mine.Wants).ToList();
         foreach (var listing in requests.PartnersFor(mine.Player, mine.Offered, wanted))
         {
-            if (partnerSideOf(listing) is not { } theirs)
+            if (partnerSideOf(listing, passedOver) is not { } theirs)
                 continue;
 
             var partner = theirs.Player;
@@ -109,8 +114,8 @@ internal sealed class SwapMarket(
         requests.Delete(side.Request);
     }
 
-    /// <returns>Null for a request that is set aside because the market cannot handle it, whose fault is not mine.</returns>
-    private Side? partnerSideOf(Listing listing)
+    /// <returns>Null for a request that the market cannot handle, which is passed over: the fault is not mine.</returns>
+    private Side? partnerSideOf(Listing listing, List<(Listing, Exception)> passedOver)
     {
         try
         {
@@ -118,7 +123,7 @@ internal sealed class SwapMarket(
         }
         catch (Exception failure) when (!Database.IsStorageFailure(failure))
         {
-            setAside(listing, failure);
+            passedOver.Add((listing, failure));
             return null;
         }
     }
