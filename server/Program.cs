@@ -50,7 +50,8 @@ internal static class Program
         {
             DataFolder = settings["data-dir"] ?? throw new InvalidOperationException("--data-dir is required."),
             Urls = settings["urls"] ?? "http://127.0.0.1:5080",
-            ConfigureLogging = logging => logging.AddSimpleConsole(),
+            // One line an entry, so that an operator can count and search them.
+            ConfigureLogging = logging => logging.AddSimpleConsole(console => console.SingleLine = true),
         };
         options.Rules.Apply(settings);
         settings.GetSection("Client").Bind(options.Client, binder => binder.ErrorOnUnknownConfiguration = true);

@@ -23,7 +23,7 @@ internal static class EmbeddedServer
                 Secret = settings.GetValueOrDefault("Identity:ClientSecret"),
                 RedirectUri = AppConfig.Ostra.Auth.RedirectURI,
             },
-            ConfigureLogging = logging => logging.AddSimpleConsole(),
+            ConfigureLogging = logging => logging.AddSimpleConsole(console => console.SingleLine = true),
         };
         try
         {

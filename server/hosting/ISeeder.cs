@@ -34,4 +34,7 @@ public interface ISeeder
     void RevokeAccessTokens(string uid);
 
     Holdings HoldingsOf(string uid);
+
+    /// <summary>Lets the database grow by no further page until the server restarts, as if the disk were full.</summary>
+    void FillDisk();
 }

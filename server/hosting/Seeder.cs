@@ -55,6 +55,9 @@ internal sealed class Seeder(
             );
         });
 
+    public void FillDisk() =>
+        db.Transact(() => db.Execute($"PRAGMA max_page_count = {db.Single<long>("PRAGMA page_count")}"));
+
     private Player find(string uid) =>
         players.FindByUid(uid) ?? throw new ArgumentException($"No player {uid}.", nameof(uid));
 }

@@ -15,6 +15,19 @@ internal sealed class Database : IDisposable
     /// </summary>
     public static readonly IReadOnlyList<string> Upgrades = Embedded.In("upgrades");
 
+    // The errors after which SQLite may have rolled back the whole transaction: the database failed, whatever the data.
+    private static readonly int[] storageFailures =
+    [
+        SQLitePCL.raw.SQLITE_BUSY,
+        SQLitePCL.raw.SQLITE_LOCKED,
+        SQLitePCL.raw.SQLITE_NOMEM,
+        SQLitePCL.raw.SQLITE_READONLY,
+        SQLitePCL.raw.SQLITE_INTERRUPT,
+        SQLitePCL.raw.SQLITE_IOERR,
+        SQLitePCL.raw.SQLITE_FULL,
+        SQLitePCL.raw.SQLITE_CANTOPEN,
+    ];
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
 
@@ -38,10 +51,30 @@ internal sealed class Database : IDisposable
                 Pooling = false,
             }.ToString()
         );
-        connection.Open();
-        connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        try
+        {
+            connection.Open();
+            connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            checkIntact(file);
+        }
+        catch (SqliteException e)
+            when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
+        {
+            connection.Dispose();
+            throw damaged(file, e.Message);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+
         Transact(() => createSchema(clock));
     }
+
+    /// <summary>Whether the database failed, rather than the work that it was given.</summary>
+    public static bool IsStorageFailure(Exception e) =>
+        e is SqliteException sqlite && storageFailures.Contains(sqlite.SqliteErrorCode);
 
     /// <summary>Applies the work wholly or, when it throws, not at all.</summary>
     public T Transact<T>(Func<T> work)
@@ -63,20 +96,13 @@ internal sealed class Database : IDisposable
         });
 
     /// <summary>Within a transaction: undoes the work when it is refused, and gives the reason.</summary>
-    public Reason? Attempt(Action work)
-    {
-        Execute("SAVEPOINT attempt");
-        try
-        {
-            work();
-            return null;
-        }
-        catch (Refusal refusal)
-        {
-            Execute("ROLLBACK TO attempt");
-            return refusal.Reason;
-        }
-    }
+    public Reason? Attempt(Action work) => (savepoint(work, failure => failure is Refusal) as Refusal)?.Reason;
+
+    /// <summary>
+    /// Within a transaction: undoes the work when it fails for any reason but a failure of the database itself, which
+    /// ends the transaction, and gives what it failed with.
+    /// </summary>
+    public Exception? Contain(Action work) => savepoint(work, failure => !IsStorageFailure(failure));
 
     /// <returns>The number of rows changed.</returns>
     public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters);
@@ -92,6 +118,34 @@ internal sealed class Database : IDisposable
         lock (gate)
             connection.Dispose();
     }
+
+    private Exception? savepoint(Action work, Func<Exception, bool> undoes)
+    {
+        Execute("SAVEPOINT attempt");
+        try
+        {
+            work();
+            Execute("RELEASE attempt");
+            return null;
+        }
+        catch (Exception failure) when (undoes(failure))
+        {
+            Execute("ROLLBACK TO attempt; RELEASE attempt");
+            return failure;
+        }
+    }
+
+    // The quick check reads every page, but leaves out comparing the indexes with their tables, which takes long.
+    private void checkIntact(string file)
+    {
+        var problems = connection.Query<string>("PRAGMA quick_check(1)").AsList();
+        if (problems is not ["ok"])
+            throw damaged(file, string.Join(" ", problems));
+    }
+
+    // SQLite's report can take several lines, and the refusal to start is one.
+    private static InvalidOperationException damaged(string file, string problem) =>
+        new($"The database '{file}' is damaged: {problem.ReplaceLineEndings(" ")}");
 
     private void createSchema(TimeProvider clock)
     {

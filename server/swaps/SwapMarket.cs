@@ -1,12 +1,16 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ostralbum.LocalServer;
 
 /// <summary>
 /// Matches swap requests, one sticker for one. A match uses up the requests of both sides. A request is looked at when
 /// it is saved and when its owner's swap stack or team changes, which finds any partner that the change brings, and
 /// on its owner's first call after it has waited long enough for the simulated collectors. Partners are the requests
-/// that have waited longest, found by what they offer and ask for.
+/// that have waited longest, found by what they offer and ask for. A request that the market cannot handle is set aside,
+/// so that it costs no one else their call.
 /// </summary>
 internal sealed class SwapMarket(
+    Database db,
     SwapRequests requests,
     Swaps swaps,
     Players players,
@@ -15,7 +19,8 @@ internal sealed class SwapMarket(
     Catalogue catalogue,
     Rules rules,
     Random random,
-    TimeProvider clock
+    TimeProvider clock,
+    ILogger<SwapMarket> logger
 )
 {
     /// <summary>Looks at every request that is due, the caller's first.</summary>
@@ -23,26 +28,45 @@ internal sealed class SwapMarket(
     {
         while (requests.NextToMatch(caller, rules.SimulatedSwapDelay) is { } listing)
         {
-            requests.MarkChecked(listing.Request);
-            var side = sideOf(players.Get(listing.PlayerId), listing.Request);
-            if (side.Offered.Count > 0 && !matchWithPlayer(side) && hasWaitedLongEnough(listing))
-                matchWithSimulated(side);
+            requests.MarkChecked(listing);
+
+            // Partners that could not be handled are set aside whether or not this match is undone.
+            List<(Listing, Exception)> passedOver = [];
+            if (db.Contain(() => match(listing, passedOver)) is { } failure)
+                setAside(listing, failure);
+            foreach (var (partner, fault) in passedOver)
+                setAside(partner, fault);
         }
+    }
+
+    private void match(Listing listing, List<(Listing, Exception)> passedOver)
+    {
+        var side = sideOf(listing);
+        if (side.Offered.Count > 0 && !matchWithPlayer(side, passedOver) && hasWaitedLongEnough(listing))
+            matchWithSimulated(side);
+    }
+
+    private void setAside(Listing listing, Exception failure)
+    {
+        requests.SetAside(listing, failure.Message);
+        logger.SetAside(listing.Id, listing.PlayerId, failure.Message);
     }
 
     private bool hasWaitedLongEnough(Listing listing) =>
         clock.Now() - listing.SavedAt >= rules.SimulatedSwapDelay.InSeconds();
 
-    private bool matchWithPlayer(Side mine)
+    private bool matchWithPlayer(Side mine, List<(Listing, Exception)> passedOver)
     {
         var wanted = namedBy(mine.Request.Demand).Where(mine.Wants).ToList();
         foreach (var listing in requests.PartnersFor(mine.Player, mine.Offered, wanted))
         {
-            var partner = players.Get(listing.PlayerId);
-            if ((mine.Request.OnlyTeam || listing.Request.OnlyTeam) && !teams.AreTeamMates(mine.Player, partner))
+            if (partnerSideOf(listing, passedOver) is not { } theirs)
                 continue;
 
-            var theirs = sideOf(partner, listing.Request);
+            var partner = theirs.Player;
+            if ((mine.Request.OnlyTeam || theirs.Request.OnlyTeam) && !teams.AreTeamMates(mine.Player, partner))
+                continue;
+
             if (
                 chooseTrade(mine.Offered.Where(theirs.Wants), theirs.Offered.Where(mine.Wants)) is var (given, received)
             )
@@ -90,12 +114,30 @@ internal sealed class SwapMarket(
         requests.Delete(side.Request);
     }
 
-    private Side sideOf(Player player, SwapRequest request)
+    /// <returns>Null for a request that the market cannot handle, which is passed over: the fault is not mine.</returns>
+    private Side? partnerSideOf(Listing listing, List<(Listing, Exception)> passedOver)
     {
+        try
+        {
+            return sideOf(listing);
+        }
+        catch (Exception failure) when (!Database.IsStorageFailure(failure))
+        {
+            passedOver.Add((listing, failure));
+            return null;
+        }
+    }
+
+    private Side sideOf(Listing listing)
+    {
+        var (player, request) = (players.Get(listing.PlayerId), listing.Request);
         var offered = collections
             .On(player, Stack.Swap)
             .Distinct()
-            .Select(id => catalogue[id])
+            .Select(id =>
+                catalogue.Find(id)
+                ?? throw new InvalidDataException($"Sticker {id} on the swap stack is not in the catalogue.")
+            )
             .Where(sticker =>
                 catalogue.IsSwappable(sticker.GroupUid) && (request.Offer.FullStack || request.Offer.Names(sticker))
             );

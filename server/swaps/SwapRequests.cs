@@ -22,7 +22,7 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
 
     /// <summary>Another player's request is refused as if it did not exist.</summary>
     public SwapRequest Get(Player player, string id) =>
-        Of(player).Find(listing => listing.Request.Id == id)?.Request ?? throw new Refusal(Reason.SwapRequestNotFound);
+        Of(player).Find(listing => listing.Id == id)?.Request ?? throw new Refusal(Reason.SwapRequestNotFound);
 
     public SwapRequestList ListOf(Player player) =>
         new(teams.TeamOf(player) is not null, accessOf(player), [.. Of(player).Select(listing => listing.Request)]);
@@ -86,7 +86,7 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
                       WHERE offered = 1 AND sticker_id IS NULL AND group_uid IN @wantedGroups
                     UNION SELECT request_id FROM swap_request_terms
                       WHERE offered = 1 AND sticker_id IS NULL AND group_uid IS NULL)
-                  AND player_id <> @Id
+                  AND player_id <> @Id AND set_aside IS NULL
                 ORDER BY saved_at, id
                 """,
                 new
@@ -101,7 +101,8 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
 
     /// <summary>
     /// A request that has not been matched since it was saved or since something that it depends on changed; or one
-    /// of this player's that has waited for the simulated collectors since then. The player's own come first.
+    /// of this player's that has waited for the simulated collectors since then. The player's own come first. One that
+    /// is set aside is left out.
     /// </summary>
     public Listing? NextToMatch(Player player, TimeSpan delay)
     {
@@ -113,7 +114,7 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
         };
         var own = query(
             """
-            SELECT * FROM swap_requests WHERE player_id = @Id
+            SELECT * FROM swap_requests WHERE player_id = @Id AND set_aside IS NULL
               AND (checked_at IS NULL OR saved_at + @delay <= @now AND checked_at < saved_at + @delay)
             ORDER BY id LIMIT 1
             """,
@@ -121,12 +122,19 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
         );
         return own.Count > 0
             ? own[0]
-            : query("SELECT * FROM swap_requests WHERE checked_at IS NULL ORDER BY id LIMIT 1", parameters)
+            : query(
+                    "SELECT * FROM swap_requests WHERE checked_at IS NULL AND set_aside IS NULL ORDER BY id LIMIT 1",
+                    parameters
+                )
                 .FirstOrDefault();
     }
 
-    public void MarkChecked(SwapRequest request) =>
-        db.Execute("UPDATE swap_requests SET checked_at = @now WHERE id = @Id", new { request.Id, now = clock.Now() });
+    public void MarkChecked(Listing listing) =>
+        db.Execute("UPDATE swap_requests SET checked_at = @now WHERE id = @Id", new { listing.Id, now = clock.Now() });
+
+    /// <summary>Leaves the request out of the market until it is saved again.</summary>
+    public void SetAside(Listing listing, string reason) =>
+        db.Execute("UPDATE swap_requests SET set_aside = @reason WHERE id = @Id", new { listing.Id, reason });
 
     public void Delete(SwapRequest request) =>
         db.Execute("DELETE FROM swap_requests WHERE id = @Id", new { request.Id });
@@ -162,14 +170,16 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
     private List<Listing> query(string sql, object parameters) =>
         db.Query<Row>(sql, parameters)
             .ConvertAll(row => new Listing(
+                row.Id,
                 row.PlayerId,
                 row.SavedAt,
-                new SwapRequest(
-                    Wire.FromJson<Offer>(row.Offer),
-                    Wire.FromJson<Demand>(row.Demand),
-                    row.Id,
-                    row.OnlyTeam
-                )
+                () =>
+                    new SwapRequest(
+                        Wire.FromJson<Offer>(row.Offer),
+                        Wire.FromJson<Demand>(row.Demand),
+                        row.Id,
+                        row.OnlyTeam
+                    )
             ));
 
     private sealed record Term(long RequestId, bool Offered, long? StickerId, string? GroupUid);

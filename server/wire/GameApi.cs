@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ostralbum.LocalServer;
 
 /// <summary>A feature's share of the game server's actions.</summary>
@@ -10,7 +12,13 @@ internal interface IGameHandlers
 /// The game server's interface: a form with the field "json" per action, answered with a list of messages. The
 /// action's own answer comes first, then whatever else has happened to the player.
 /// </summary>
-internal sealed class GameApi(Database db, Calls calls, Pushes pushes, IEnumerable<IGameHandlers> features) : IEndpoints
+internal sealed class GameApi(
+    Database db,
+    Calls calls,
+    Pushes pushes,
+    IEnumerable<IGameHandlers> features,
+    ILogger<GameApi> logger
+) : IEndpoints
 {
     private readonly Dictionary<string, Action<GameCall, string?>> handlers = [];
 
@@ -30,23 +38,33 @@ internal sealed class GameApi(Database db, Calls calls, Pushes pushes, IEnumerab
     private async Task serveAsync(HttpContext http)
     {
         var form = await Wire.ReadFormAsync(http.Request);
-        var reply = db.Transact(() => answer(http, form));
+        var action = $"{http.GetRouteValue("action")}";
+        var reply =
+            Wire.Guard(logger, action, () => db.Transact(() => answer(http, form, action)))
+            ?? [new Failure(action, Reason.UnexpectedReply)];
 
         // As objects, the messages are written with the members of their own types.
         await Wire.WriteJsonAsync(http.Response, reply.ToList<object>());
     }
 
-    private IReadOnlyList<Message> answer(HttpContext http, IFormCollection form)
+    private IReadOnlyList<Message> answer(HttpContext http, IFormCollection form, string action)
     {
         var (sender, language) = calls.Identify(http.Request, form);
         if (sender is null)
             return [new Message("login_required")];
 
-        var call = new GameCall(http, sender, language, $"{http.GetRouteValue("action")}");
+        var call = new GameCall(http, sender, language, action);
         if (db.Attempt(() => handle(call, form["json"].FirstOrDefault())) is { } reason)
             call.Fail(reason);
 
-        pushes.AppendTo(call);
+        // What happens to the player besides must never cost them their own action: a fault in it waits for later.
+        var answered = call.Reply.Count;
+        if (db.Contain(() => pushes.AppendTo(call)) is { } failure)
+        {
+            logger.PushesDeferred(action, failure.Message);
+            call.KeepFirst(answered);
+        }
+
         return call.Reply;
     }
 

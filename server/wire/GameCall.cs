@@ -15,6 +15,9 @@ internal sealed class GameCall(HttpContext http, Player sender, Language languag
     /// <summary>Answers under the request's own name, with nothing more to say than that it worked.</summary>
     public void Confirm() => Send(new Message(action));
 
+    /// <summary>Takes back what was added after the first messages.</summary>
+    public void KeepFirst(int count) => reply.RemoveRange(count, reply.Count - count);
+
     public void Fail(Reason reason)
     {
         reply.Clear();

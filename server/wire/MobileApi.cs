@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ostralbum.LocalServer;
 
 /// <summary>A feature's share of the boot server's messages.</summary>
@@ -7,7 +9,12 @@ internal interface IMobileHandlers
 }
 
 /// <summary>The boot server's interface: a GET or a form per message, answered with one JSON object.</summary>
-internal sealed class MobileApi(Database db, Calls calls, IEnumerable<IMobileHandlers> features) : IEndpoints
+internal sealed class MobileApi(
+    Database db,
+    Calls calls,
+    IEnumerable<IMobileHandlers> features,
+    ILogger<MobileApi> logger
+) : IEndpoints
 {
     public static readonly object Accepted = new { Success = true };
 
@@ -56,17 +63,16 @@ internal sealed class MobileApi(Database db, Calls calls, IEnumerable<IMobileHan
     private async Task serveAsync(HttpContext http)
     {
         var form = await Wire.ReadFormAsync(http.Request);
-        await Wire.WriteJsonAsync(http.Response, answer(http, form));
+        var path = $"{http.GetRouteValue("path")}";
+        var reply = Wire.Guard(logger, path, () => answer(http, form, path)) ?? new { Error = Reason.UnexpectedReply };
+        await Wire.WriteJsonAsync(http.Response, reply);
     }
 
-    private object answer(HttpContext http, IFormCollection form)
+    private object answer(HttpContext http, IFormCollection form, string path)
     {
         try
         {
-            Refusal.Unless(
-                handlers.TryGetValue($"{http.GetRouteValue("path")}", out var handler),
-                Reason.InvalidRequest
-            );
+            Refusal.Unless(handlers.TryGetValue(path, out var handler), Reason.InvalidRequest);
             var work = handler(form);
             return db.Transact(() =>
             {

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Microsoft.Extensions.Logging;
 
 namespace Ostralbum.LocalServer;
 
@@ -48,6 +49,31 @@ internal static class Wire
         catch (Exception e) when (e is InvalidDataException or IOException or NotSupportedException)
         {
             return FormCollection.Empty;
+        }
+    }
+
+    /// <summary>
+    /// Runs the work of a request, and logs it when it fails for anything but a refusal. A reply is still due then, so
+    /// that the game shows the failure as the server's and goes on; a failed transaction has changed nothing.
+    /// </summary>
+    /// <returns>The work's result, or null when it failed.</returns>
+    public static T? Guard<T>(ILogger logger, string action, Func<T> work)
+        where T : class
+    {
+        try
+        {
+            return work();
+        }
+        // A database that cannot write is the operator's to mend, and its trace would say nothing more.
+        catch (Exception failure) when (Database.IsStorageFailure(failure))
+        {
+            logger.Failed(action, failure.Message);
+            return null;
+        }
+        catch (Exception failure)
+        {
+            logger.Failed(failure, action, failure.Message);
+            return null;
         }
     }
 

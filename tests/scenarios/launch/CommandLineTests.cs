@@ -66,6 +66,23 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedDatabaseGivesOneLine()
+    {
+        using var folder = new TempFolder();
+        var database = folder.File("server/album.db");
+        Disk.Write(database, new string('x', 8192));
+
+        var code = run("--online", options => Player.Start(options with { DataFolder = folder.Path }));
+
+        Assert.Equal(1, code);
+        var line = Assert.Single(error.ToString().TrimEnd().Split('\n'));
+        Assert.EndsWith(
+            $"Cannot start the local server: The database '{database}' is damaged: SQLite Error 26: 'file is not a database'.",
+            line
+        );
+    }
+
+    [Fact]
     public void TheExecutableHasTheVersionThatTheServerIsTold() =>
         Assert.Equal(AppConfig.Version.ToString(), typeof(CommandLine).Assembly.GetName().Version?.ToString(3));
 

@@ -1,3 +1,5 @@
+using Ostralbum.LocalServer.Processes;
+
 namespace Ostralbum.LocalServer.Tests;
 
 /// <summary>The database holds e-mail addresses, password hashes and team passwords, so no one else may read it.</summary>
@@ -38,6 +40,28 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["album.db", "album.db-shm", "album.db-wal"], files.Select(Path.GetFileName));
         foreach (var file in files)
             Assert.Equal(OwnerReadWrite, File.GetUnixFileMode(file));
+    }
+
+    [Theory]
+    [InlineData(0, "file is not a database")]
+    [InlineData(5 * 4096, "Page")]
+    public void ADamagedDatabaseIsRefusedAtStart(int offset, string problem)
+    {
+        start().Dispose();
+        var database = Path.Combine(folder, "album.db");
+        using (var file = File.OpenWrite(database))
+        {
+            file.Position = offset;
+            file.Write(Enumerable.Repeat((byte)0x5A, 512).ToArray());
+        }
+
+        var refusal = Assert.Throws<InvalidOperationException>(start);
+        Assert.StartsWith($"The database '{database}' is damaged: ", refusal.Message);
+        Assert.Contains(problem, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+
+        var standalone = Assert.Throws<InvalidOperationException>(() => new StandaloneServer(folder));
+        Assert.EndsWith($"\nCannot start the server: {refusal.Message}", standalone.Message.TrimEnd());
     }
 
     private AlbumServer start() => AlbumServer.Start(new ServerOptions { DataFolder = folder });

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ostralbum.LocalServer.Tests;
 
 /// <summary>Gives each test a real server of its own, with an empty database and a clock that only the test moves.</summary>
@@ -20,6 +22,9 @@ public abstract class ServerTest : IDisposable
     protected AlbumServer Server { get; private set; }
 
     protected ISeeder Seed => Server.Seeder;
+
+    /// <summary>The warnings and errors of the server that runs now.</summary>
+    protected LogLines Log { get; private set; } = new();
 
     public void Dispose()
     {
@@ -62,8 +67,10 @@ public abstract class ServerTest : IDisposable
         return member;
     }
 
-    private AlbumServer start() =>
-        AlbumServer.Start(
+    private AlbumServer start()
+    {
+        Log = new LogLines();
+        return AlbumServer.Start(
             new ServerOptions
             {
                 DataFolder = DataFolder,
@@ -71,8 +78,10 @@ public abstract class ServerTest : IDisposable
                 RandomSeed = 1,
                 Rules = Rules,
                 Client = Registration,
+                ConfigureLogging = logging => logging.AddProvider(Log),
             }
         );
+    }
 
     private sealed class HandClock : TimeProvider
     {

@@ -1,0 +1,25 @@
+using Microsoft.Extensions.Logging;
+
+namespace Ostralbum.LocalServer;
+
+/// <summary>The log lines of what went wrong on the server's side, which the player only sees as a failure.</summary>
+internal static partial class Faults
+{
+    [LoggerMessage(Level = LogLevel.Error, Message = "{Action} failed, and changed nothing: {Reason}")]
+    public static partial void Failed(this ILogger logger, string action, string reason);
+
+    [LoggerMessage(Level = LogLevel.Error, Message = "{Action} failed, and changed nothing: {Reason}")]
+    public static partial void Failed(this ILogger logger, Exception exception, string action, string reason);
+
+    [LoggerMessage(
+        Level = LogLevel.Warning,
+        Message = "What else happened to the player waits for a later call than {Action}: {Reason}"
+    )]
+    public static partial void PushesDeferred(this ILogger logger, string action, string reason);
+
+    [LoggerMessage(
+        Level = LogLevel.Warning,
+        Message = "Swap request {Request} of player {Player} is set aside until it is saved again: {Reason}"
+    )]
+    public static partial void SetAside(this ILogger logger, string request, long player, string reason);
+}

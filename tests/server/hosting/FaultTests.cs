@@ -1,0 +1,191 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Ostralbum.LocalServer.Tests;
+
+/// <summary>
+/// One player's bad data, or a database that cannot write, answers the call that meets it with a failure that the game
+/// shows, and costs no one else their call.
+/// </summary>
+public sealed class FaultTests : ServerTest
+{
+    public enum Fault
+    {
+        UnknownStickerOnTheOwnersStack,
+        UnreadableRequest,
+        FailingHandler,
+        SwapWithAPartnerWhoIsGone,
+        FullDisk,
+    }
+
+    [Theory]
+    [InlineData(Fault.UnknownStickerOnTheOwnersStack, "Warning: Swap request 1 of player ", "99999")]
+    [InlineData(Fault.UnreadableRequest, "Warning: Swap request 1 of player ", "JSON")]
+    [InlineData(Fault.FailingHandler, "Error: swap_requests failed, and changed nothing", "[JsonException]")]
+    [InlineData(
+        Fault.SwapWithAPartnerWhoIsGone,
+        "Warning: What else happened to the player waits for a later call than open_pack",
+        "Sequence contains no elements"
+    )]
+    [InlineData(Fault.FullDisk, "Error: open_pack failed, and changed nothing", "database or disk is full")]
+    public void AFaultCostsNoOtherPlayerTheirCall(Fault fault, string logged, string cause)
+    {
+        var owner = NewMember("Owner");
+        Seed.AddToSwap(owner.Uid, 14);
+        ask(owner, 14, "ECU");
+        var bystander = NewGuest("bystander");
+        plant(fault, owner);
+        var filler = NewMember("Filler");
+        (int, string)? confirmed = null;
+
+        switch (fault)
+        {
+            case Fault.FailingHandler:
+                Assert.Equal("unexpected_reply", owner.Send("swap_requests").Error);
+                break;
+            case Fault.SwapWithAPartnerWhoIsGone:
+                Assert.Equal(["open_pack"], owner.Send("open_pack").Actions);
+                Assert.Equal(4, Seed.HoldingsOf(owner.Uid).Packs);
+                break;
+            case Fault.FullDisk:
+                confirmed = fillDisk(filler);
+                break;
+            default:
+                for (var i = 0; i < 3; i++)
+                    playsAsANewGuest(NewGuest($"guest {i}"));
+                break;
+        }
+
+        var line = Assert.Single(Log.All);
+        Assert.StartsWith(logged, line);
+        Assert.Contains(cause, line);
+        Assert.All(["poll", "swap_requests"], action => Assert.Null(bystander.Send(action).Error));
+
+        // The caller's own action stands where it can.
+        if (fault is Fault.FailingHandler)
+            Assert.Null(owner.Send("open_pack").Error);
+
+        // Nothing that a reply confirmed on the full disk is lost on a free one.
+        if (confirmed is not null)
+        {
+            Restart();
+            Assert.Equal(confirmed, heldBy(filler));
+            Assert.Null(filler.Send("open_pack").Error);
+        }
+    }
+
+    [Theory]
+    [InlineData(Fault.UnknownStickerOnTheOwnersStack)]
+    [InlineData(Fault.UnreadableRequest)]
+    public void ARequestThatIsSetAsideIsTakenAgainOnlyWhenItIsSaved(Fault fault)
+    {
+        var owner = NewMember("Owner");
+        Seed.AddToSwap(owner.Uid, 14);
+        var id = ask(owner, 14, "ECU").Own.Text("id");
+        plant(fault, owner);
+        playsAsANewGuest(NewGuest());
+        Assert.Single(Log.All);
+
+        // Nor does a restart, or its owner's waiting for the simulated collectors, make anyone pay for it again.
+        Restart();
+        Pass(TimeSpan.FromMinutes(1));
+        playsAsANewGuest(NewGuest("after the restart"));
+        Assert.Null(owner.Send("open_pack").Error);
+        Assert.Empty(Log.All);
+
+        if (fault is Fault.UnknownStickerOnTheOwnersStack)
+        {
+            Assert.Null(ask(owner, 14, "ECU", id).Error);
+            Assert.Contains("set aside", Assert.Single(Log.All));
+        }
+    }
+
+    [Fact]
+    public void APartnerThatCannotBeHandledIsPassedOver()
+    {
+        var (ann, bob, cid) = (NewMember(), NewMember(), NewMember());
+        Seed.AddToSwap(ann.Uid, 14);
+        Seed.AddToSwap(bob.Uid, 15);
+        Seed.AddToSwap(cid.Uid, 27);
+        ask(ann, 14, "ECU");
+        Pass(TimeSpan.FromSeconds(1));
+        ask(bob, 15, "ECU");
+        plant(Fault.UnknownStickerOnTheOwnersStack, ann);
+
+        // Ann has waited longest, and is passed over for Bob.
+        var swap = ask(cid, 27, "QAT")["received_swap"];
+
+        Assert.Equal(15, swap.Number("received.0"));
+        Assert.Contains("is set aside", Assert.Single(Log.All));
+    }
+
+    private void playsAsANewGuest(Client guest)
+    {
+        Assert.All(["poll", "open_pack", "swap_requests"], action => Assert.Null(guest.Send(action).Error));
+        var held = Seed.HoldingsOf(guest.Uid);
+        Assert.Equal((4, 5), (held.Packs, held.Temp.Count));
+    }
+
+    /// <returns>What the member holds after the last pack that a reply confirmed.</returns>
+    private (int Packs, string Temp) fillDisk(Client member)
+    {
+        const int Packs = 500;
+        Seed.SetPacks(member.Uid, Packs);
+        Seed.FillDisk();
+        var confirmed = heldBy(member);
+        Reply opened;
+        while ((opened = member.Send("open_pack")).Error is null && confirmed.Packs > 0)
+            confirmed = heldBy(member);
+
+        Assert.Equal("unexpected_reply", opened.Error);
+        Assert.Equal(confirmed, heldBy(member));
+        Assert.InRange(confirmed.Packs, 1, Packs - 1);
+        return confirmed;
+    }
+
+    private (int Packs, string Temp) heldBy(Client player)
+    {
+        var held = Seed.HoldingsOf(player.Uid);
+        return (held.Packs, string.Join(' ', held.Temp));
+    }
+
+    private void plant(Fault fault, Client owner)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false");
+        db.Open();
+        var player = db.QuerySingle<long>("SELECT id FROM players WHERE uid = @Uid", new { owner.Uid });
+        db.Execute(
+            fault switch
+            {
+                // As after a content update that drops a sticker.
+                Fault.UnknownStickerOnTheOwnersStack =>
+                    "INSERT INTO stacked_stickers (player_id, stack, sticker_id) VALUES (@player, 1, 99999)",
+                Fault.UnreadableRequest or Fault.FailingHandler =>
+                    "UPDATE swap_requests SET offer = '{\"stickers\":', checked_at = NULL WHERE player_id = @player",
+                Fault.SwapWithAPartnerWhoIsGone => "PRAGMA foreign_keys = OFF; "
+                    + "INSERT INTO swaps (player_id, partner_id, given, received) VALUES (@player, 99999, 14, 26)",
+                _ => "SELECT 1",
+            },
+            new { player }
+        );
+    }
+
+    private static Reply ask(Client owner, object offer, object demand, string? id = null) =>
+        owner.Send(
+            "update_swap_request",
+            new
+            {
+                id,
+                only_team = false,
+                offer = bid(offer),
+                demand = bid(demand),
+            }
+        );
+
+    private static object bid(object what) =>
+        new
+        {
+            stickers = what is int sticker ? [sticker] : Array.Empty<int>(),
+            groups = what is string group ? [group] : Array.Empty<string>(),
+        };
+}
