@@ -7,6 +7,10 @@ internal sealed class WebTransfer : IDisposable
 {
     private const int BufferSize = 64 * 1024;
 
+    // A frame that covers longer comes after the game stood still, as it does in the background, and a download that
+    // waited for the game meanwhile is not to blame for it.
+    private const double StandstillSeconds = 1;
+
     private readonly CancellationTokenSource abort = new();
     private volatile string? abortReason;
     private volatile LimitPassedException? passed;
@@ -17,6 +21,7 @@ internal sealed class WebTransfer : IDisposable
     // Only the main thread reads the run's clock, so these belong to it.
     private Limit? limit;
     private double sentAt = double.NaN;
+    private double lastWatched;
     private (double Time, long Received)? window;
 
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
@@ -50,6 +55,7 @@ internal sealed class WebTransfer : IDisposable
             cut(limit.Late());
         else if (hasHead && limit.BytesPerSecond > 0)
             keepUp(now, Received);
+        lastWatched = now;
     }
 
     public Task<WebReply> Exchange(HttpMethod method, string url, HttpContent? body = null, BodyRelay? relay = null)
@@ -165,7 +171,7 @@ internal sealed class WebTransfer : IDisposable
     /// <summary>Averages a download's rate over windows of time, from when its head arrived.</summary>
     private void keepUp(double now, long count)
     {
-        if (window is not { } started)
+        if (window is not { } started || now - lastWatched > StandstillSeconds)
         {
             window = (now, count);
             return;

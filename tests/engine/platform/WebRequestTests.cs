@@ -102,13 +102,15 @@ public sealed class WebRequestTests : IDisposable
         "fell below the download limit of 1024 bytes a second over 30 s"
     )]
     [InlineData(true, 2048, 1, WebResult.Success, 49, null)]
+    [InlineData(true, 2048, 1, WebResult.Success, 48, null, true)]
     public void ATransferThatTricklesGivesUpAtItsLimitButASteadyDownloadTakesTheTimeItNeeds(
         bool isDownload,
         int partBytes,
         float partSeconds,
         WebResult result,
         float seconds,
-        string? warning
+        string? warning,
+        bool isSentToTheBackground = false
     )
     {
         const int Length = 50 * 2048;
@@ -135,6 +137,13 @@ public sealed class WebRequestTests : IDisposable
             }
             game.Step();
             elapsed += Driver.FrameSeconds;
+            // Ten minutes in the background, while the server goes on sending, do not count against the download.
+            if (isSentToTheBackground && elapsed is > 10 and < 10 + Driver.FrameSeconds)
+            {
+                game.Pause();
+                trickle.Send(new string('x', partBytes));
+                game.Resume(TimeSpan.FromMinutes(10));
+            }
         }
 
         Assert.Equal(result, request.Result);
