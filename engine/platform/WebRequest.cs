@@ -69,6 +69,7 @@ public sealed class WebRequest : Operation, IDisposable
         var runtime = Runtime.Current;
         lastActivity = runtime.Time.Real;
         outcome = start(transfer);
+        transfer.Watch(lastActivity);
         runtime.Platform.Track(this);
         return this;
     }
@@ -115,6 +116,8 @@ public sealed class WebRequest : Operation, IDisposable
         {
             transfer.Abort("Request timed out");
         }
+        if (finished is null)
+            transfer.Watch(now);
     }
 
     // A transfer that a handler stopped may still be winding down in the background.

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvo.Engine;
 
 /// <summary>The part of a web request that goes on in the background. Its tasks never fail.</summary>
@@ -5,10 +7,22 @@ internal sealed class WebTransfer : IDisposable
 {
     private const int BufferSize = 64 * 1024;
 
+    // A frame that covers longer comes after the game stood still, as it does in the background, and a download that
+    // waited for the game meanwhile is not to blame for it.
+    private const double StandstillSeconds = 1;
+
     private readonly CancellationTokenSource abort = new();
     private volatile string? abortReason;
+    private volatile LimitPassedException? passed;
+    private volatile bool hasHead;
     private long received;
     private bool hasEnded;
+
+    // Only the main thread reads the run's clock, so these belong to it.
+    private Limit? limit;
+    private double sentAt = double.NaN;
+    private double lastWatched;
+    private (double Time, long Received)? window;
 
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
     public long Received => Interlocked.Read(ref received);
@@ -27,6 +41,23 @@ internal sealed class WebTransfer : IDisposable
         abort.Dispose();
     }
 
+    /// <summary>
+    /// Holds the exchange to its time, by the run's clock: called on the main thread when the request is sent and at
+    /// every frame after.
+    /// </summary>
+    public void Watch(double now)
+    {
+        if (limit is null || abortReason is not null)
+            return;
+        if (double.IsNaN(sentAt))
+            sentAt = now;
+        if (now - sentAt >= limit.Seconds)
+            cut(limit.Late());
+        else if (hasHead && limit.BytesPerSecond > 0)
+            keepUp(now, Received);
+        lastWatched = now;
+    }
+
     public Task<WebReply> Exchange(HttpMethod method, string url, HttpContent? body = null, BodyRelay? relay = null)
     {
         if (WebAddress.Parse(url) is not { } address)
@@ -42,9 +73,9 @@ internal sealed class WebTransfer : IDisposable
         }
         var host = Runtime.Current.Platform.Host;
         var limits = WebLimits.Of(host.Installation);
-        var limit = relay is null
-            ? new Limit(address, limits.Reply, "reply")
-            : new(address, limits.Download, "download");
+        limit = relay is null
+            ? new Limit(address, "reply", limits.Reply, limits.ReplySeconds, 0)
+            : new(address, "download", limits.Download, double.PositiveInfinity, limits.DownloadBytesPerSecond);
         return guarded(exchange(host.WebTransport, message, limit, relay));
     }
 
@@ -68,9 +99,9 @@ internal sealed class WebTransfer : IDisposable
         {
             return await transfer.ConfigureAwait(false);
         }
-        catch (LimitPassedException failure)
+        catch (Exception failure) when ((failure as LimitPassedException ?? passed) is { } limitPassed)
         {
-            return new(WebResult.ConnectionError, "Connection failed") { Warning = failure.Message };
+            return new(WebResult.ConnectionError, "Connection failed") { Warning = limitPassed.Message };
         }
         catch (Exception failure)
         {
@@ -90,6 +121,7 @@ internal sealed class WebTransfer : IDisposable
         using var response = await invoker
             .SendAsync(message, abort.Token)
             .ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+        hasHead = true;
         var status = (int)response.StatusCode;
         var reply = new WebReply(WebResult.Success) { Status = status, Headers = headersOf(response) };
         // Redirects are not followed, and the page that comes with one must not pass for a downloaded file.
@@ -136,6 +168,30 @@ internal sealed class WebTransfer : IDisposable
         }
     }
 
+    /// <summary>Averages a download's rate over windows of time, from when its head arrived.</summary>
+    private void keepUp(double now, long count)
+    {
+        if (window is not { } started || now - lastWatched > StandstillSeconds)
+        {
+            window = (now, count);
+            return;
+        }
+        var (since, before) = started;
+        var span = now - since;
+        if (span < WebLimits.RateWindowSeconds)
+            return;
+        if (count - before < limit!.BytesPerSecond * span)
+            cut(limit.Slow());
+        else
+            window = (now, count);
+    }
+
+    private void cut(LimitPassedException failure)
+    {
+        passed = failure;
+        Abort("Connection failed");
+    }
+
     private static Dictionary<string, string> headersOf(HttpResponseMessage response)
     {
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
@@ -144,12 +200,24 @@ internal sealed class WebTransfer : IDisposable
         return headers;
     }
 
-    /// <summary>What one transfer may bring in, and the words for the warning when a server sends more.</summary>
-    private sealed record Limit(Uri Address, long Bytes, string Kind)
+    /// <summary>
+    /// What one transfer may bring in and how slowly, and the words for the warning when a server sends more, or
+    /// too slowly.
+    /// </summary>
+    private sealed record Limit(Uri Address, string Kind, long Bytes, double Seconds, double BytesPerSecond)
     {
+        public LimitPassedException Passed() => passed($"passed the {Kind} limit of {Bytes} bytes");
+
+        public LimitPassedException Late() => passed($"was not whole within the {Kind} limit of {Seconds} s");
+
+        public LimitPassedException Slow() =>
+            passed(
+                $"fell below the {Kind} limit of {BytesPerSecond} bytes a second over {WebLimits.RateWindowSeconds} s"
+            );
+
         // The query can carry tokens, which have no place in a log.
-        public LimitPassedException Passed() =>
-            new($"{Address.GetLeftPart(UriPartial.Path)} passed the {Kind} limit of {Bytes} bytes");
+        private LimitPassedException passed(FormattableString what) =>
+            new($"{Address.GetLeftPart(UriPartial.Path)} {what.ToString(CultureInfo.InvariantCulture)}");
     }
 
     private sealed class LimitPassedException(string message) : Exception(message);

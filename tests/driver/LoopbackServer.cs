@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Threading.Channels;
 
 namespace Orvo.Testing;
 
@@ -9,6 +10,7 @@ namespace Orvo.Testing;
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly Channel<byte[]> parts = Channel.CreateUnbounded<byte[]>();
     private volatile int requests;
     private volatile int connections;
     private volatile int hungUp;
@@ -85,8 +87,33 @@ public sealed class LoopbackServer : IDisposable
                 _ = flood(client, Encoding.UTF8.GetBytes($"HTTP/1.1 {head}"));
         });
 
-    /// <summary>From now on, connections are refused.</summary>
-    public void Dispose() => listener.Dispose();
+    /// <summary>
+    /// Answers the next request with "HTTP/1.1 " and this head, and then with each part that <see cref="Send"/> is
+    /// given, as it comes, until the client hangs up.
+    /// </summary>
+    public void ServeInParts(string head) =>
+        _ = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            var stream = client.GetStream();
+            Received = await read(new StreamReader(stream, Encoding.Latin1));
+            try
+            {
+                await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {head}"));
+                await foreach (var part in parts.Reader.ReadAllAsync())
+                    await stream.WriteAsync(part);
+            }
+            catch (IOException) { }
+        });
+
+    public void Send(byte[] part) => parts.Writer.TryWrite(part);
+
+    /// <summary>From now on, connections are refused, and a reply in parts ends.</summary>
+    public void Dispose()
+    {
+        listener.Dispose();
+        parts.Writer.TryComplete();
+    }
 
     private async Task<TcpClient?> acceptOrNull()
     {

@@ -17,13 +17,14 @@ public sealed class TestNetwork() : DelegatingHandler(WebTransport.Create())
 {
     private readonly List<Rule> rules = [];
     private readonly List<SentRequest> requests = [];
+    private readonly List<Trickle> trickles = [];
     private Task lastInLine = Task.CompletedTask;
     private int stalled;
 
     public IReadOnlyList<SentRequest> Requests => requests;
 
     /// <summary>How many requests are being held back now. An aborted one is no longer.</summary>
-    public int Stalled => stalled;
+    public int Stalled => stalled + trickles.Count(trickle => trickle.IsHeld);
 
     /// <summary>Answers in place of a server.</summary>
     public IDisposable Reply(string urlPart, string body, int status = 200, params (string, string)[] headers) =>
@@ -74,6 +75,27 @@ public sealed class TestNetwork() : DelegatingHandler(WebTransport.Create())
             },
             server.Dispose
         );
+    }
+
+    /// <summary>
+    /// A server on loopback answers in place of the real one with "HTTP/1.1 " and this head, and then with the parts
+    /// of the body that the test sends through the trickle. Disposing of the trickle ends the rule.
+    /// </summary>
+    public Trickle Trickle(string urlPart, string head)
+    {
+        var trickle = new Trickle(head);
+        trickles.Add(trickle);
+        trickle.Rule = add(
+            urlPart,
+            async (request, abort) =>
+            {
+                request.RequestUri = new(new Uri(trickle.Url), request.RequestUri?.PathAndQuery);
+                var response = await forward(request, abort).ConfigureAwait(false);
+                return await trickle.Count(response, abort).ConfigureAwait(false);
+            },
+            () => trickles.Remove(trickle)
+        );
+        return trickle;
     }
 
     /// <summary>Only the first half of the server's reply arrives, as if it were whole.</summary>

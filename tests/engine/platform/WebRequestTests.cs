@@ -92,6 +92,68 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 1, 2, WebResult.ConnectionError, 20, "was not whole within the reply limit of 20 s")]
+    [InlineData(
+        true,
+        1,
+        2,
+        WebResult.ConnectionError,
+        30,
+        "fell below the download limit of 1024 bytes a second over 30 s"
+    )]
+    [InlineData(true, 2048, 1, WebResult.Success, 49, null)]
+    [InlineData(true, 2048, 1, WebResult.Success, 48, null, true)]
+    public void ATransferThatTricklesGivesUpAtItsLimitButASteadyDownloadTakesTheTimeItNeeds(
+        bool isDownload,
+        int partBytes,
+        float partSeconds,
+        WebResult result,
+        float seconds,
+        string? warning,
+        bool isSentToTheBackground = false
+    )
+    {
+        const int Length = 50 * 2048;
+        game.Host.Installation = game.Host.Installation with
+        {
+            Settings = new Dictionary<string, string>
+            {
+                ["Transfers:MaxReplySeconds"] = "20",
+                ["Transfers:MinDownloadKilobytesPerSecond"] = "1",
+            },
+        };
+        using var trickle = game.Network.Trickle("trickle", $"200 OK\r\nContent-Length: {Length}\r\n\r\n");
+        var collector = new Collector(bufferSize: 4096);
+        var address = $"{url}/trickle?token=t";
+
+        var request = (isDownload ? WebRequest.Download(address, collector) : WebRequest.Get(address)).Send();
+        var (elapsed, nextPart) = (0f, 0f);
+        while (!request.IsDone && elapsed < 100)
+        {
+            if (elapsed >= nextPart)
+            {
+                trickle.Send(new string('x', partBytes));
+                nextPart += partSeconds;
+            }
+            game.Step();
+            elapsed += Driver.FrameSeconds;
+            // Ten minutes in the background, while the server goes on sending, do not count against the download.
+            if (isSentToTheBackground && elapsed is > 10 and < 10 + Driver.FrameSeconds)
+            {
+                game.Pause();
+                trickle.Send(new string('x', partBytes));
+                game.Resume(TimeSpan.FromMinutes(10));
+            }
+        }
+
+        Assert.Equal(result, request.Result);
+        Assert.InRange(elapsed, seconds, seconds + 0.1f);
+        Assert.Equal(warning is null ? [] : [$"{url}/trickle {warning}"], game.Warnings);
+        if (result == WebResult.Success)
+            Assert.Equal(Length, request.Bytes.Length);
+    }
+
+    [Theory]
     [InlineData(true, WebResult.Success, 2)]
     [InlineData(false, WebResult.ConnectionError, 1)]
     public void AServerThatClosesIdleConnectionsIsReachedAgainButARequestItTookIsNotRepeated(
