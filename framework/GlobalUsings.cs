@@ -1,5 +1,3 @@
-// Its tests compile this list too: an entry that one of the two needs is not unneeded.
-#pragma warning disable IDE0005
 global using System;
 global using System.Numerics;
 global using Orvo.Async;

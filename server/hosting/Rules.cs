@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Extensions.Configuration;
 
 namespace Ostralbum.LocalServer;
@@ -5,8 +6,10 @@ namespace Ostralbum.LocalServer;
 /// <summary>The figures of the game. They are read on each request, so a change takes effect at once.</summary>
 public sealed class Rules
 {
-    /// <summary>The newest version of the game; an older one is told to update.</summary>
-    public string Version { get; set; } = "3.4.0";
+    /// <summary>The newest version of the game, by default the one built beside this server; an older one is told to
+    /// update.</summary>
+    public string Version { get; set; } =
+        typeof(Rules).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
     public bool GameOver { get; set; }
 
     /// <summary>Shown after every login, when both texts are set.</summary>

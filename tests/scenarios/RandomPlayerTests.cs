@@ -32,7 +32,7 @@ public sealed class RandomPlayerTests
         }
     }
 
-    [Theory]
+    [SideBySideTheory]
     [MemberData(nameof(Seeds))]
     public void ARandomPlayerNeverBreaksTheGameAndKeepsTheServersCollection(int seed)
     {

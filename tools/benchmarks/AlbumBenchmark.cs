@@ -8,10 +8,10 @@ internal sealed class AlbumBenchmark(Autopilot player, Floor floor)
 {
     private const int Forwards = 1;
     private const int Backwards = -1;
-    private const int TurnsPerRound = 8;
-    private const int FloorFramesPerRound = 30;
 
     private readonly Samples floorFrames = [];
+    private readonly Samples floorResident = [];
+    private readonly Samples resident = [];
     private readonly Samples leafing = [];
     private readonly Samples dragging = [];
     private readonly Samples updates = [];
@@ -33,16 +33,22 @@ internal sealed class AlbumBenchmark(Autopilot player, Floor floor)
         player.WaitForRoute(Screens.Dashboard.VirtualAlbum);
         player.Wait(0.5f);
 
-        for (var turns = 0; canTurn(Forwards); turns++)
-        {
-            if (turns % TurnsPerRound == 0)
-                player.YieldTo(floor, FloorFramesPerRound, floorFrames);
-            player.Measure(leafing, () => turn(Forwards));
-        }
+        player.Beside(
+            floor,
+            floorFrames,
+            floorResident,
+            resident,
+            () =>
+            {
+                while (canTurn(Forwards))
+                    player.Measure(leafing, () => turn(Forwards));
+            }
+        );
         var peakAfterFirstPass = Meter.PeakMegabytes;
         report.Ratio("Dragging a page, median frame", dragging.Median, floorFrames.Median, "ms", limit: 1.5);
         report.Under("Dragging a page, median update and layout", updates.Median, "ms", limit: 1);
-        report.Ratio("Leafing, 99th-percentile frame", leafing.Percentile(99), floorFrames.Median, "ms", limit: 3);
+        // A tail is set against a tail: under load the floor's own 99th percentile lies far above its median.
+        report.Ratio("Leafing, 99th-percentile frame", leafing.Percentile(99), floorFrames.Percentile(99), "ms", 1.5);
 
         // From here on only memory counts, so there is no need to wait between frames.
         player.Meter.IsPaced = false;
@@ -53,6 +59,7 @@ internal sealed class AlbumBenchmark(Autopilot player, Floor floor)
             turn(Forwards);
         var peak = Meter.PeakMegabytes;
         report.Ratio("Peak memory", peak, floor.PeakMegabytes, "MB", limit: 2);
+        report.Ratio("Memory while leafing, median", resident.Median, floorResident.Median, "MB", limit: 2);
         report.Under("Peak memory, growth from pass 1 to 3", 100 * (peak / peakAfterFirstPass - 1), "%", limit: 5);
     }
 

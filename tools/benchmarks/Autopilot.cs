@@ -12,6 +12,7 @@ internal sealed unsafe class Autopilot : IDisposable
 
     private readonly WindowedGame game;
     private Action<double, double>? record;
+    private Action? afterFrame;
 
     public Autopilot(string dataFolder, bool online = false)
     {
@@ -59,6 +60,22 @@ internal sealed unsafe class Autopilot : IDisposable
         record = outer;
     }
 
+    /// <summary>
+    /// Plays with the floor drawing one frame after each of the game's, so that both meet the same load at the same
+    /// moments, the game's own threads too. Takes the game's resident size after each of its frames.
+    /// </summary>
+    public void Beside(Floor floor, Samples floorFrames, Samples floorResident, Samples resident, Action play)
+    {
+        afterFrame = () =>
+        {
+            resident.Add(Meter.ResidentMegabytes);
+            floor.Draw(1, floorFrames, floorResident);
+            Meter.BringToFront();
+        };
+        play();
+        afterFrame = null;
+    }
+
     /// <summary>Lets the floor draw for a moment while the game stands still.</summary>
     public void YieldTo(Floor floor, int frames, Samples milliseconds)
     {
@@ -78,6 +95,7 @@ internal sealed unsafe class Autopilot : IDisposable
             FramesDrawn++;
         var frame = Meter.EndFrame();
         record?.Invoke(frame, update);
+        afterFrame?.Invoke();
     }
 
     public void Wait(float seconds) => MoveTo(Mouse.Position, seconds);

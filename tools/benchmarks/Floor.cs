@@ -27,17 +27,26 @@ internal sealed class Floor : IDisposable
         {
             loop.Meter.BringToFront();
             var frames = Enumerable.Range(0, int.Parse(request, CultureInfo.InvariantCulture));
-            double[] answer = [.. frames.Select(_ => loop.DrawFrame()), Meter.PeakMegabytes];
+            double[] answer =
+            [
+                .. frames.SelectMany(_ => new[] { loop.DrawFrame(), Meter.ResidentMegabytes }),
+                Meter.PeakMegabytes,
+            ];
             foreach (var number in answer)
                 ChildProcess.TellParent(number.ToString(CultureInfo.InvariantCulture));
         }
     }
 
-    public void Draw(int frames, Samples milliseconds)
+    /// <param name="residentMegabytes">Gets the floor's resident size after each frame.</param>
+    public void Draw(int frames, Samples milliseconds, Samples? residentMegabytes = null)
     {
         process.Tell($"{frames}");
         for (var i = 0; i < frames; i++)
+        {
             milliseconds.Add(nextNumber());
+            var resident = nextNumber();
+            residentMegabytes?.Add(resident);
+        }
         PeakMegabytes = nextNumber();
     }
 

@@ -35,6 +35,8 @@ internal sealed unsafe class Meter
         }
     }
 
+    public static double ResidentMegabytes => Environment.WorkingSet / (1024.0 * 1024);
+
     /// <summary>Whether frames come sixty times a second, as in play, rather than as fast as they can.</summary>
     public bool IsPaced { get; set; } = true;
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Orvo.Build;
 
 namespace Ostralbum;
@@ -10,7 +11,10 @@ public static partial class AppConfig
     public const string BundleIdentifier = "com.halvor.ostralbum";
     public const string UrlScheme = "ostralbum";
 
-    public static readonly SoftwareVersion Version = new("3.4.0");
+    // The build's Version property, which the executable and the server carry too.
+    public static readonly SoftwareVersion Version = new(
+        typeof(AppConfig).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion
+    );
 
     private static readonly RunLocal<IBuildService> build = new(createBuild);
 

@@ -109,11 +109,13 @@ public sealed class LifecycleTests : IDisposable
         }
         game.Runtime.Step(0.1f);
         game.Runtime.Step(0.1f);
+        Assert.True(task.IsDone);
+        Assert.Equal(cleanUp, string.Join(' ', steps));
+
+        // Stopping it again, or ending its owner, disposes nothing twice.
         task.Stop();
         holder.Destroy();
         game.Runtime.Step(0.1f);
-
-        Assert.True(task.IsDone);
         Assert.Equal(cleanUp, string.Join(' ', steps));
 
         IEnumerator outer()

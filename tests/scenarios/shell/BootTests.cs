@@ -23,7 +23,7 @@ public sealed class BootTests
             request => request.Url.EndsWith("/mobile/boot.json", StringComparison.Ordinal)
         );
         Assert.Equal(
-            ("mobile_hires_android", "de", "3.4.0"),
+            ("mobile_hires_android", "de", AppConfig.Version.ToString()),
             (boot.Field("client"), boot.Field("locale"), boot.Field("version"))
         );
         Assert.Equal(7, Disk.FilesIn(Path.Combine(player.DataFolder, "babel")).Length);

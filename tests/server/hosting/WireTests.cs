@@ -1,4 +1,5 @@
 using System.Net;
+using System.Reflection;
 using System.Text;
 
 namespace Ostralbum.LocalServer.Tests;
@@ -11,7 +12,9 @@ public sealed class WireTests : ServerTest
         var client = NewClient();
         var boot = client.Mobile("boot", new { client = "mobile_hires_android" });
 
-        Assert.Equal("3.4.0", client.Mobile("version").Text("version"));
+        // The game and the server are built with one version.
+        var built = typeof(WireTests).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!;
+        Assert.Equal(built.InformationalVersion, client.Mobile("version").Text("version"));
         Assert.Equal($"{Server.Address}/api/", boot.Text("api.endpoint"));
         Assert.Null(boot["game_over"]);
         Assert.All(

@@ -34,7 +34,7 @@ public sealed class KilledServerTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    [Theory]
+    [SideBySideTheory]
     [InlineData(1)]
     [InlineData(2)]
     public async Task AKilledServerKeepsWhatItConfirmed(int seed)
