@@ -119,8 +119,9 @@ internal sealed class PointerRouter
         }
     }
 
-    private Node? hoverBeneath() =>
-        HitTest.All(State.Position).Find(graphic => graphic is not HitArea { PassesHover: true })?.Node;
+    private Node? hoverBeneath() => HitTest.Top(State.Position, passesHover)?.Node;
+
+    private static bool passesHover(Graphic graphic) => graphic is HitArea { PassesHover: true };
 
     private void trackDrag()
     {

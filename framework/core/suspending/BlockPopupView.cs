@@ -98,7 +98,7 @@ public sealed class BlockPopupView : View, IClickHandler
     }
 
     private Node? clickTargetBeneath(Vector2 point) =>
-        Engine.Events.FindTarget<IClickHandler>(HitTest.All(point).Find(graphic => !graphic.Node.IsWithin(Node))?.Node);
+        Engine.Events.FindTarget<IClickHandler>(HitTest.Top(point, graphic => graphic.Node.IsWithin(Node))?.Node);
 
     private static Node? clickTargetAt(Vector2 point) =>
         Engine.Events.FindTarget<IClickHandler>(HitTest.Top(point)?.Node);
