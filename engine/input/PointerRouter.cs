@@ -93,8 +93,8 @@ internal sealed class PointerRouter
 
     private bool hasMovedSincePress => Vector2.Distance(State.Position, State.PressPosition) >= DragThreshold;
 
-    // Hover follows the pointer, not the drag: what passes under a drag that began elsewhere takes no hover, while a
-    // press that is no drag still explores what it slides over.
+    // Hover follows the pointer, not the drag: under a drag only its own node and the place that would take its drop
+    // take the hover, while a press that is no drag still explores what it slides over.
     private void trackHover()
     {
         var top = isInWindow || IsDown ? HitTest.Top(State.Position) : null;
@@ -110,14 +110,18 @@ internal sealed class PointerRouter
             Events.Send<IHoverHandler>(node, handler => handler.OnPointerExit(State));
         }
 
+        var drop = State.IsDragging ? Events.FindTarget<IDropHandler>(hit) : null;
         for (var node = hit; node is not null; node = node.Parent)
         {
-            if (hovered.Contains(node) || (State.IsDragging && pressHit?.IsWithin(node) != true))
+            if (hovered.Contains(node) || (State.IsDragging && !isReachedByDrag(node, drop)))
                 continue;
             hovered.Add(node);
             Events.Send<IHoverHandler>(node, handler => handler.OnPointerEnter(State));
         }
     }
+
+    private bool isReachedByDrag(Node node, Node? drop) =>
+        pressHit?.IsWithin(node) == true || (drop is not null && (node.IsWithin(drop) || drop.IsWithin(node)));
 
     private Node? hoverBeneath() => HitTest.Top(State.Position, passesHover)?.Node;
 

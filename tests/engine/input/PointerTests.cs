@@ -67,13 +67,16 @@ public sealed class PointerTests : IDisposable
     public void HoverFollowsTheRestingPointerThroughABlockButNotADragThatBeganElsewhere()
     {
         var page = area("page", -300).Add(new Draggable(heard)).Node;
+        var zone = area("zone", 0).Add(new Draggable(heard)).Node.Add(new Hoverable(heard)).Node;
         var button = area("button", 300).Add(new Hoverable(heard)).Node;
 
+        // Only what would take the drop lights up under the drag.
         game.Press(game.CenterOf(page));
+        game.MoveTo(game.CenterOf(zone), 0.2f);
         game.MoveTo(game.CenterOf(button), 0.2f);
-        Assert.Equal(["page down", "page begin"], heard);
+        Assert.Equal(["page down", "page begin", "zone enter", "zone exit"], heard);
         game.Release();
-        Assert.Equal(["page down", "page begin", "page up", "page end", "button enter"], heard);
+        Assert.Equal("page up, page end, button enter", string.Join(", ", heard[^3..]));
 
         heard.Clear();
         var block = new Node("Block").Add(new HitArea { PassesHover = true }).Fill().Node;
