@@ -22,6 +22,16 @@ public static class HitTest
         return index >= 0 ? list.Items[index].Graphic : null;
     }
 
+    /// <summary>The front-most graphic under the point that is not passed over.</summary>
+    public static Graphic? Top(Vector2 screenPoint, Func<Graphic, bool> passedOver)
+    {
+        var list = collect();
+        var index = nextHit(list, list.Items.Length, screenPoint);
+        while (index >= 0 && passedOver(list.Items[index].Graphic))
+            index = nextHit(list, index, screenPoint);
+        return index >= 0 ? list.Items[index].Graphic : null;
+    }
+
     /// <summary>Whether something that spans the screen, such as a modal's backdrop, lies in front of a node.</summary>
     public static bool IsCovered(Node node)
     {

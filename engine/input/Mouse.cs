@@ -7,6 +7,9 @@ public static class Mouse
 
     public static bool IsDown => router.IsDown;
 
+    /// <summary>The pointer as its events see it, for an event that the game sends a node itself.</summary>
+    public static PointerEvent Pointer => router.State;
+
     /// <summary>Whether the press began in this frame.</summary>
     public static bool WentDown => router.WentDown;
 

@@ -7,6 +7,8 @@ internal sealed class PointerRouter
 
     private readonly List<Node> hovered = [];
     private Node? clickTarget;
+    private Node? pressHit;
+    private Node? hoverHit;
     private Action<IDragHandler>? sendDrag;
     private Vector2 lastDragPosition;
     private float lastPressTime = float.NegativeInfinity;
@@ -38,6 +40,7 @@ internal sealed class PointerRouter
         var isRepeat = Clock.RealTime - lastPressTime < DoubleClickSeconds && !hasMovedSincePress;
         State.ClickCount = isRepeat ? State.ClickCount + 1 : 1;
         State.PressPosition = lastDragPosition = State.Position;
+        pressHit = State.Hit;
         lastPressTime = Clock.RealTime;
         IsDown = WentDown = true;
 
@@ -90,10 +93,13 @@ internal sealed class PointerRouter
 
     private bool hasMovedSincePress => Vector2.Distance(State.Position, State.PressPosition) >= DragThreshold;
 
+    // Hover follows the pointer, not the drag: under a drag only its own node and the place that would take its drop
+    // take the hover, while a press that is no drag still explores what it slides over.
     private void trackHover()
     {
-        var hit = isInWindow || IsDown ? HitTest.Top(State.Position)?.Node : null;
-        State.Hit = hit;
+        var top = isInWindow || IsDown ? HitTest.Top(State.Position) : null;
+        State.Hit = top?.Node;
+        var hit = hoverHit = top is HitArea { PassesHover: true } ? hoverBeneath() : State.Hit;
 
         for (var i = 0; i < hovered.Count; i++)
         {
@@ -104,14 +110,22 @@ internal sealed class PointerRouter
             Events.Send<IHoverHandler>(node, handler => handler.OnPointerExit(State));
         }
 
+        var drop = State.IsDragging ? Events.FindTarget<IDropHandler>(hit) : null;
         for (var node = hit; node is not null; node = node.Parent)
         {
-            if (hovered.Contains(node))
+            if (hovered.Contains(node) || (State.IsDragging && !isReachedByDrag(node, drop)))
                 continue;
             hovered.Add(node);
             Events.Send<IHoverHandler>(node, handler => handler.OnPointerEnter(State));
         }
     }
+
+    private bool isReachedByDrag(Node node, Node? drop) =>
+        pressHit?.IsWithin(node) == true || (drop is not null && (node.IsWithin(drop) || drop.IsWithin(node)));
+
+    private Node? hoverBeneath() => HitTest.Top(State.Position, passesHover)?.Node;
+
+    private static bool passesHover(Graphic graphic) => graphic is HitArea { PassesHover: true };
 
     private void trackDrag()
     {
@@ -151,12 +165,12 @@ internal sealed class PointerRouter
         if (State.IsDragging)
             Events.Send<IDragHandler>(State.Dragged, handler => handler.OnEndDrag(State));
         State.IsDragging = false;
-        State.Pressed = State.Dragged = clickTarget = null;
+        State.Pressed = State.Dragged = clickTarget = pressHit = null;
     }
 
     private void trackCursor()
     {
-        var shape = cursorOver(State.IsDragging ? State.Dragged : State.Hit);
+        var shape = cursorOver(State.IsDragging ? State.Dragged : hoverHit);
         if (shape != cursor)
             Host.SetCursor(cursor = shape);
     }

@@ -93,6 +93,9 @@ public static class PopupLayouts
         var spinner = Disc(Theme.BarFill, 112).Node.With(Spinner(64)).Grouped();
         // It holds back a little longer, so that it does not flash up at the end of a long transition.
         ui.Kringler = spinner.Carrying(new Timeline(new Clip().Alpha(spinner, (0.7f, 0), (1, 1))) { AutoPlay = true });
-        return Holder("InputBlock", ui.Kringler).Carrying(new HitArea()).Fill().InLayer(CanvasLayer.InputBlock);
+        return Holder("InputBlock", ui.Kringler)
+            .Carrying(new HitArea { PassesHover = true })
+            .Fill()
+            .InLayer(CanvasLayer.InputBlock);
     }
 }

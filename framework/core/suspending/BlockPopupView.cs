@@ -4,14 +4,22 @@ namespace Orvo.Suspending;
 /// The overlay that catches all input. Its changes are put off, in real time, so that short waits show no spinner and
 /// waits that follow each other leave no gap.
 /// </summary>
-public sealed class BlockPopupView : View
+/// <remarks>
+/// A click that it catches while only silent holders hold, or while its hide is pending, is kept and played when it
+/// hides, on the control that was under it, if a click there still reaches that control: a silent wait is a short one
+/// that the player sees nothing of, such as a turning page, so a click on the arrow must not vanish in it. A click that
+/// comes while a holder wants the spinner, as a switch between sections does, is dropped; one kept before waits on.
+/// </remarks>
+public sealed class BlockPopupView : View, IClickHandler
 {
     public const string PopupPrefab = "Orvo/Suspending/BlockOverlay";
     public const float HideSeconds = 0.1f;
     public const float ToSilenceSeconds = 0.5f;
     public const float ToKringlerSeconds = 1.5f;
 
+    private readonly Generic.Queue<(Node Target, Vector2 Point)> keptClicks = new();
     private BlockPopupMapping ui = null!;
+    private bool isSilent;
 
     // Each is null while its change is not pending.
     private float? hideCountdown;
@@ -31,6 +39,7 @@ public sealed class BlockPopupView : View
     {
         Node.Active = true;
         hideCountdown = null;
+        isSilent = silentMode;
         if (silentMode && ui.Kringler.Active)
             silenceCountdown ??= ToSilenceSeconds;
         else if (!silentMode && !ui.Kringler.Active)
@@ -43,10 +52,19 @@ public sealed class BlockPopupView : View
         silenceCountdown = kringlerCountdown = null;
     }
 
+    public void OnClick(PointerEvent pointer)
+    {
+        if ((isSilent || hideCountdown is not null) && clickTargetBeneath(pointer.Position) is { } target)
+            keptClicks.Enqueue((target, pointer.Position));
+    }
+
     protected override void OnUpdate()
     {
         if (runsOut(ref hideCountdown))
+        {
             hideNow();
+            playKeptClicks();
+        }
         if (runsOut(ref silenceCountdown))
             ui.Kringler.Active = false;
         if (runsOut(ref kringlerCountdown))
@@ -68,4 +86,20 @@ public sealed class BlockPopupView : View
         ui.Kringler.Active = false;
         Node.Active = false;
     }
+
+    // One at a time: a click that starts a new wait leaves the others kept for the end of that wait.
+    private void playKeptClicks()
+    {
+        while (!Node.Active && keptClicks.TryDequeue(out var click))
+        {
+            if (clickTargetAt(click.Point) == click.Target)
+                Engine.Events.Send<IClickHandler>(click.Target, handler => handler.OnClick(Mouse.Pointer));
+        }
+    }
+
+    private Node? clickTargetBeneath(Vector2 point) =>
+        Engine.Events.FindTarget<IClickHandler>(HitTest.Top(point, graphic => graphic.Node.IsWithin(Node))?.Node);
+
+    private static Node? clickTargetAt(Vector2 point) =>
+        Engine.Events.FindTarget<IClickHandler>(HitTest.Top(point)?.Node);
 }

@@ -63,6 +63,30 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["kept"], heard);
     }
 
+    [Fact]
+    public void HoverFollowsTheRestingPointerThroughABlockButNotADragThatBeganElsewhere()
+    {
+        var page = area("page", -300).Add(new Draggable(heard)).Node;
+        var zone = area("zone", 0).Add(new Draggable(heard)).Node.Add(new Hoverable(heard)).Node;
+        var button = area("button", 300).Add(new Hoverable(heard)).Node;
+
+        // Only what would take the drop lights up under the drag.
+        game.Press(game.CenterOf(page));
+        game.MoveTo(game.CenterOf(zone), 0.2f);
+        game.MoveTo(game.CenterOf(button), 0.2f);
+        Assert.Equal(["page down", "page begin", "zone enter", "zone exit"], heard);
+        game.Release();
+        Assert.Equal("page up, page end, button enter", string.Join(", ", heard[^3..]));
+
+        heard.Clear();
+        var block = new Node("Block").Add(new HitArea { PassesHover = true }).Fill().Node;
+        canvas.With(block);
+        game.Step();
+        block.Active = false;
+        game.Step();
+        Assert.Empty(heard);
+    }
+
     private Node area(string name, float x)
     {
         Node node = new Node(name).Add<HitArea>().Sized(200, 200).At(Anchor.Center, x);
@@ -88,6 +112,13 @@ public sealed class PointerTests : IDisposable
         public void OnDrop(PointerEvent pointer) => Note("drop");
 
         public void OnEndDrag(PointerEvent pointer) => Note("end");
+    }
+
+    private sealed class Hoverable(List<string> heard) : Component, IHoverHandler
+    {
+        public void OnPointerEnter(PointerEvent pointer) => heard.Add($"{Node.Name} enter");
+
+        public void OnPointerExit(PointerEvent pointer) => heard.Add($"{Node.Name} exit");
     }
 
     private sealed class Typable(List<string> heard) : Component, IFocusable

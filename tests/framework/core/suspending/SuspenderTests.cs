@@ -8,19 +8,19 @@ public sealed class SuspenderTests : IDisposable
     private readonly Suspender suspender = new();
     private readonly DelayObject first = new("first");
     private readonly DelayObject second = new("second");
+    private readonly Node sections = Node.CreateInScene("Sections").Add<Canvas>();
     private BlockPopupMapping overlay = null!;
 
     public SuspenderTests()
     {
-        var root = Node.CreateInScene("Sections");
-        root.Tag = EngineFactory.HolderTag;
-        new SceneContext(root).Start();
+        sections.Tag = EngineFactory.HolderTag;
+        new SceneContext(sections).Start();
         Runtime.Current.Layouts.Register<BlockPopupMapping>(
             BlockPopupView.PopupPrefab,
             ui =>
             {
                 overlay = ui;
-                return new Node().With(ui.Kringler = new Node());
+                return new Node().With(ui.Kringler = new Node()).Add(new HitArea { PassesHover = true }).Fill().Node;
             }
         );
     }
@@ -74,6 +74,32 @@ public sealed class SuspenderTests : IDisposable
         suspender.Delay(first, silentMode: true);
 
         assertAfter(2, blocks: true, spins: true);
+    }
+
+    [Fact]
+    public void AClickOnTheBlockIsPlayedWhenItLiftsIfTheWaitWasSilentOrOver()
+    {
+        var button = new Node("Button").Add<HitArea>().Sized(200, 200).Node.Add<Button>();
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        sections.With(button.Node);
+        game.Hover(button.Node);
+        var point = game.CenterOf(button.Node);
+
+        // A wait that would show the spinner drops the click; a silent one, or the moment after a wait, keeps it.
+        (bool Silent, bool AtTheEnd, int Clicks)[] waits = [(false, false, 0), (true, false, 1), (false, true, 2)];
+        foreach (var (silent, atTheEnd, expected) in waits)
+        {
+            suspender.Delay(first, silent);
+            game.Step();
+            if (atTheEnd)
+                suspender.Finish(first);
+            game.Click(point);
+            Assert.True(button.IsHovered);
+            suspender.Finish(first);
+            game.Wait(0.2f);
+            Assert.Equal(expected, clicks);
+        }
     }
 
     private void assertAfter(float seconds, bool blocks, bool spins)
