@@ -56,6 +56,7 @@ internal sealed class Database : IDisposable
             connection.Open();
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             checkIntact(file);
+            Transact(() => createSchema(clock));
         }
         catch (SqliteException e)
             when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
@@ -68,8 +69,6 @@ internal sealed class Database : IDisposable
             connection.Dispose();
             throw;
         }
-
-        Transact(() => createSchema(clock));
     }
 
     /// <summary>Whether the database failed, rather than the work that it was given.</summary>

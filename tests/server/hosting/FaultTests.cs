@@ -32,7 +32,7 @@ public sealed class FaultTests : ServerTest
     {
         var owner = NewMember("Owner");
         Seed.AddToSwap(owner.Uid, 14);
-        ask(owner, 14, "ECU");
+        owner.Ask(14, "ECU");
         var bystander = NewGuest("bystander");
         plant(fault, owner);
         var filler = NewMember("Filler");
@@ -81,7 +81,7 @@ public sealed class FaultTests : ServerTest
     {
         var owner = NewMember("Owner");
         Seed.AddToSwap(owner.Uid, 14);
-        var id = ask(owner, 14, "ECU").Own.Text("id");
+        var id = owner.Ask(14, "ECU").Own.Text("id");
         plant(fault, owner);
         playsAsANewGuest(NewGuest());
         Assert.Single(Log.All);
@@ -95,7 +95,7 @@ public sealed class FaultTests : ServerTest
 
         if (fault is Fault.UnknownStickerOnTheOwnersStack)
         {
-            Assert.Null(ask(owner, 14, "ECU", id).Error);
+            Assert.Null(owner.Ask(14, "ECU", id: id).Error);
             Assert.Contains("set aside", Assert.Single(Log.All));
         }
     }
@@ -107,13 +107,13 @@ public sealed class FaultTests : ServerTest
         Seed.AddToSwap(ann.Uid, 14);
         Seed.AddToSwap(bob.Uid, 15);
         Seed.AddToSwap(cid.Uid, 27);
-        ask(ann, 14, "ECU");
+        ann.Ask(14, "ECU");
         Pass(TimeSpan.FromSeconds(1));
-        ask(bob, 15, "ECU");
+        bob.Ask(15, "ECU");
         plant(Fault.UnknownStickerOnTheOwnersStack, ann);
 
         // Ann has waited longest, and is passed over for Bob.
-        var swap = ask(cid, 27, "QAT")["received_swap"];
+        var swap = cid.Ask(27, "QAT")["received_swap"];
 
         Assert.Equal(15, swap.Number("received.0"));
         Assert.Contains("is set aside", Assert.Single(Log.All));
@@ -169,23 +169,4 @@ public sealed class FaultTests : ServerTest
             new { player }
         );
     }
-
-    private static Reply ask(Client owner, object offer, object demand, string? id = null) =>
-        owner.Send(
-            "update_swap_request",
-            new
-            {
-                id,
-                only_team = false,
-                offer = bid(offer),
-                demand = bid(demand),
-            }
-        );
-
-    private static object bid(object what) =>
-        new
-        {
-            stickers = what is int sticker ? [sticker] : Array.Empty<int>(),
-            groups = what is string group ? [group] : Array.Empty<string>(),
-        };
 }

@@ -7,12 +7,6 @@ namespace Ostralbum.LocalServer.Tests;
 public sealed class SwapTests : ServerTest
 {
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(15);
-    private static readonly object wholeStack = new
-    {
-        stickers = Array.Empty<long>(),
-        groups = Array.Empty<string>(),
-        full_stack = true,
-    };
 
     [Fact]
     public void MatchingRequestsTradeOneForOne()
@@ -21,9 +15,9 @@ public sealed class SwapTests : ServerTest
         Seed.AddToSwap(ann.Uid, 14, 14);
         Seed.AddToSwap(bob.Uid, 26, 27);
         Seed.Glue(ann.Uid, 26);
-        ask(ann, offer: 14, demand: "ECU");
+        ann.Ask(offer: 14, demand: "ECU");
 
-        var bobs = ask(bob, offer: "ECU", demand: 14)["received_swap"];
+        var bobs = bob.Ask(offer: "ECU", demand: 14)["received_swap"];
         var annsPoll = ann.Send("poll");
         var anns = annsPoll["received_swap"];
 
@@ -51,22 +45,22 @@ public sealed class SwapTests : ServerTest
         // Dan and Eve name the right stickers but cannot trade: Dan owns what he asks for, Eve has nothing to give.
         Seed.AddToSwap(dan.Uid, 26);
         Seed.Glue(dan.Uid, 14);
-        ask(dan, offer: 26, demand: 14);
+        dan.Ask(offer: 26, demand: 14);
         Seed.AddToSwap(eve.Uid, 29);
-        ask(eve, offer: "ECU", demand: "QAT");
+        eve.Ask(offer: "ECU", demand: "QAT");
         eve.Send("move_stickers", new { from = "swap", to = new { temp = new[] { 29 } } });
         Pass(TimeSpan.FromSeconds(1));
 
         Seed.AddToSwap(bob.Uid, 27);
-        var bobs = ask(bob, offer: 27, demand: 14).Own.Text("id");
+        var bobs = bob.Ask(offer: 27, demand: 14).Own.Text("id");
         Pass(TimeSpan.FromSeconds(1));
         Seed.AddToSwap(cid.Uid, 28);
-        ask(cid, offer: 28, demand: "QAT");
+        cid.Ask(offer: 28, demand: "QAT");
         Pass(TimeSpan.FromSeconds(1));
 
         // A changed request waits anew.
-        ask(bob, offer: 27, demand: 14, id: bobs);
-        var swap = ask(ann, offer: 14, demand: "ECU")["received_swap"];
+        bob.Ask(offer: 27, demand: 14, id: bobs);
+        var swap = ann.Ask(offer: 14, demand: "ECU")["received_swap"];
 
         Assert.Equal((28, "Cid"), (swap.Number("received.0"), swap.Text("trading_partner.label")));
         Assert.Single(bob.Send("swap_requests").Own.Items("swap_requests"));
@@ -79,8 +73,8 @@ public sealed class SwapTests : ServerTest
         var (ann, bob) = (NewMember(), NewMember());
         Seed.AddToSwap(bob.Uid, 26);
         Seed.AddToTemp(ann.Uid, 14);
-        ask(bob, offer: 26, demand: 14);
-        Assert.DoesNotContain("received_swap", ask(ann, offer: "QAT", demand: 26).Actions);
+        bob.Ask(offer: 26, demand: 14);
+        Assert.DoesNotContain("received_swap", ann.Ask(offer: "QAT", demand: 26).Actions);
 
         var moved = ann.Send("move_stickers", new { from = "temp", to = new { swap = new[] { 14 } } });
 
@@ -95,12 +89,12 @@ public sealed class SwapTests : ServerTest
         Seed.AddToSwap(ann.Uid, 14, 15);
         Seed.AddToSwap(bob.Uid, 26);
         Seed.AddToSwap(cid.Uid, 14);
-        ask(cid, offer: 14, demand: 15);
-        ask(ann, offer: 15, demand: 14);
-        ask(ann, offer: 14, demand: 26);
+        cid.Ask(offer: 14, demand: 15);
+        ann.Ask(offer: 15, demand: 14);
+        ann.Ask(offer: 14, demand: 26);
 
         // Ann's 14 goes to Bob, so she no longer has the one that Cid offers.
-        ask(bob, offer: 26, demand: 14);
+        bob.Ask(offer: 26, demand: 14);
 
         ann.Send("poll");
         Assert.Equal(15, cid.Send("poll")["received_swap"].Number("received.0"));
@@ -114,8 +108,8 @@ public sealed class SwapTests : ServerTest
         Seed.AddToSwap(early.Uid, 14);
         Seed.AddToTemp(early.Uid, 15);
         Seed.AddToTemp(empty.Uid, 16);
-        ask(early, offer: "QAT", demand: "ECU");
-        ask(empty, offer: "QAT", demand: "ECU");
+        early.Ask(offer: "QAT", demand: "ECU");
+        empty.Ask(offer: "QAT", demand: "ECU");
         Pass(patience / 2);
 
         // Looked at again before its time, a request still gets its turn when the time comes.
@@ -136,11 +130,11 @@ public sealed class SwapTests : ServerTest
         var (ann, bob) = (NewMember(), NewMember());
         Seed.AddToSwap(ann.Uid, 14);
         Seed.AddToSwap(bob.Uid, 26);
-        ask(bob, offer: "ECU", demand: 14);
+        bob.Ask(offer: "ECU", demand: 14);
 
         Restart();
 
-        Assert.Contains("received_swap", ask(ann, offer: 14, demand: "ECU").Actions);
+        Assert.Contains("received_swap", ann.Ask(offer: 14, demand: "ECU").Actions);
     }
 
     [Fact]
@@ -149,7 +143,7 @@ public sealed class SwapTests : ServerTest
         var (ann, bob) = (NewMember(), NewMember());
         Seed.AddToSwap(ann.Uid, 14);
         Seed.AddToSwap(bob.Uid, 26);
-        ask(bob, offer: "ECU", demand: 14);
+        bob.Ask(offer: "ECU", demand: 14);
         Server.Dispose();
 
         // What a data folder of the earlier version holds.
@@ -168,7 +162,7 @@ public sealed class SwapTests : ServerTest
         Restart();
         Assert.Equal(["poll"], bob.Send("poll").Actions);
 
-        Assert.Contains("received_swap", ask(ann, offer: 14, demand: "ECU").Actions);
+        Assert.Contains("received_swap", ann.Ask(offer: 14, demand: "ECU").Actions);
     }
 
     [Fact]
@@ -177,8 +171,8 @@ public sealed class SwapTests : ServerTest
         var (ann, bob) = (NewMember(), NewMember());
         Seed.AddToSwap(ann.Uid, 14);
         Seed.AddToSwap(bob.Uid, 26);
-        ask(ann, 14, 26);
-        ask(bob, 26, 14);
+        ann.Ask(14, 26);
+        bob.Ask(26, 14);
 
         Assert.Equal(["game_config"], ann.Send("game_config").Actions);
         var init = ann.Send("init").Own;
@@ -198,7 +192,7 @@ public sealed class SwapTests : ServerTest
             .Range(0, 5)
             .Select(_ =>
             {
-                Assert.Equal(["update_swap_request"], ask(member, "QAT", "ECU").Actions);
+                Assert.Equal(["update_swap_request"], member.Ask("QAT", "ECU").Actions);
                 Pass(patience);
                 return execute(member, member.Send("poll")["received_swap"].Text("id")).Own;
             })
@@ -214,33 +208,33 @@ public sealed class SwapTests : ServerTest
     {
         var guest = NewGuest();
         Seed.AddToSwap(guest.Uid, 14, 15);
-        ask(guest, 14, 26);
-        Assert.Equal("swap_request_limit", ask(guest, 15, 27).Error);
+        guest.Ask(14, 26);
+        Assert.Equal("swap_request_limit", guest.Ask(15, 27).Error);
 
         Pass(patience);
 
         Assert.Equal("guest_no_request", guest.Send("poll")["swap_requests"].Text("state"));
-        Assert.Equal("swap_request_limit", ask(guest, 15, 27).Error);
+        Assert.Equal("swap_request_limit", guest.Ask(15, 27).Error);
     }
 
     [Fact]
     public void RequestsAreCheckedAndBelongToTheirOwner()
     {
         var (ann, bob) = (NewMember(), NewMember());
-        Assert.Equal("sticker_not_held", ask(ann, 14, 26).Error);
-        Assert.Equal("not_swappable", ask(ann, "QAT", "KWN").Error);
-        Assert.Equal("not_swappable", ask(ann, "QAT", 1026).Error);
-        Assert.Equal("not_swappable", ask(ann, "QAT", new string?[] { null }).Error);
-        Assert.Equal("swap_request_invalid", ask(ann, "QAT", Ids(25, 30).ToArray()).Error);
-        Assert.Equal("swap_request_invalid", ask(ann, "QAT", Array.Empty<long>()).Error);
-        Assert.Equal("not_in_team", ask(ann, "QAT", 26, onlyTeam: true).Error);
+        Assert.Equal("sticker_not_held", ann.Ask(14, 26).Error);
+        Assert.Equal("not_swappable", ann.Ask("QAT", "KWN").Error);
+        Assert.Equal("not_swappable", ann.Ask("QAT", 1026).Error);
+        Assert.Equal("not_swappable", ann.Ask("QAT", new string?[] { null }).Error);
+        Assert.Equal("swap_request_invalid", ann.Ask("QAT", Ids(25, 30).ToArray()).Error);
+        Assert.Equal("swap_request_invalid", ann.Ask("QAT", Array.Empty<long>()).Error);
+        Assert.Equal("not_in_team", ann.Ask("QAT", 26, onlyTeam: true).Error);
 
-        var ids = Enumerable.Range(26, 3).Select(wanted => ask(ann, "QAT", wanted).Own.Text("id")).ToList();
-        Assert.Equal("swap_request_limit", ask(ann, "QAT", 30).Error);
-        Assert.Equal("swap_request_not_found", ask(bob, "QAT", 30, id: ids[0]).Error);
+        var ids = Enumerable.Range(26, 3).Select(wanted => ann.Ask("QAT", wanted).Own.Text("id")).ToList();
+        Assert.Equal("swap_request_limit", ann.Ask("QAT", 30).Error);
+        Assert.Equal("swap_request_not_found", bob.Ask("QAT", 30, id: ids[0]).Error);
         Assert.Equal("swap_request_not_found", bob.Send("delete_swap_request", new { id = ids[0] }).Error);
 
-        ask(ann, "QAT", 30, id: ids[0]);
+        ann.Ask("QAT", 30, id: ids[0]);
         ann.Send("delete_swap_request", new { id = ids[1] });
         Assert.Equal(
             [30, 28],
@@ -255,11 +249,11 @@ public sealed class SwapTests : ServerTest
         Seed.AddToSwap(ann.Uid, 14);
         Seed.AddToSwap(bob.Uid, 26);
         var team = createTeam(ann);
-        ask(ann, 14, 26, onlyTeam: true);
+        ann.Ask(14, 26, onlyTeam: true);
         Pass(patience);
 
         Assert.Equal(["poll"], ann.Send("poll").Actions);
-        Assert.DoesNotContain("received_swap", ask(bob, 26, 14).Actions);
+        Assert.DoesNotContain("received_swap", bob.Ask(26, 14).Actions);
         Assert.Contains("received_swap", bob.Send("join_team", new { team_uid = team, password = "C" }).Actions);
     }
 
@@ -270,9 +264,9 @@ public sealed class SwapTests : ServerTest
         bob.Send("join_team", new { team_uid = createTeam(ann), password = "C" });
         Seed.AddToSwap(ann.Uid, 14);
         Seed.AddToSwap(bob.Uid, 26);
-        Assert.Equal(["update_swap_request"], ask(bob, wholeStack, 14, onlyTeam: true).Actions);
+        Assert.Equal(["update_swap_request"], bob.Ask(SwapRequestsSent.WholeStack, 14, onlyTeam: true).Actions);
 
-        var swap = ask(ann, 14, 26)["received_swap"];
+        var swap = ann.Ask(14, 26)["received_swap"];
 
         Assert.Equal((14, 26), (swap.Number("given.0"), swap.Number("received.0")));
     }
@@ -287,7 +281,7 @@ public sealed class SwapTests : ServerTest
         Rules.SwapsPerBonus = 1000;
         var before = loose();
         for (var i = 0; i < members.Count; i++)
-            ask(members[i], groups[i % 2], groups[1 - i % 2]);
+            members[i].Ask(groups[i % 2], groups[1 - i % 2]);
 
         var executed = new ConcurrentBag<string>();
 
@@ -300,7 +294,7 @@ public sealed class SwapTests : ServerTest
                 var i = window / 2;
                 foreach (var sticker in Ids(13 + i % 2 * 12, 24 + i % 2 * 12))
                 {
-                    ask(members[i], groups[i % 2], groups[1 - i % 2]);
+                    members[i].Ask(groups[i % 2], groups[1 - i % 2]);
                     members[i].Send("move_stickers", new { from = "swap", to = new { temp = new[] { sticker } } });
                     executeAll(members[i]);
                 }
@@ -332,18 +326,6 @@ public sealed class SwapTests : ServerTest
 
     private static Reply execute(Client client, string id) => client.Send("execute_received_swap", new { id });
 
-    private static Reply ask(Client client, object offer, object demand, bool onlyTeam = false, string? id = null) =>
-        client.Send(
-            "update_swap_request",
-            new
-            {
-                id,
-                only_team = onlyTeam,
-                offer = bid(offer),
-                demand = bid(demand),
-            }
-        );
-
     private static string createTeam(Client leader) =>
         leader
             .Send(
@@ -356,13 +338,4 @@ public sealed class SwapTests : ServerTest
                 }
             )["team_info"]
             .Text("team.team_uid");
-
-    private static object bid(object what) =>
-        what == wholeStack
-            ? what
-            : new
-            {
-                stickers = what is int id ? [id] : what as long[] ?? [],
-                groups = what is string uid ? [uid] : what as string?[] ?? [],
-            };
 }
