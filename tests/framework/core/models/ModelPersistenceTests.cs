@@ -11,6 +11,7 @@ public sealed class ModelPersistenceTests : IDisposable
         ["count"] = DumpType.Integer,
         ["volume"] = DumpType.Float,
         ["agreed"] = DumpType.Bool,
+        ["token"] = DumpType.Secret,
     };
 
     private readonly Driver game = new();
@@ -67,6 +68,39 @@ public sealed class ModelPersistenceTests : IDisposable
         persistence.Load();
 
         Assert.Equal(["count+agreed"], changes);
+    }
+
+    [Fact]
+    public void AValueThatItsTypeCannotStoreIsDeletedAsIfItWereNull()
+    {
+        model.Update(
+            new()
+            {
+                ["name"] = "Ada",
+                ["count"] = 3,
+                ["volume"] = 0.5f,
+                ["agreed"] = true,
+                ["token"] = "secret",
+            }
+        );
+        persistence.Save();
+        model.Update(
+            new()
+            {
+                ["name"] = new List<object?> { 1L },
+                ["count"] = 1L << 40,
+                ["volume"] = "loud",
+                ["agreed"] = 1L,
+                ["token"] = 5L,
+            }
+        );
+
+        persistence.Save();
+        model.Clear();
+        persistence.Load();
+
+        Assert.Empty(model.attributes);
+        Assert.Equal(5, game.Warnings.Count);
     }
 
     private sealed class Settings : EventModel;
