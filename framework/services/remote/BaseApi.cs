@@ -69,6 +69,11 @@ public abstract class BaseApi
             deliver();
             return true;
         }
+        catch (UnusableReplyException unusable)
+        {
+            Logger.Warn(unusable.Message);
+            return false;
+        }
         catch (Exception exception)
         {
             Logger.Exception(exception);

@@ -54,6 +54,32 @@ public sealed class WrongShapeReplyTests
         }
     }
 
+    [Theory]
+    [InlineData("/mobile/session/login_via_device.json", """{"access_token":5,"login":[]}""", true)]
+    [InlineData(
+        "/api/init.json",
+        """[{"action":"init","stacks":{"temp":"x","swap":{"a":1},"album":[["q"]]},"received_swaps":7}]""",
+        false
+    )]
+    [InlineData("/api/game_config.json", """[null,1,"x"]""", true)]
+    public void AReplyOfTheWrongShapeFromTheAuditEndsInTheFailureOrGoesOn(string url, string body, bool fails)
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.ReachNewAccount();
+
+        using (player.Network.Reply(url, body))
+        {
+            player.Click("account.play_as_guest");
+            player.WaitUntil(() => player.Shows("answer could not be read") || atRest(player), Bound);
+        }
+
+        Assert.Equal(fails, player.Shows("answer could not be read"));
+        player.SavePicture($"wrong-shape-{Path.GetFileNameWithoutExtension(url)}");
+        while (failureButton(player) is { } button)
+            player.Click(player.CenterOf(button));
+        player.WaitUntil(() => atRest(player) || player.Has("account.play_as_guest"));
+    }
+
     /// <summary>The first reply to each message that a new guest's first minute brings.</summary>
     private static List<Reply> record(Player player)
     {

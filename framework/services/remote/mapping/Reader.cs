@@ -37,6 +37,16 @@ public static class Reader
     /// <summary>For texts that are never null: anything but a text gives the empty one.</summary>
     public static string StringOrEmpty(JsonObject? data, string key) => String(data, key, "");
 
+    /// <summary>A text that the game cannot go on without: one that is missing, empty or no text fails the reply.</summary>
+    public static string RequiredString(JsonObject? data, string key) =>
+        String(data, key) is { Length: > 0 } text
+            ? text
+            : throw new UnusableReplyException($"The reply has no \"{key}\".");
+
+    /// <summary>An object that the game cannot go on without: one that is missing or no object fails the reply.</summary>
+    public static JsonObject RequiredObject(JsonObject? data, string key) =>
+        data?.Get(key) as JsonObject ?? throw new UnusableReplyException($"The reply has no \"{key}\".");
+
     /// <summary>Reads a list of the four numbers x, y, z and w.</summary>
     public static Quaternion Quaternion(JsonObject? data, string key, Quaternion fallback) =>
         listAt(data, key)?.ConvertAll(asFloat) is [{ } x, { } y, { } z, { } w] ? new Quaternion(x, y, z, w) : fallback;
