@@ -84,7 +84,7 @@ public sealed class TestNetwork() : DelegatingHandler(WebTransport.Create())
         rewrite(urlPart, body => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(body))));
 
     /// <summary>Keeps each reply of the server, with the request that it answers, as it passes. Lock the list to read it.</summary>
-    public IDisposable Record(string urlPart, List<(SentRequest Request, string Reply)> replies) =>
+    public IDisposable Record(string urlPart, List<(SentRequest Request, string Body)> replies) =>
         add(
             urlPart,
             async (request, abort) =>

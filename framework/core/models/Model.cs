@@ -24,9 +24,9 @@ public abstract class Model
     }
 
     /// <summary>
-    /// The attribute, or the default when it is missing, null or of another type, for server data fills models. A
+    /// The attribute, or the default when it is missing, null or of another type, since a server can send any type. A
     /// number converts to the number type asked for, because JSON delivers numbers as long or double whatever they
-    /// mean, unless it does not fit.
+    /// mean; one that does not fit gives the default.
     /// </summary>
     public T Val<T>(string key, T defaultValue) =>
         this[key] switch

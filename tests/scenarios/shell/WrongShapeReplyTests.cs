@@ -2,8 +2,6 @@ using System.Text.Json.Nodes;
 using System.Web;
 using Orvo.Remote;
 using Orvo.Suspending;
-using Ostralbum.Controllers;
-using Ostralbum.Models;
 using Ostralbum.Services;
 using Reply = (Orvo.Testing.SentRequest Request, string Body);
 
@@ -16,7 +14,7 @@ namespace Ostralbum.Scenarios;
 public sealed class WrongShapeReplyTests
 {
     private const int Seed = 26;
-    private const int Cases = 60;
+    private const int Cases = 80;
     private const float Bound = 20;
 
     private static readonly string[] kinds = ["5", "\"x\"", "[1]", """{"a":1}""", "null", "true"];
@@ -43,7 +41,7 @@ public sealed class WrongShapeReplyTests
             try
             {
                 play(player, reply, replace(reply.Body, path, kind), what);
-                play(player, reply, reply.Body, $"the good reply after {what}");
+                Assert.False(play(player, reply, reply.Body, what), $"The good reply after {what} failed.");
             }
             catch (DriverException failure)
             {
@@ -80,17 +78,22 @@ public sealed class WrongShapeReplyTests
         player.WaitUntil(() => atRest(player) || player.Has("account.play_as_guest"));
     }
 
-    /// <summary>The first reply to each message that a new guest's first minute brings.</summary>
+    /// <summary>The first reply to each message of a new member's first minute: sign-up, a pack and two tabs.</summary>
     private static List<Reply> record(Player player)
     {
-        var replies = new List<(SentRequest Request, string Reply)>();
+        var replies = new List<Reply>();
         using (player.Network.Record("/api/", replies))
         using (player.Network.Record("/mobile/", replies))
         {
-            player.PlayAsGuest();
+            player.ReachNewAccount();
+            player.SignUp();
             player.OpenPack();
-            player.OpenStack(StackType.Temp);
-            player.DragSticker(player.Get<IStackController>().Info.Temp.StickerIds[0], "ClosedStack");
+            foreach (var tab in new[] { "Challenges", "Team" })
+            {
+                player.GoTo(Screens.Dashboard.Main);
+                player.ClickText(tab);
+                player.Wait(2);
+            }
             player.GoTo(Screens.Dashboard.Main);
             player.Wait(11);
         }
@@ -98,7 +101,8 @@ public sealed class WrongShapeReplyTests
             return [.. replies.DistinctBy(reply => messageOf(reply.Request))];
     }
 
-    private static void play(Player player, Reply reply, string body, string what)
+    /// <summary>Whether the game showed the failure.</summary>
+    private static bool play(Player player, Reply reply, string body, string what)
     {
         var url = new Uri(reply.Request.Url).AbsolutePath;
         var answered = false;
@@ -114,9 +118,11 @@ public sealed class WrongShapeReplyTests
             return body;
         }
         player.WaitUntil(() => failureShown(player) || atRest(player), Bound, $"an end to {what}");
+        var failed = failureShown(player);
         while (failureButton(player) is { } button)
             player.Click(player.CenterOf(button));
         player.WaitForDesk();
+        return failed;
     }
 
     /// <summary>Sends the request again as the game sent it: an action, or a message of the boot server.</summary>

@@ -29,6 +29,23 @@ public sealed class ReaderTests
         Assert.Equal(flag, Reader.Bool(data, "v", true));
     }
 
+    [Fact]
+    public void WhatTheGameCannotGoOnWithoutFailsTheReplyWhenItIsMissing()
+    {
+        var data = new Dictionary<string, object?>
+        {
+            ["text"] = "t",
+            ["empty"] = "",
+            ["object"] = holding("1"),
+        };
+
+        Assert.Equal("t", Reader.RequiredString(data, "text"));
+        Assert.Same(data["object"], Reader.RequiredObject(data, "object"));
+        foreach (var key in new[] { "empty", "object", "none" })
+            Assert.Throws<UnusableReplyException>(() => Reader.RequiredString(data, key));
+        Assert.Throws<UnusableReplyException>(() => Reader.RequiredObject(data, "text"));
+    }
+
     [Theory]
     [InlineData("[0, 0.5, 0.0, 1]", 0.5f)]
     [InlineData("[0.0, 0.5, 1.0]", 0)]
