@@ -105,6 +105,22 @@ public sealed class TestNetwork() : DelegatingHandler(WebTransport.Create())
     public IDisposable Rewrite(string urlPart, Func<string, string> change) =>
         rewrite(urlPart, body => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(body))));
 
+    /// <summary>Keeps each reply of the server, with the request that it answers, as it passes. Lock the list to read it.</summary>
+    public IDisposable Record(string urlPart, List<(SentRequest Request, string Body)> replies) =>
+        add(
+            urlPart,
+            async (request, abort) =>
+            {
+                var sent = requests[^1];
+                var response = await forward(request, abort).ConfigureAwait(false);
+                var body = await response.Content.ReadAsByteArrayAsync(abort).ConfigureAwait(false);
+                lock (replies)
+                    replies.Add((sent, Encoding.UTF8.GetString(body)));
+                response.Content = new ByteArrayContent(body);
+                return response;
+            }
+        );
+
     /// <summary>Holds requests back while game time goes on. Disposing of the rule lets them through.</summary>
     public IDisposable Stall(string urlPart)
     {

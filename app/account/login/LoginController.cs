@@ -1,6 +1,7 @@
 using Orvo.Hooks;
 using Ostralbum.Account.Controllers.Tellers;
 using Ostralbum.Account.Models;
+using Ostralbum.Account.Models.LoginSession;
 using Ostralbum.Account.Services;
 
 namespace Ostralbum.Account.Controllers;
@@ -66,6 +67,11 @@ public sealed class LoginController : ILoginController, IRequireRegistrationCont
             RequireRegistrationSignal.Dispatch(signup);
         else
         {
+            // Without them the next scenes would take the player for one who is not signed in.
+            Reader.RequiredString(answer.Data, Session.Props.AccessToken);
+            var login = Reader.RequiredObject(answer.Data, Session.Props.Login);
+            Reader.RequiredString(login, nameof(Login.uid));
+            Reader.RequiredString(login, nameof(Login.token));
             SuccessLoginSignal.Dispatch();
             InviteObserver.Clear();
             PostLoginHook.Run(LevelLoader.LoadDownload);

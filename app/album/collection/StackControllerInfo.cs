@@ -35,7 +35,7 @@ public sealed class StackControllerInfo : EventModel
             parts[name] = name switch
             {
                 "swap" or "temp" => new Stack(Reader.Lists.Long(data, name, [])),
-                "album" => new Album(Reader.Lists.ListOfLong(data, name, [])),
+                "album" => new Album(Reader.Lists.ListOfLong(data, name, []).FindAll(isRow)),
                 _ => value,
             };
         }
@@ -66,6 +66,9 @@ public sealed class StackControllerInfo : EventModel
         Album.GlueSticker(id, slotInAlbum);
         NotifyChange(StackType.Album.Name);
     }
+
+    // A row that the server sent broken is left out, as the list readers leave out a broken element.
+    private static bool isRow(List<long> row) => row.Count >= 2;
 
     private T part<T>(StackType type)
         where T : class, new() => this[type.Name] as T ?? new();

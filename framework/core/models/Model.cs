@@ -24,24 +24,37 @@ public abstract class Model
     }
 
     /// <summary>
-    /// The attribute, or the default when it is missing or null. Numbers convert to the type asked for, because JSON
-    /// delivers them as long or double whatever they mean.
+    /// The attribute, or the default when it is missing, null or of another type, since a server can send any type. A
+    /// number converts to the number type asked for, because JSON delivers numbers as long or double whatever they
+    /// mean; one that does not fit gives the default.
     /// </summary>
     public T Val<T>(string key, T defaultValue) =>
         this[key] switch
         {
-            null => defaultValue,
             T value => value,
-            (int or long or float or double) and var number => (T)
-                Convert.ChangeType(
-                    number,
-                    Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T),
-                    CultureInfo.InvariantCulture
-                ),
-            var other => throw new InvalidCastException(
-                $"{GetType().Name}.{key} holds a {other.GetType().Name}, not a {typeof(T).Name}"
-            ),
+            (int or long or float or double) and var number when isNumber(typeof(T)) => convert(number, defaultValue),
+            _ => defaultValue,
         };
+
+    private static bool isNumber(Type type) =>
+        Type.GetTypeCode(Nullable.GetUnderlyingType(type) ?? type)
+            is TypeCode.Int32
+                or TypeCode.Int64
+                or TypeCode.Single
+                or TypeCode.Double;
+
+    private static T convert<T>(object number, T defaultValue)
+    {
+        try
+        {
+            var type = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
+            return (T)Convert.ChangeType(number, type, CultureInfo.InvariantCulture);
+        }
+        catch (OverflowException)
+        {
+            return defaultValue;
+        }
+    }
 
     /// <summary>Stores every entry; attributes that are not named keep their values.</summary>
     public virtual void Update(Dictionary<string, object?> data) => data.ForEach((name, value) => this[name] = value);

@@ -7,7 +7,9 @@ public sealed class ModelPersistence(Model target, string uid, Dictionary<string
 {
     public const string MainKey = "ModelPersistence.2020";
 
-    /// <summary>How an attribute is stored. Except for a text, its value must be of exactly that type.</summary>
+    private static readonly Logger logger = new("ModelPersistence");
+
+    /// <summary>How an attribute is stored: a number or a text, a true or false, or a text that is encrypted.</summary>
     public enum DumpType
     {
         String,
@@ -35,15 +37,19 @@ public sealed class ModelPersistence(Model target, string uid, Dictionary<string
             target.Update(stored);
     }
 
-    /// <summary>Writes every mapped attribute, and deletes those that are null.</summary>
+    /// <summary>
+    /// Writes every mapped attribute, and deletes those that are null. A value that its type cannot store, which a
+    /// server can send in place of a text, is deleted as if it were null.
+    /// </summary>
     public void Save()
     {
         foreach (var (attribute, type) in mapping)
         {
-            if (target[attribute] is { } value)
-                write(KeyFor(attribute), type, value);
-            else
+            var value = target[attribute];
+            if (value is null)
                 Delete(attribute);
+            else if (!write(KeyFor(attribute), type, value))
+                logger.Warn($"{target.GetType().Name}.{attribute} holds a {value.GetType().Name}, which is not stored");
         }
     }
 
@@ -65,25 +71,30 @@ public sealed class ModelPersistence(Model target, string uid, Dictionary<string
             _ => Preferences.GetString(key, ""),
         };
 
-    private static void write(string key, DumpType type, object value)
+    /// <summary>False, with the key deleted, when the value is not of the type's kind or does not fit it.</summary>
+    private static bool write(string key, DumpType type, object value)
     {
-        switch (type)
+        switch (type, value)
         {
-            case DumpType.Integer:
-                Preferences.SetInt(key, (int)value);
-                break;
-            case DumpType.Float:
-                Preferences.SetFloat(key, (float)value);
-                break;
-            case DumpType.Bool:
-                Preferences.SetInt(key, (bool)value ? 1 : 0);
-                break;
-            case DumpType.Secret:
-                Preferences.SetString(key, Host.Protect((string)value));
-                break;
-            default:
+            case (DumpType.Integer, int or long)
+                when Convert.ToInt64(value, CultureInfo.InvariantCulture) is >= int.MinValue and <= int.MaxValue:
+                Preferences.SetInt(key, Convert.ToInt32(value, CultureInfo.InvariantCulture));
+                return true;
+            case (DumpType.Float, int or long or float or double):
+                Preferences.SetFloat(key, Convert.ToSingle(value, CultureInfo.InvariantCulture));
+                return true;
+            case (DumpType.Bool, bool flag):
+                Preferences.SetInt(key, flag ? 1 : 0);
+                return true;
+            case (DumpType.Secret, string secret):
+                Preferences.SetString(key, Host.Protect(secret));
+                return true;
+            case (DumpType.String, string or bool or int or long or float or double):
                 Preferences.SetString(key, Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
-                break;
+                return true;
+            default:
+                Preferences.Delete(key);
+                return false;
         }
     }
 }

@@ -58,6 +58,29 @@ public abstract class BaseApi
         }
     }
 
+    /// <summary>
+    /// Hands one message of a reply to its subscribers. One that throws ends the delivery, and the caller fails the
+    /// request as it fails an unreadable reply, so that nothing waits for an answer that will not come.
+    /// </summary>
+    protected bool TryDeliver(Action deliver)
+    {
+        try
+        {
+            deliver();
+            return true;
+        }
+        catch (UnusableReplyException unusable)
+        {
+            Logger.Warn(unusable.Message);
+            return false;
+        }
+        catch (Exception exception)
+        {
+            Logger.Exception(exception);
+            return false;
+        }
+    }
+
     protected void WarnOfInvalidBody(Response response) =>
         Logger.Warn($"{InvalidBodyError} {DebugText.Body(response.Body)}");
 

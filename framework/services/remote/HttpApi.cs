@@ -36,35 +36,39 @@ public sealed class HttpApi : BaseApi, IApi
         {
             Logger.Warn($"Communication error {response.ToCompleteString()}");
             fail(response.Message);
-            return;
         }
-
-        switch (Decode(response))
+        else if (Decode(response) is not { } reply)
         {
-            case List<object?> messages:
-                messages.ForEach(deliver);
-                break;
-            case Dictionary<string, object?> message:
-                deliver(message);
-                break;
-            case null:
-                WarnOfInvalidBody(response);
-                fail(InvalidBodyError);
-                break;
-            default:
-                // A proxy's "502 Bad Gateway" reads as a number.
-                Logger.Warn(InvalidAction);
-                fail(InvalidBodyError);
-                break;
+            WarnOfInvalidBody(response);
+            fail(InvalidBodyError);
+        }
+        else if (messagesIn(reply) is not { } messages)
+        {
+            // Such as a proxy's "502 Bad Gateway", which reads as a number.
+            Logger.Warn(InvalidAction);
+            fail(InvalidBodyError);
+        }
+        else if (!messages.TrueForAll(message => TryDeliver(() => Receive(message.Action, message.Data))))
+        {
+            fail(InvalidBodyError);
         }
     }
 
-    private void deliver(object? element)
+    /// <summary>The messages of a reply, or null when it or any of its elements is not a message.</summary>
+    private static List<ApiResponse>? messagesIn(object reply)
     {
-        if (element is Dictionary<string, object?> message && message.Get("action") is string { Length: > 0 } action)
-            Receive(action, new ApiObject(message));
-        else
-            Logger.Warn(InvalidAction);
+        var elements = reply as List<object?> ?? [reply];
+        var messages = new List<ApiResponse>(elements.Count);
+        foreach (var element in elements)
+        {
+            if (
+                element is not Dictionary<string, object?> message
+                || message.Get("action") is not string { Length: > 0 } action
+            )
+                return null;
+            messages.Add(new ApiResponse(action, new ApiObject(message)));
+        }
+        return messages;
     }
 
     private void fail(string error) => Receive(Message.Connection.Error, Failure(error));

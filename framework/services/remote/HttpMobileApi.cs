@@ -44,7 +44,8 @@ public sealed class HttpMobileApi : BaseApi, IMobileApi
         }
         else if (Decode(response) is Dictionary<string, object?> data)
         {
-            Receive(message, new ApiObject(data));
+            if (!TryDeliver(() => Receive(message, new ApiObject(data))))
+                fail(message, InvalidBodyError);
         }
         else
         {
@@ -55,8 +56,9 @@ public sealed class HttpMobileApi : BaseApi, IMobileApi
 
     private void fail(string message, string error)
     {
+        // The subscribers of the path may be the ones that threw at the reply; the lost connection is still told.
         var failure = Failure(error);
-        Receive(message, failure);
+        TryDeliver(() => Receive(message, failure));
         Receive(Message.Connection.Error, failure);
     }
 }

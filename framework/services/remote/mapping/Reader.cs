@@ -5,8 +5,8 @@ using JsonObject = Orvo.Collections.Dictionary<string, object?>;
 namespace Orvo.Remote.Mapping;
 
 /// <summary>
-/// Typed reads of decoded JSON that never fail. A missing object, a missing key and a JSON null all give the caller's
-/// fallback, and so does a value of another type unless the reader says otherwise.
+/// Typed reads of decoded JSON that never fail. A missing object, a missing key, a JSON null and a value of another
+/// type all give the caller's fallback, so a server that sends the wrong type is read as one that sent nothing.
 /// </summary>
 public static class Reader
 {
@@ -14,9 +14,8 @@ public static class Reader
 
     public static bool Bool(JsonObject? data, string key, bool fallback = false) => data?.Get(key) as bool? ?? fallback;
 
-    /// <summary>A value of another type gives null.</summary>
     public static bool? BoolNullable(JsonObject? data, string key, bool? fallback = null) =>
-        data?.Get(key) is { } value ? value as bool? : fallback;
+        data?.Get(key) as bool? ?? fallback;
 
     /// <summary>A larger integer is cut to its low 32 bits.</summary>
     public static int Int(JsonObject? data, string key, int fallback = 0) => unchecked((int)Long(data, key, fallback));
@@ -31,22 +30,32 @@ public static class Reader
             _ => fallback,
         };
 
-    /// <summary>A value of another type gives null.</summary>
+    [return: NotNullIfNotNull(nameof(fallback))]
     public static string? String(JsonObject? data, string key, string? fallback = null) =>
-        data?.Get(key) is { } value ? value as string : fallback;
+        data?.Get(key) as string ?? fallback;
 
     /// <summary>For texts that are never null: anything but a text gives the empty one.</summary>
-    public static string StringOrEmpty(JsonObject? data, string key) => String(data, key) ?? "";
+    public static string StringOrEmpty(JsonObject? data, string key) => String(data, key, "");
+
+    /// <summary>A text that the game cannot go on without: one that is missing, empty or no text fails the reply.</summary>
+    public static string RequiredString(JsonObject? data, string key) =>
+        String(data, key) is { Length: > 0 } text
+            ? text
+            : throw new UnusableReplyException($"The reply has no \"{key}\".");
+
+    /// <summary>An object that the game cannot go on without: one that is missing or no object fails the reply.</summary>
+    public static JsonObject RequiredObject(JsonObject? data, string key) =>
+        data?.Get(key) as JsonObject ?? throw new UnusableReplyException($"The reply has no \"{key}\".");
 
     /// <summary>Reads a list of the four numbers x, y, z and w.</summary>
     public static Quaternion Quaternion(JsonObject? data, string key, Quaternion fallback) =>
         listAt(data, key)?.ConvertAll(asFloat) is [{ } x, { } y, { } z, { } w] ? new Quaternion(x, y, z, w) : fallback;
 
     public static T? Nested<T>(JsonObject? data, string key, IDataMapper<T> mapper) =>
-        data?.Get(key) is { } value ? mapper.Read(value as JsonObject) : default;
+        data?.Get(key) is JsonObject value ? mapper.Read(value) : default;
 
     public static T Nested<T>(JsonObject? data, string key, IDataMapper<T> mapper, T fallback) =>
-        data?.Get(key) is { } value ? mapper.Read(value as JsonObject) : fallback;
+        data?.Get(key) is JsonObject value ? mapper.Read(value) : fallback;
 
     private static List<object?>? listAt(JsonObject? data, string key) => data?.Get(key) as List<object?>;
 
@@ -64,10 +73,12 @@ public static class Reader
         public static List<double>? Double(JsonObject? data, string key, List<double>? fallback = null) =>
             listAt(data, key) is { } list ? keep<double>(list, element => warn("double", key, element)) : fallback;
 
-        /// <summary>Gives the text form of each element; null stays null.</summary>
+        /// <summary>Gives the text form of each element that is not a list or an object; null stays null.</summary>
         [return: NotNullIfNotNull(nameof(fallback))]
         public static List<string?>? String(JsonObject? data, string key, List<string?>? fallback = null) =>
-            listAt(data, key)?.ConvertAll(textOf) ?? fallback;
+            listAt(data, key) is { } list
+                ? list.FindAll(element => isScalar(element) || skip("string", key, element)).ConvertAll(textOf)
+                : fallback;
 
         [return: NotNullIfNotNull(nameof(fallback))]
         public static List<List<long>>? ListOfLong(JsonObject? data, string key, List<List<long>>? fallback = null)
@@ -83,9 +94,11 @@ public static class Reader
             }
         }
 
-        /// <summary>Always gives a new list, with one model per element.</summary>
+        /// <summary>Always gives a new list, with one model per element that is an object.</summary>
         public static List<T> OfType<T>(JsonObject? data, string key, IDataMapper<T> mapper) =>
-            listAt(data, key)?.ConvertAll(element => mapper.Read(element as JsonObject)) ?? [];
+            listAt(data, key) is { } list
+                ? keep<JsonObject>(list, element => warn("object", key, element)).ConvertAll(mapper.Read)
+                : [];
 
         private static List<T> keep<T>(List<object?> list, Action<object?>? onSkipped = null)
         {
@@ -98,6 +111,14 @@ public static class Reader
                     onSkipped?.Invoke(element);
             }
             return kept;
+        }
+
+        private static bool isScalar(object? element) => element is not (List<object?> or JsonObject);
+
+        private static bool skip(string type, string key, object? element)
+        {
+            warn(type, key, element);
+            return false;
         }
 
         private static string? textOf(object? element) =>

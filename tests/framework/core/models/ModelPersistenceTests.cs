@@ -11,6 +11,7 @@ public sealed class ModelPersistenceTests : IDisposable
         ["count"] = DumpType.Integer,
         ["volume"] = DumpType.Float,
         ["agreed"] = DumpType.Bool,
+        ["token"] = DumpType.Secret,
     };
 
     private readonly Driver game = new();
@@ -24,16 +25,8 @@ public sealed class ModelPersistenceTests : IDisposable
     [Fact]
     public void MappedAttributesSurviveARestart()
     {
-        model.Update(
-            new()
-            {
-                ["name"] = "Ada",
-                ["count"] = 3,
-                ["volume"] = 0.5f,
-                ["agreed"] = true,
-                ["unmapped"] = 1,
-            }
-        );
+        model.Update(storable());
+        model.Update(new() { ["unmapped"] = 1 });
         persistence.Save();
         game.Step();
         game.Restart();
@@ -41,7 +34,7 @@ public sealed class ModelPersistenceTests : IDisposable
 
         persistence.Load();
 
-        Assert.Equal(["Ada", 3, 0.5f, true], model.attributes.ConvertAll(name => model[name]));
+        Assert.Equal(["Ada", 3, 0.5f, true, "secret"], model.attributes.ConvertAll(name => model[name]));
         Assert.Equal(1, Preferences.GetInt("ModelPersistence.2020.Settings.one.agreed", 0));
     }
 
@@ -68,6 +61,40 @@ public sealed class ModelPersistenceTests : IDisposable
 
         Assert.Equal(["count+agreed"], changes);
     }
+
+    [Fact]
+    public void AValueThatItsTypeCannotStoreIsDeletedAsIfItWereNull()
+    {
+        model.Update(storable());
+        persistence.Save();
+        model.Update(
+            new()
+            {
+                ["name"] = new List<object?> { 1L },
+                ["count"] = 1L << 40,
+                ["volume"] = "loud",
+                ["agreed"] = 1L,
+                ["token"] = 5L,
+            }
+        );
+
+        persistence.Save();
+        model.Clear();
+        persistence.Load();
+
+        Assert.Empty(model.attributes);
+        Assert.Equal(5, game.Warnings.Count);
+    }
+
+    private static Dictionary<string, object?> storable() =>
+        new()
+        {
+            ["name"] = "Ada",
+            ["count"] = 3,
+            ["volume"] = 0.5f,
+            ["agreed"] = true,
+            ["token"] = "secret",
+        };
 
     private sealed class Settings : EventModel;
 }

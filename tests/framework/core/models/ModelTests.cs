@@ -31,7 +31,7 @@ public sealed class ModelTests
     }
 
     [Fact]
-    public void ValFallsBackAndConvertsNumbers()
+    public void ValReadsAnotherTypeAsMissingAndConvertsNumbersThatFit()
     {
         model.Update(
             new()
@@ -39,15 +39,18 @@ public sealed class ModelTests
                 ["count"] = 7L,
                 ["none"] = null,
                 ["token"] = "secret",
+                ["large"] = 1L << 40,
             }
         );
 
         Assert.Equal(7, model.Val("count", 0));
         Assert.Equal(7, model.Val<int?>("count", null));
         Assert.Equal("fallback", model.Val("none", "fallback"));
-        Assert.Throws<InvalidCastException>(() => model.Val("token", false));
+        Assert.False(model.Val("token", false));
+        Assert.Equal("fallback", model.Val("count", "fallback"));
+        Assert.Equal(-1, model.Val("large", -1));
         Assert.DoesNotContain("secret", model.ToString());
-        Assert.Equal(["count", "token"], model.ToApiObject().Keys);
+        Assert.Equal(["count", "token", "large"], model.ToApiObject().Keys);
     }
 
     [Fact]

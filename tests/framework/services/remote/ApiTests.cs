@@ -43,7 +43,7 @@ public sealed class ApiTests : IDisposable, IEndpoint, IMobileEndpoint
     public void AnActionIsPostedAsJsonAndItsReplyDeliveredMessageByMessage()
     {
         api.Send("open", new ApiObject { ["n"] = 1 });
-        answer("""[{"action":"b","x":{"y":1}}, {"action":""}, 5, {"action":"a"}]""");
+        answer("""[{"action":"b","x":{"y":1}}, {"action":"a"}]""");
 
         Assert.Equal("POST /open.json HTTP/1.1", server.Received.Head[0]);
         Assert.Equal("json=%7B%22n%22%3A1%7D&locale=pt-BR", server.Received.Body);
@@ -51,7 +51,7 @@ public sealed class ApiTests : IDisposable, IEndpoint, IMobileEndpoint
         Assert.Contains("X-User-Agent: Agent/1 (a; b) test", server.Received.Head);
         Assert.Equal(["b", Any, "a", Any], topics);
         Assert.Equal(1L, Assert.IsType<ApiObject>(received[0]["x"])["y"]);
-        Assert.Equal(2, game.Warnings.Count);
+        Assert.Empty(game.Warnings);
     }
 
     [Fact]
@@ -94,6 +94,10 @@ public sealed class ApiTests : IDisposable, IEndpoint, IMobileEndpoint
     [InlineData("200 OK", "502 Bad Gateway", BaseApi.InvalidBodyError)]
     [InlineData("200 OK", """[{"action":"a"},{"token":"secret""", BaseApi.InvalidBodyError)]
     [InlineData("200 OK", """{"token":"secret\u12""", BaseApi.InvalidBodyError)]
+    [InlineData("200 OK", """[{"action":"a"}, {"action":""}]""", BaseApi.InvalidBodyError)]
+    [InlineData("200 OK", """[{"action":5}]""", BaseApi.InvalidBodyError)]
+    [InlineData("200 OK", """[{"action":"a"}, [{"action":"a"}]]""", BaseApi.InvalidBodyError)]
+    [InlineData("200 OK", "\"secret\"", BaseApi.InvalidBodyError)]
     public void AnUnusableReplyIsAConnectionError(string status, string body, string error)
     {
         api.Send("a");
@@ -105,6 +109,23 @@ public sealed class ApiTests : IDisposable, IEndpoint, IMobileEndpoint
         Assert.All(received, data => Assert.Equal(error, data["error"]));
         Assert.NotEmpty(game.Warnings);
         Assert.DoesNotContain(game.LogLines, line => line.Contains("secret"));
+    }
+
+    [Fact]
+    public void ASubscriberThatThrowsEndsTheDeliveryAndFailsTheRequest()
+    {
+        game.ExpectError("unusable");
+        foreach (var each in new BaseApi[] { api, mobile })
+            each.Dispatcher.AddSubscriber("a", _ => throw new InvalidOperationException("unusable"));
+
+        api.Send("a");
+        answer("""[{"action":"a"},{"action":"b"}]""");
+        mobile.Send("a");
+        answer("{}");
+
+        Assert.Equal(["a", Failed, Any, "a", "a", Failed], topics);
+        Assert.Equal(BaseApi.InvalidBodyError, received[^1]["error"]);
+        Assert.Equal(3, game.Errors.FindAll(line => line.Contains("unusable", StringComparison.Ordinal)).Count);
     }
 
     [Fact]

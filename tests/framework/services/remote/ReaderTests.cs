@@ -6,11 +6,19 @@ public sealed class ReaderTests
 {
     [Theory]
     [InlineData("null", 7, 7, "x", true)]
-    [InlineData("4294967297", 1, 4294967297, null, null)]
-    [InlineData("3.0", 7, 7, null, null)]
-    [InlineData("\"3\"", 7, 7, "3", null)]
-    [InlineData("false", 7, 7, null, false)]
-    public void EachReaderTakesOnlyItsOwnType(string json, int small, long large, string? text, bool? flag)
+    [InlineData("4294967297", 1, 4294967297, "x", true)]
+    [InlineData("3.0", 7, 7, "x", true)]
+    [InlineData("\"3\"", 7, 7, "3", true)]
+    [InlineData("false", 7, 7, "x", false)]
+    [InlineData("[\"3\"]", 7, 7, "x", true)]
+    [InlineData("{\"v\":3}", 7, 7, "x", true)]
+    public void EachReaderTakesOnlyItsOwnTypeAndReadsAnyOtherAsMissing(
+        string json,
+        int small,
+        long large,
+        string text,
+        bool flag
+    )
     {
         var data = holding(json);
 
@@ -18,7 +26,24 @@ public sealed class ReaderTests
         Assert.Equal(large, Reader.Long(data, "v", 7));
         Assert.Equal(text, Reader.String(data, "v", "x"));
         Assert.Equal(flag, Reader.BoolNullable(data, "v", true));
-        Assert.Equal(flag ?? true, Reader.Bool(data, "v", true));
+        Assert.Equal(flag, Reader.Bool(data, "v", true));
+    }
+
+    [Fact]
+    public void WhatTheGameCannotGoOnWithoutFailsTheReplyWhenItIsMissing()
+    {
+        var data = new Dictionary<string, object?>
+        {
+            ["text"] = "t",
+            ["empty"] = "",
+            ["object"] = holding("1"),
+        };
+
+        Assert.Equal("t", Reader.RequiredString(data, "text"));
+        Assert.Same(data["object"], Reader.RequiredObject(data, "object"));
+        foreach (var key in new[] { "empty", "object", "none" })
+            Assert.Throws<UnusableReplyException>(() => Reader.RequiredString(data, key));
+        Assert.Throws<UnusableReplyException>(() => Reader.RequiredObject(data, "text"));
     }
 
     [Theory]
@@ -32,10 +57,10 @@ public sealed class ReaderTests
     public void ListsSkipWhatDoesNotFit()
     {
         using var game = new Driver();
-        var data = holding("""[1, "2", 3.5, null, [4, "x"], []]""");
+        var data = holding("""[1, "2", 3.5, null, [4, "x"], [], {"a":1}]""");
 
         Assert.Equal([1L], Reader.Lists.Long(data, "v", []));
-        Assert.Equal(5, game.Warnings.Count);
+        Assert.Equal(6, game.Warnings.Count);
         Assert.Equal([3.5], Reader.Lists.Double(data, "v", []));
         Assert.Equal(
             [
@@ -44,18 +69,20 @@ public sealed class ReaderTests
             ],
             Reader.Lists.ListOfLong(data, "v", [])
         );
-        Assert.Equal(["1", "2", "3.5", null], Reader.Lists.String(data, "v", []).Splice(0, 4));
+        Assert.Equal(["1", "2", "3.5", null], Reader.Lists.String(data, "v", []));
         Assert.Equal([9L], Reader.Lists.Long(holding("5"), "v", [9]));
     }
 
     [Fact]
-    public void MappersAreGivenNothingForWhatIsNoObject()
+    public void WhatIsNoObjectReadsAsMissingAndReachesNoMapper()
     {
+        using var game = new Driver();
         var mapper = new NameMapper();
 
-        Assert.Equal(["a", ""], Reader.Lists.OfType(holding("""[{"name":"a"}, 5]"""), "v", mapper));
+        Assert.Equal(["a", "b"], Reader.Lists.OfType(holding("""[{"name":"a"}, 5, {"name":"b"}]"""), "v", mapper));
+        Assert.Single(game.Warnings);
         Assert.Empty(Reader.Lists.OfType(holding("5"), "v", mapper));
-        Assert.Equal("", Reader.Nested(holding("5"), "v", mapper, "fallback"));
+        Assert.Equal("fallback", Reader.Nested(holding("[]"), "v", mapper, "fallback"));
         Assert.Null(Reader.Nested(holding("null"), "v", mapper));
     }
 
