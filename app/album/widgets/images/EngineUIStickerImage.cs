@@ -38,9 +38,6 @@ public sealed class EngineUIStickerImage : View
             sticker = value;
             if (loadedTexture is not null)
                 show(loadedTexture);
-            // A picture at hand shows in this very frame, not after one with the placeholder.
-            else if (Node.ActiveInHierarchy)
-                LoadNow();
         }
     }
 

@@ -204,6 +204,10 @@ public sealed class OpenedStackView : StackStateView
             pile.Me.MoveToBack();
             pile.Init(sticker.Sticker, stackedStickers[index].Amount);
             row.Piles.Add(pile);
+
+            // A picture at hand shows in the frame in which the sticker comes, not after one with the placeholder.
+            sticker.GetEngineUIStickerImage.LoadNow();
+            pile.GetEngineUiStickerImage.LoadNow();
         }
     }
 
