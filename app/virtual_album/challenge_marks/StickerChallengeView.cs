@@ -109,8 +109,8 @@ public sealed class StickerChallengeView : SlotWidget
     }
 
     /// <summary>
-    /// Just above the lowest print below which it finds no room, so that it covers as little of the picture's middle
-    /// as it can: above a player's name, or above a crest's ribbon where the name leaves too little room beneath it.
+    /// At the foot of the lowest stretch between prints that has room for it, so that it covers as little of the
+    /// picture's middle as it can: above a player's name, or above a crest's ribbon, under which there is no room.
     /// </summary>
     private static float buttonHeight(Vector2 seen, float height, List<Rect> prints)
     {
