@@ -31,7 +31,10 @@ public static class Game
         scenes.Register("Initial", () => TitleScreen.Scene("Initial", new Initial.Root()));
         scenes.Register("Main", () => TitleScreen.Scene("Main", new Main.Root()));
         scenes.Register("Download", () => TitleScreen.Scene("Download", new Download.Root()));
-        scenes.Register("Signin", () => Stage("Signin").Carrying(new Signin.Root()));
+        scenes.Register(
+            "Signin",
+            () => TitleScreen.Scene("Signin", new Signin.Root(), Signin.StartView.Route, Screens.Account.AutoLogin)
+        );
         scenes.Register("Dashboard", DashboardScenery.Build);
         scenes.Register("OfflineMode", OfflineScene.Build);
     }

@@ -53,6 +53,29 @@ public sealed class BuiltContentTests
         }
     }
 
+    // The game keeps its marks off these; a picture whose art loses a mark would have them covered.
+    [Fact]
+    public void EveryPictureSaysWhereItPrintsItsNameAndItsFlag()
+    {
+        var prints = Built.Node(Built.Shipped("prints.json"));
+        foreach (var sticker in regular)
+        {
+            var (uid, index) = ((string)sticker["image"]!["slice_uid"]!, (int)sticker["image"]!["slice_index"]!);
+            var picture = prints[uid]![index]!;
+            var kinds = items(picture["prints"]).Select(print => (string)print["kind"]!).ToList();
+            var wide = (int)picture["width"]! > (int)picture["height"]!;
+
+            var group = groupOf(sticker);
+            var isSpecial = group is "ZAW" or "Update" or "KWN" or "Trophy";
+            var isFan = group is "VEKA" or "VEKO";
+
+            Assert.Equal((bool)sticker["info"]!["rotated"]!, wide);
+            Assert.Contains("name", kinds);
+            Assert.Equal(group is not "ZAW" && !isFan, kinds.Contains("flag"));
+            Assert.Equal(index == 0 && !isSpecial, kinds.Contains("ribbon"));
+        }
+    }
+
     [Fact]
     public void EveryStickerHasASlotOfItsOwnThatOverlapsNoOther()
     {

@@ -121,5 +121,11 @@ public sealed class ContentBuild
         var drawings = new StickerArt(art).Draw(roster);
         foreach (var group in roster.Groups.OrderBy(group => group.Uid.ToLowerInvariant(), StringComparer.Ordinal))
             assets.AddBundle(group.Uid, Press.Bundle(Press.Each(drawings[group.Uid], press.Sticker)), group.Ships);
+
+        // The game keeps its marks and buttons off what a sticker prints.
+        shipped.Add(
+            "prints.json",
+            Json.Write(drawings.ToDictionary(group => group.Key, group => Press.Each(group.Value, press.Prints)))
+        );
     }
 }

@@ -8,8 +8,7 @@ public static class AutoLoginLayout
     public static Node Build() =>
         Section(
             new AutoLoginMapping().On(
-                Holder("Greeting", TitleScreen.Logo(), TitleScreen.Below(TitleScreen.Status("account.auto_login")))
-                    .Fill()
+                Holder("Greeting", TitleScreen.Below(TitleScreen.Status("account.auto_login"))).Fill()
             )
         );
 }

@@ -6,7 +6,7 @@ namespace Ostralbum.Account.Views.AutoLogin;
 /// <summary>Resumes a pending connect, or logs in with the remembered token, or hands over to the start section.</summary>
 public sealed class AutoLoginMediator : SectionMediator
 {
-    private const string StartRoute = "Start";
+    private const string StartRoute = Signin.StartView.Route;
 
     [Inject]
     public AutoLoginView View { get; set; } = null!;

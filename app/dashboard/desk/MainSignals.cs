@@ -30,4 +30,7 @@ public sealed class MainSignals
 
     /// <summary>Not a request: the desk's widgets have arrived at their places.</summary>
     public Signal MainIsIn { get; } = new();
+
+    /// <summary>Not a request: the desk begins to leave for a section in which the code cube has no part.</summary>
+    public Signal LeavesWithoutCube { get; } = new();
 }

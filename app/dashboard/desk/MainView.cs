@@ -86,6 +86,8 @@ public sealed class MainView : SectionView
     {
         ui.directorInWithAlbumScale.Stop();
         var toAlbum = TargetState == State.Album;
+        if (TargetState != State.MagicCube)
+            Signals.LeavesWithoutCube.Dispatch();
         if (toAlbum)
             AlbumService.Album.ActivateWithTweenTransformValues(new TransformValues(ui.AlbumTransform));
         return Q.Script(

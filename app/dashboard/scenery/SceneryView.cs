@@ -13,12 +13,18 @@ public sealed class SceneryView : View
     [Inject]
     public ISwitcher Switcher { get; set; } = null!;
 
+    [Inject]
+    public MainSignals Signals { get; set; } = null!;
+
     [PostConstruct]
     private void postConstruct()
     {
         Pitch.Alpha = 0;
         Cube.Scaled(0).Hidden();
         Switcher.Signals.ToStart.AddListener(onSection);
+
+        // It goes with the desk, so that it does not stand alone on the pitch while the next section comes.
+        Signals.LeavesWithoutCube.AddListener(hideCube);
     }
 
     private void onSection(string route)
@@ -34,7 +40,15 @@ public sealed class SceneryView : View
         }
         else
         {
-            Cube.ScaleTo(0, CubeOutSeconds).OnComplete(() => Cube.Active = false);
+            hideCube();
         }
+    }
+
+    private void hideCube()
+    {
+        if (!Cube.Active)
+            return;
+        Cube.KillTweens();
+        Cube.ScaleTo(0, CubeOutSeconds).OnComplete(() => Cube.Active = false);
     }
 }

@@ -151,7 +151,7 @@ public static class StacksLayout
             .Fill(new Insets(ZonePictureRoom, 0, Theme.SpaceL, 0));
         picture.At(Anchor.Left, ZonePictureRoom / 2);
 
-        return Holder("Zone", appearing(Holder("Plate", plate, glow, words).Fill()), picture)
+        return Holder("Zone", appearing(Holder("Plate", plate, glow, words).Fill()), appearing(picture))
             .Sized(ZoneWidth, ZoneHeight)
             .At(Anchor.Bottom, side * (ZoneWidth + Theme.SpaceM) / 2, Theme.SpaceM)
             .Carrying(new HitArea())

@@ -7,9 +7,13 @@ public static class TitleScreen
     private const float DialogDrop = 250;
 
     /// <summary>A scene that keeps the logo in place while its sections come and go.</summary>
-    public static Node Scene(string name, SceneRoot root) =>
-        Stage(name, Holder("Title", Logo()).Carrying(new Canvas { Layer = CanvasLayer.Backdrop, Order = 1 }))
-            .Carrying(root);
+    /// <param name="logoRoutes">The sections that are laid out below the logo, when not all of them are.</param>
+    public static Node Scene(string name, SceneRoot root, params string[]? logoRoutes)
+    {
+        var logo = Holder("Title", Logo()).Carrying(new Canvas { Layer = CanvasLayer.Backdrop, Order = 1 });
+        logo.Add(new TitleLogoView { Logo = logo.Grouped(), Routes = logoRoutes is [] ? null : logoRoutes });
+        return Stage(name, logo).Carrying(root);
+    }
 
     public static Node Logo() =>
         Holder(

@@ -13,7 +13,7 @@ public sealed class Context(Node root, bool autoStartup = true) : SceneContext(r
         Commands.On(BootEvent.DONE).Run<StartCommand>();
         GlobalBindings.Perform(Injection, Mediation, Commands);
 
-        Injection.Get<ISwitcher>().Map<StartView>("Start", StartLayout.Path);
+        Injection.Get<ISwitcher>().Map<StartView>(StartView.Route, StartLayout.Path);
         Mediation.Mediate<StartView, StartMediator>();
 
         Commands.OnStart.Run<BootCommand>();

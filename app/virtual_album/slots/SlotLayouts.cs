@@ -82,8 +82,8 @@ public static class SlotLayouts
         ui.CheckInButton = PillButton(ButtonText("album.check_in"), Theme.Coral, height: 46).UnderHotSpots();
         return Holder(
             "StickerChallenge",
-            ui.ChallengeIndicator = Indicator(54).At(Anchor.TopRight, -20, -20),
-            ui.CheckInHolder = Holder("CheckIn", ui.CheckInButton.At(Anchor.Center)),
+            ui.ChallengeIndicator = Indicator(54).At(Anchor.Center),
+            ui.CheckInHolder = Holder("CheckIn", ui.CheckInButton.At(Anchor.Center)).At(Anchor.Center),
             ui.DecorHolder = new Node("DecorHolder")
         );
     }

@@ -1,3 +1,5 @@
+using Ostralbum.Signin;
+
 namespace Ostralbum.Scenarios;
 
 public sealed class ConsentTests
@@ -27,6 +29,28 @@ public sealed class ConsentTests
         });
         Assert.Empty(player.Network.Requests);
     }
+
+    // The consent, the boot, the download and the sign-in choice each come in their own scene, below the same logo.
+    [Fact]
+    public void TheLogoStaysFromTheConsentToTheSignInChoiceAndGivesWayToADialog()
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.GiveConsent();
+        for (var frame = 0; !player.Has("start.new.button") || player.Find<StartMapping>().Window.Alpha < 1; frame++)
+        {
+            Assert.True(frame < 600, "The sign-in choice never came.");
+            player.Step();
+            Assert.Equal((frame, 1f), (frame, logo(player)));
+        }
+
+        player.Click("start.new.button");
+        player.WaitForRoute(Screens.Account.NewAccount);
+        player.Wait(0.5f);
+        Assert.Equal(0, logo(player));
+    }
+
+    private static float logo(Player player) =>
+        player.FindAll("Title").Select(title => title.Get<CanvasGroup>()?.Alpha ?? 1).DefaultIfEmpty(0).Max();
 
     [Fact]
     public void OnlineThePrivacyLinkLeadsToTheServersPageInThePlayersLanguage()

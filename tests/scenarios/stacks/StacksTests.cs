@@ -1,4 +1,5 @@
 using Orvo.Notifications;
+using Ostralbum.Behaviours;
 using Ostralbum.Controllers;
 using Ostralbum.Models;
 using Ostralbum.Scenes.Dashboard.Views.Base;
@@ -39,6 +40,32 @@ public sealed class StacksTests
         Assert.Equal(2, player.TimesSent(Move));
         assertInStep(player);
     }
+
+    // Every frame of the way in: the pictures are loaded while the section comes in, and the album's picture fades
+    // in with the words beside it.
+    [Fact]
+    public void AStackOpensWithItsPicturesAndFadesInAsAWhole()
+    {
+        using var player = Player.StartAsMember((seeder, uid) => seeder.AddToTemp(uid, 1, 5, 14, 15, 16, 17, 18));
+        player.Click("TempStack");
+        var shown = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            player.Step();
+            var placeholders = player
+                .FindAll<EngineUIStickerImage>()
+                .Where(image => image.Node.ActiveInHierarchy && image.Sticker is not null)
+                .Count(image => image.IsTextureNullOrDefault);
+            Assert.Equal((frame, 0), (frame, placeholders));
+            if (player.FindAll("Link/Picture").Concat(player.FindAll("Link/Plate")).ToList() is [var album, var words])
+                Assert.Equal((frame, opacity(words)), (frame, opacity(album)));
+            shown += player.StackPage.Count;
+        }
+        Assert.NotEqual(0, shown);
+    }
+
+    private static float opacity(Node node) =>
+        (node.Get<CanvasGroup>()?.Alpha ?? 1) * (node.Parent is { } parent ? opacity(parent) : 1);
 
     [Fact]
     public void ThePageStaysFullWhileAStackIsLeafedThroughAndEmptied()

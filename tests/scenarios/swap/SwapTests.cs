@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Ostralbum.Controllers;
+using Ostralbum.Scenes.Dashboard.Views.MagicCube;
 using Ostralbum.Swap.Controllers;
 using Ostralbum.Swap.Views.ExecuteSwap.Earth;
 using Ostralbum.Swap.Views.ExecuteSwap.Swap;
@@ -94,6 +95,17 @@ public sealed class SwapTests
         player.WaitForDesk();
 
         assertStacks(player, temp: [26, 27, 28, 29, 30, player.Holdings.Temp.Single(id => id > 396)], swap: [14]);
+    }
+
+    // The desk takes the code cube along, so that the presentation does not open on the cube alone.
+    [Fact]
+    public void TheCubeLeavesWithTheDesk()
+    {
+        using var player = startWithSwaps(1);
+        var cube = player.Find<MagicCubeMapping>().Presence;
+        player.Click("desk.navigation.swap_area");
+        player.WaitUntil(() => player.Route == Screens.Swap.ExecuteSwap);
+        Assert.False(cube.ActiveInHierarchy);
     }
 
     [Fact]

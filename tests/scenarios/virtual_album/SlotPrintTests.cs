@@ -1,4 +1,5 @@
 using Ostralbum.Behaviours;
+using Ostralbum.Challenges.Models;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 
 namespace Ostralbum.Scenarios;
@@ -55,15 +56,12 @@ public sealed class SlotPrintTests
                 offers++;
             }
             foreach (
-                var mark in player
-                    .FindAll<StickerChallengeMapping>()
-                    .Where(mark => mark.CheckInHolder.ActiveInHierarchy)
+                var view in player
+                    .FindAll<StickerChallengeView>()
+                    .Where(view => view.Require<StickerChallengeMapping>().CheckInHolder.ActiveInHierarchy)
             )
             {
-                var sticker = onScreen(mark.Node.Parent!, mark.Node.Parent!.Rect);
-                var name = sticker with { Height = sticker.Height * StickerFace.NameShare };
-                if (onScreen(mark.CheckInButton.Node, mark.CheckInButton.Node.Rect).Overlaps(name))
-                    hidden.Add($"{player.Spread}: the check-in button hides the name in {mark.Node.Parent!.Name}");
+                hidden.AddRange(hiddenPrints(player, view));
                 checkIns++;
             }
             Assert.Empty(player.FindAll<Label>().Where(label => label.Overflows).Select(label => label.Text));
@@ -72,6 +70,76 @@ public sealed class SlotPrintTests
         Assert.Empty(hidden);
         Assert.Equal((32, 3), (offers, checkIns));
     }
+
+    // One sticker of each kind that the album has, upright and on its side, and a golden one over its regular twin.
+    // The challenges ask for few of them, so each is given the statuses that show the mark, the button and the tick.
+    [Theory]
+    [InlineData(SystemLanguage.German, 1280, 720)]
+    [InlineData(SystemLanguage.English, 1920, 1080)]
+    public void NoChallengeMarkOrCheckInHidesWhatAStickerPrints(SystemLanguage language, int width, int height)
+    {
+        var spreads = new (string Bookmark, int Turns, long[] Stickers)[]
+        {
+            ("ZAW", 0, [1, 12]),
+            ("QAT", 0, [QatarCrest, 14, 15, 1015]),
+            ("VEKA", 0, [397, 398]),
+            ("Update", 0, [421]),
+            ("KWN", 1, [485]),
+            ("Trophy", 0, [FirstTourStop, FirstTourStop + 6]),
+        };
+        using var player = Player.StartAsMember(
+            (seeder, uid) => seeder.Glue(uid, spreads.SelectMany(spread => spread.Stickers)),
+            options: new() { Language = language }
+        );
+        player.Resize(width, height);
+        var hidden = new List<string>();
+        var (seen, sideways) = (0, 0);
+
+        foreach (var (bookmark, turns, _) in spreads)
+        {
+            player.OpenAlbumAt(bookmark);
+            player.WaitForBook();
+            for (var turn = 0; turn < turns; turn++)
+            {
+                player.Click("right");
+                player.WaitForBook();
+            }
+            foreach (var view in player.FindAll<StickerChallengeView>().Where(view => view.Sticker is not null))
+            {
+                view.RenderStatus(new StickerStatus(view.Sticker!.id, true, false));
+                hidden.AddRange(hiddenPrints(player, view));
+                view.RenderStatus(new StickerStatus(view.Sticker.id, true, true));
+                hidden.AddRange(hiddenPrints(player, view));
+                (seen, sideways) = (seen + 1, sideways + (view.Sticker.info.rotated ? 1 : 0));
+            }
+            player.SavePicture($"album/marks-{bookmark}-{width}x{height}");
+        }
+
+        Assert.Empty(hidden);
+        Assert.Equal((11, 2), (seen, sideways));
+    }
+
+    /// <summary>Which of a sticker's prints its challenge mark, tick or check-in button covers on the screen.</summary>
+    private static IEnumerable<string> hiddenPrints(Player player, StickerChallengeView view)
+    {
+        var slot = view.Node.Parent!;
+        var isRotated = view.Sticker!.info.rotated;
+        var seen = isRotated ? new Vector2(slot.Rect.Height, slot.Rect.Width) : slot.Rect.Size;
+        var prints = StickerPrints.Of(view.Sticker, seen).ConvertAll(print => onScreen(slot, upright(slot, print)));
+        var ui = view.Require<StickerChallengeMapping>();
+        var marks = new[] { ui.ChallengeIndicator.Needed, ui.ChallengeIndicator.CheckedIn, ui.CheckInButton.Node };
+        Assert.NotEmpty(prints);
+        foreach (var mark in marks.Where(mark => mark.ActiveInHierarchy))
+        {
+            var area = onScreen(mark, mark.Rect);
+            if (!slotOnScreen(slot).Contains(area.Center))
+                yield return $"{player.Spread}: {mark.Name} lies outside {slot.Name}";
+            foreach (var print in prints.Where(area.Overlaps))
+                yield return $"{player.Spread}: {mark.Name} in {slot.Name} hides a print at {print.Center}";
+        }
+    }
+
+    private static Rect slotOnScreen(Node slot) => onScreen(slot, slot.Rect);
 
     // A mark is upright on the page and measured from the slot's middle, while the slot itself may be turned.
     private static Rect upright(Node slot, Rect mark)

@@ -9,6 +9,13 @@ public sealed class PageDraft(ArtLibrary art, string name, string spread, bool i
     private const int NumberWeight = 900;
     private const int LabelSize = 22;
     private const int LabelWeight = 500;
+    private const int LabelLeading = 24;
+
+    // Two lines sit a little lower than one, to leave the glue-in offer its room between flag and name.
+    private const int TwoLineDrop = 6;
+
+    // Narrower than this, letters look squeezed beside those of other names.
+    private const float LeastSqueeze = 0.95f;
 
     private readonly List<Markup> contents = [];
     private readonly List<Slot> slots = [];
@@ -43,9 +50,15 @@ public sealed class PageDraft(ArtLibrary art, string name, string spread, bool i
         // The outline is a little smaller than the sticker, so that a glued one hides it.
         var (across, down) = slot.Rotated ? (slot.Height - 6, slot.Width - 6) : (slot.Width - 6, slot.Height - 6);
         var (numberY, labelY, labelWidth) = (56 - down / 2, down / 2 - 18, across - 18);
+        var (above, label) = labelLines(sticker.Label, labelWidth);
+        if (above != "")
+            labelY += TwoLineDrop;
+        var aboveY = labelY - LabelLeading;
         if (number != "")
             slot.Marks.Add(line(number, NumberSize, NumberWeight, slot.X, slot.Y + numberY, across));
-        slot.Marks.Add(line(sticker.Label, LabelSize, LabelWeight, slot.X, slot.Y + labelY, labelWidth));
+        if (above != "")
+            slot.Marks.Add(line(above, LabelSize, LabelWeight, slot.X, slot.Y + aboveY, labelWidth));
+        slot.Marks.Add(line(label, LabelSize, LabelWeight, slot.X, slot.Y + labelY, labelWidth));
         var outline = new Values
         {
             ["left"] = -across / 2.0,
@@ -56,8 +69,10 @@ public sealed class PageDraft(ArtLibrary art, string name, string spread, bool i
             ["number-y"] = numberY,
             ["number-size"] = NumberSize,
             ["number-weight"] = NumberWeight,
-            ["label"] = sticker.Label,
+            ["label"] = label,
             ["label-y"] = labelY,
+            ["label-above"] = above,
+            ["label-above-y"] = aboveY,
             ["label-width"] = labelWidth,
             ["label-size"] = LabelSize,
             ["label-weight"] = LabelWeight,
@@ -66,6 +81,28 @@ public sealed class PageDraft(ArtLibrary art, string name, string spread, bool i
             ["slot-text"] = style.Text,
         };
         Place("slot", outline, slot.X, slot.Y);
+    }
+
+    /// <summary>
+    /// A name that its room would narrow visibly goes onto two lines, broken where the longer line comes out shortest;
+    /// the first line is empty when it fits on one.
+    /// </summary>
+    private static (string Above, string Below) labelLines(string label, int room)
+    {
+        if (labelWidth(label) * LeastSqueeze <= room || !label.Contains(' '))
+            return ("", label);
+        var split = Enumerable
+            .Range(1, label.Length - 2)
+            .Where(at => label[at] == ' ')
+            .MinBy(at => Math.Max(labelWidth(label[..at]), labelWidth(label[(at + 1)..])));
+        return (label[..split], label[(split + 1)..]);
+    }
+
+    private static float labelWidth(string text)
+    {
+        var (path, width) = Typeface.For(LabelWeight, italic: false).Set(text, LabelSize, 0);
+        path.Dispose();
+        return width;
     }
 
     /// <summary>Where a centred line of text lies once it is set, squeezed into its room as the outliner does.</summary>

@@ -1,5 +1,7 @@
 using System.IO.Compression;
 using System.Runtime.ExceptionServices;
+using System.Text;
+using Ostralbum.ContentBuilder.Stickers;
 
 namespace Ostralbum.ContentBuilder.Pipeline;
 
@@ -35,6 +37,27 @@ public sealed class Press(RenderCache cache)
     /// <summary>A sticker's picture. A landscape one is stored turned, and its slot turns it back.</summary>
     public byte[] Sticker(Drawing drawing) =>
         webp(drawing.Width > drawing.Height ? drawing.TurnedAnticlockwise() : drawing, StickerScale);
+
+    /// <summary>Where a picture prints what must stay in sight, measured as it is painted.</summary>
+    public StickerPrints Prints(Drawing drawing)
+    {
+        var measured = print(drawing.File, "prints", drawing.Svg, svg => Json.Write(measure(svg)));
+        return new(drawing.Width, drawing.Height, Json.Read<Print[]>(Encoding.UTF8.GetString(measured)));
+
+        static Print[] measure(string svg) =>
+            [
+                .. Rasterizer
+                    .Prints(svg)
+                    .Where(print => !print.Bounds.IsEmpty)
+                    .Select(print => new Print(
+                        print.Kind,
+                        print.Bounds.MidX,
+                        print.Bounds.MidY,
+                        print.Bounds.Width,
+                        print.Bounds.Height
+                    )),
+            ];
+    }
 
     public byte[] Pdf(Drawing[] pages)
     {

@@ -41,6 +41,15 @@ public sealed class EngineUIStickerImage : View
         }
     }
 
+    /// <summary>Loads a sticker's picture ahead, so that an image given the sticker later shows it at once.</summary>
+    public static void Preload(IAssetManager assets, Sticker sticker, Action<Texture>? loaded = null) =>
+        assets.GetTexture(
+            AssetType.StickerImages,
+            sticker.image.slice_uid.ToLowerInvariant() + AppConfig.Assets.BundleExtension,
+            sticker.image.slice_index.ToString(CultureInfo.InvariantCulture),
+            loaded ?? (_ => { })
+        );
+
     public bool IsTextureNullOrDefault => image.Texture is null || image.Texture == defaultTexture;
 
     public Texture? GetTexture() => image.Texture;
@@ -97,12 +106,7 @@ public sealed class EngineUIStickerImage : View
             return;
 
         var current = request;
-        AssetManager.GetTexture(
-            AssetType.StickerImages,
-            sticker.image.slice_uid.ToLowerInvariant() + AppConfig.Assets.BundleExtension,
-            sticker.image.slice_index.ToString(CultureInfo.InvariantCulture),
-            texture => safeSetTexture(texture, current)
-        );
+        Preload(AssetManager, sticker, texture => safeSetTexture(texture, current));
     }
 
     private void safeSetTexture(Texture texture, int answered)

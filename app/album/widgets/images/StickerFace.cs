@@ -8,9 +8,6 @@ public sealed record StickerFace(Node Node, EngineUIStickerImage Image, GoldenSt
     public const float Width = 300;
     public const float Height = 400;
 
-    /// <summary>The share of a sticker's height, upright or on its side, that the name printed along its foot takes.</summary>
-    public const float NameShare = 0.18f;
-
     /// <summary>A face that fills its parent and takes no hits.</summary>
     public static StickerFace Build()
     {

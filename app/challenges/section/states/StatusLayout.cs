@@ -8,6 +8,7 @@ public static class StatusLayout
     private const string Texts = "challenge.overview.single.";
     private const float Height = 172;
     private const float Tint = 0.2f;
+    private const float StateIconSize = 72;
 
     public static StatusMapping Build()
     {
@@ -44,7 +45,7 @@ public static class StatusLayout
     private static ActiveStateMapping active()
     {
         var hint = new HintMapping { Hint = explanation() };
-        return state(new ActiveStateMapping { Hint = hint }, notice("active", "play", Theme.Teal, hint.On(hint.Hint)));
+        return state(new ActiveStateMapping { Hint = hint }, notice("active", "star", Theme.Teal, hint.On(hint.Hint)));
     }
 
     private static FinishedStateMapping finished()
@@ -60,10 +61,11 @@ public static class StatusLayout
     private static T state<T>(T ui, Node holder)
         where T : ChallengeStateSubSectionMapping => ui.On(Holder("State", ui.StateHolder = holder).Fill());
 
+    // A plain icon, for the game's round discs are buttons and a state takes no click.
     private static Node notice(string name, string icon, Color color, Node? text = null) =>
         strip(
             color,
-            Medallion(icon, color),
+            Icon(icon, StateIconSize).Tinted(Theme.Darker(color, 0.15f)).Node,
             Column(Heading($"{Texts}{name}.title").OneLine(), text ?? explanation($"{Texts}{name}.text"))
                 .Spaced(4)
                 .Grow()

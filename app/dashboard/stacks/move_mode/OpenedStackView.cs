@@ -1,4 +1,6 @@
 using System.Linq;
+using Ostralbum.Assets;
+using Ostralbum.Behaviours;
 
 namespace Ostralbum.Scenes.Dashboard.Views.Stacks;
 
@@ -23,6 +25,9 @@ public sealed class OpenedStackView : StackStateView
 
     [Inject]
     public IStackController StackController { get; set; } = null!;
+
+    [Inject]
+    public IAssetManager AssetManager { get; set; } = null!;
 
     private StickerRow page => content.Center;
 
@@ -81,6 +86,10 @@ public sealed class OpenedStackView : StackStateView
         content.Release(page);
         content.Release(content.Right);
         content.StickerPool.ShrinkToMinimum();
+
+        // While the section comes in, so that the first page shows its pictures and not their placeholders.
+        foreach (var entry in sortAndStackStickers().TakeLast(stickersPerPage))
+            EngineUIStickerImage.Preload(AssetManager, StickerRepo.Require(entry.StickerID));
     }
 
     private void initCenterIndices()
@@ -195,6 +204,10 @@ public sealed class OpenedStackView : StackStateView
             pile.Me.MoveToBack();
             pile.Init(sticker.Sticker, stackedStickers[index].Amount);
             row.Piles.Add(pile);
+
+            // A picture at hand shows in the frame in which the sticker comes, not after one with the placeholder.
+            sticker.GetEngineUIStickerImage.LoadNow();
+            pile.GetEngineUiStickerImage.LoadNow();
         }
     }
 

@@ -9,8 +9,8 @@ public static class StartLayout
     {
         ui.NewAccountButton = GoldButton("start.new.button");
         ui.SignInButton = MainButton("start.sign_in.button").Tracked(ClickEvent.LoginVusk);
+        // The logo belongs to the scene, so that it stays while the window waits to come in.
         return ui.Window = Section(
-            TitleScreen.Logo(),
             TitleScreen.Below(
                 Row(
                         choice("start.new", "gift", Theme.Gold, ui.NewAccountButton),

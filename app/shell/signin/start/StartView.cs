@@ -3,6 +3,8 @@ namespace Ostralbum.Signin;
 /// <summary>Asks whether the player is new or has an account.</summary>
 public sealed class StartView : SectionView
 {
+    public const string Route = "Start";
+
     private const float DelaySeconds = 0.75f;
     private const float FadeSeconds = 0.3f;
 
