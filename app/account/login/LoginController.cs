@@ -24,6 +24,9 @@ public sealed class LoginController : ILoginController, IRequireRegistrationCont
     [Inject]
     public IInviteObserver InviteObserver { get; set; } = null!;
 
+    [Inject(Session.GLOBAL)]
+    public Session Session { get; set; } = null!;
+
     [Inject(HookMoment.PostLogin)]
     public IHook PostLoginHook { get; set; } = null!;
 
@@ -67,8 +70,10 @@ public sealed class LoginController : ILoginController, IRequireRegistrationCont
             RequireRegistrationSignal.Dispatch(signup);
         else
         {
-            // Without them the next scenes would take the player for one who is not signed in.
-            Reader.RequiredString(answer.Data, Session.Props.AccessToken);
+            // Without them the next scenes would take the player for one who is not signed in. An answer that leaves
+            // the access token out keeps the one that the session holds, as a silent login's answer may.
+            if (answer.Data.ContainsKey(Session.Props.AccessToken) || !Session.HasAccessToken)
+                Reader.RequiredString(answer.Data, Session.Props.AccessToken);
             var login = Reader.RequiredObject(answer.Data, Session.Props.Login);
             Reader.RequiredString(login, nameof(Login.uid));
             Reader.RequiredString(login, nameof(Login.token));

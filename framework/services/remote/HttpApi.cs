@@ -42,33 +42,40 @@ public sealed class HttpApi : BaseApi, IApi
             WarnOfInvalidBody(response);
             fail(InvalidBodyError);
         }
-        else if (messagesIn(reply) is not { } messages)
+        else
         {
-            // Such as a proxy's "502 Bad Gateway", which reads as a number.
-            Logger.Warn(InvalidAction);
-            fail(InvalidBodyError);
-        }
-        else if (!messages.TrueForAll(message => TryDeliver(() => Receive(message.Action, message.Data))))
-        {
-            fail(InvalidBodyError);
+            deliver(reply as List<object?> ?? [reply]);
         }
     }
 
-    /// <summary>The messages of a reply, or null when it or any of its elements is not a message.</summary>
-    private static List<ApiResponse>? messagesIn(object reply)
+    /// <summary>
+    /// Hands each message of a reply to its subscribers in order, and leaves out, with a warning, each element that
+    /// is not a message. A reply that holds no message at all, or at whose message a subscriber throws, fails the
+    /// request, so that nothing waits for an answer that will not come.
+    /// </summary>
+    private void deliver(List<object?> elements)
     {
-        var elements = reply as List<object?> ?? [reply];
-        var messages = new List<ApiResponse>(elements.Count);
+        var delivered = 0;
         foreach (var element in elements)
         {
             if (
                 element is not Dictionary<string, object?> message
                 || message.Get("action") is not string { Length: > 0 } action
             )
-                return null;
-            messages.Add(new ApiResponse(action, new ApiObject(message)));
+            {
+                // Such as a proxy's "502 Bad Gateway", which reads as a number.
+                Logger.Warn(InvalidAction);
+                continue;
+            }
+            if (!TryDeliver(() => Receive(action, new ApiObject(message))))
+            {
+                fail(InvalidBodyError);
+                return;
+            }
+            delivered++;
         }
-        return messages;
+        if (elements.Count > 0 && delivered == 0)
+            fail(InvalidBodyError);
     }
 
     private void fail(string error) => Receive(Message.Connection.Error, Failure(error));

@@ -59,6 +59,28 @@ public sealed class LoginTests
         Assert.False(player.Get<IRememberMeController>().AutoLoginAvailable);
     }
 
+    [Fact]
+    public void ASilentLoginWhoseAnswerLeavesOutTheTokenGoesOnWithTheOneItSent()
+    {
+        using var player = Player.StartAsGuest();
+        var (uid, token) = (player.Uid, player.Session.access_token);
+        using (player.Network.Rewrite(LoginViaAccessToken, withoutToken))
+        {
+            player.Restart();
+            player.WaitForDesk();
+        }
+
+        Assert.Equal((uid, token), (player.Uid, player.Session.access_token));
+        Assert.True(player.Get<IRememberMeController>().AutoLoginAvailable);
+
+        static string withoutToken(string answer)
+        {
+            var fields = System.Text.Json.Nodes.JsonNode.Parse(answer)!.AsObject();
+            fields.Remove("access_token");
+            return fields.ToJsonString();
+        }
+    }
+
     [Theory]
     [InlineData(LoginViaAccessToken, "Start")]
     [InlineData(LoginViaDevice, Screens.Account.NewAccount)]

@@ -97,8 +97,14 @@ public sealed class WrongShapeReplyTests
             player.GoTo(Screens.Dashboard.Main);
             player.Wait(11);
         }
+        // In the order of their names, since replies that overlap are recorded in the order they happen to come.
         lock (replies)
-            return [.. replies.DistinctBy(reply => messageOf(reply.Request))];
+            return
+            [
+                .. replies
+                    .DistinctBy(reply => messageOf(reply.Request))
+                    .OrderBy(reply => messageOf(reply.Request), StringComparer.Ordinal),
+            ];
     }
 
     /// <summary>Whether the game showed the failure.</summary>

@@ -65,6 +65,16 @@ public sealed class ApiTests : IDisposable, IEndpoint, IMobileEndpoint
     }
 
     [Fact]
+    public void AnElementThatIsNoMessageIsLeftOutAndTheOthersAreDelivered()
+    {
+        api.Send("a");
+        answer("""[{"action":"a"}, {"action":""}, [{"action":"a"}], 5, {"action":"b"}]""");
+
+        Assert.Equal(["a", Any, "b", Any], topics);
+        Assert.Equal(3, game.Warnings.FindAll(line => line.Contains("invalid action", StringComparison.Ordinal)).Count);
+    }
+
+    [Fact]
     public void TheMobileApiGetsWithoutDataAndPostsAFormWithIt()
     {
         mobile.Send("a");
@@ -94,9 +104,8 @@ public sealed class ApiTests : IDisposable, IEndpoint, IMobileEndpoint
     [InlineData("200 OK", "502 Bad Gateway", BaseApi.InvalidBodyError)]
     [InlineData("200 OK", """[{"action":"a"},{"token":"secret""", BaseApi.InvalidBodyError)]
     [InlineData("200 OK", """{"token":"secret\u12""", BaseApi.InvalidBodyError)]
-    [InlineData("200 OK", """[{"action":"a"}, {"action":""}]""", BaseApi.InvalidBodyError)]
     [InlineData("200 OK", """[{"action":5}]""", BaseApi.InvalidBodyError)]
-    [InlineData("200 OK", """[{"action":"a"}, [{"action":"a"}]]""", BaseApi.InvalidBodyError)]
+    [InlineData("200 OK", """[null, 1, "x"]""", BaseApi.InvalidBodyError)]
     [InlineData("200 OK", "\"secret\"", BaseApi.InvalidBodyError)]
     public void AnUnusableReplyIsAConnectionError(string status, string body, string error)
     {
