@@ -7,8 +7,9 @@ namespace Orvo.Suspending;
 /// <remarks>
 /// A click that it catches while only silent holders hold, or while its hide is pending, is kept and played when it
 /// hides, on the control that was under it, if a click there still reaches that control: a silent wait is a short one
-/// that the player sees nothing of, such as a turning page, so a click on the arrow must not vanish in it. A click that
-/// comes while a holder wants the spinner, as a switch between sections does, is dropped; one kept before waits on.
+/// that the player sees nothing of, such as a turning page or a section coming in, so a click on what is drawn must not
+/// vanish in it. A click that comes while a holder wants the spinner, as a switch does until its section is ready, is
+/// dropped; one kept before waits on.
 /// </remarks>
 public sealed class BlockPopupView : View, IClickHandler
 {

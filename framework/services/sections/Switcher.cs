@@ -83,17 +83,20 @@ public sealed class Switcher : ISwitcher
                 )
             );
         script.Add(whileInScene());
-        script.Add(enter(entry, data));
+        script.Add(enter(entry, data, suspendWhileSwitching));
         script.Add(Q.Delegation(() => Suspender.Finish(suspendWhileSwitching)));
         script.Play();
     }
 
-    private IQueueable enter(RouteEntry entry, object? data) =>
+    // Once the section is current, all that is left is its coming in, which the player watches: the hold turns silent,
+    // so that a click on a control that is already drawn is kept for the moment the section takes it.
+    private IQueueable enter(RouteEntry entry, object? data, DelayObject suspendWhileSwitching) =>
         Q.Script(
             block(suspendWhilePreparing),
             entry.Section.Prepare(entry.Name, data),
             Q.Delegation(() =>
             {
+                Suspender.Delay(suspendWhileSwitching, silentMode: true);
                 Suspender.Finish(suspendWhilePreparing);
                 history.Add(entry.Name, data);
                 Current = entry;

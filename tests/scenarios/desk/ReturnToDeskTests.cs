@@ -36,12 +36,12 @@ public sealed class ReturnToDeskTests
         player.WaitUntil(() => player.Route == opens, seconds: 3);
     }
 
-    // Drawn as it is when it takes clicks: fully faded in, and not in its disabled look.
+    // Drawn as a player takes it to be ready: all but the last tenth of its fade-in, and not in its disabled look.
     private static bool looksReady(Node node)
     {
         var alpha = 1f;
         for (var above = node; above is not null; above = above.Parent)
             alpha *= above.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
-        return alpha == 1 && node.Get<Control>() is not { State: ControlState.Disabled };
+        return alpha >= 0.9f && node.Get<Control>() is not { State: ControlState.Disabled };
     }
 }
