@@ -113,26 +113,34 @@ internal sealed class BitmapTexture : Texture
         return Math.Clamp((int)MathF.Log2(Math.Min(excess.X, excess.Y)), 0, levels.Length - 1);
     }
 
+    // The image is made over the very memory the codec fills, so that no level is ever held twice while it is made.
     private SKImage? decode(int level)
     {
         using var codec = codecFor(encoded);
-        using var bitmap = new SKBitmap(Width, Height);
-        if (codec?.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        if (codec is null)
+            return null;
+        var info = new SKImageInfo(Width, Height);
+        using var full = SKData.Create(info.BytesSize64);
+        using var pixels = new SKPixmap(info, full.Data, info.RowBytes);
+        if (codec.GetPixels(info, full.Data) != SKCodecResult.Success)
             return null;
         if (level == 0)
-            return ToImage(bitmap);
+            return imageOver(pixels, full);
 
-        using var full = ToImage(bitmap);
-        return reduce(full, level);
+        var reducedInfo = new SKImageInfo(Math.Max(1, Width >> level), Math.Max(1, Height >> level));
+        using var reduced = SKData.Create(reducedInfo.BytesSize64);
+        using var reducedPixels = new SKPixmap(reducedInfo, reduced.Data, reducedInfo.RowBytes);
+        pixels.ScalePixels(reducedPixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+        return imageOver(reducedPixels, reduced);
     }
 
-    private SKImage reduce(SKImage full, int level)
-    {
-        using var bitmap = new SKBitmap(Math.Max(1, Width >> level), Math.Max(1, Height >> level));
-        using var pixels = bitmap.PeekPixels();
-        full.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
-        return ToImage(bitmap);
-    }
+    // One known to be opaque is drawn without blending.
+    private static SKImage? imageOver(SKPixmap pixels, SKData memory) =>
+        SKImage.FromPixels(
+            pixels.Info.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul),
+            memory,
+            pixels.RowBytes
+        );
 
     private SKImage? adopt(int level, SKImage? image)
     {

@@ -45,6 +45,21 @@ public sealed class TextureTests : DrawingTest
             AssertNear(new Color(0.5f, 0.5f, 0.5f), ColorAt(x, 0));
     }
 
+    // Both the picture as decoded and a level reduced from it must keep the see-through parts see-through.
+    [Theory]
+    [InlineData(256)]
+    [InlineData(60)]
+    public void TranslucentPictureShowsWhatLiesBehindAtEverySize(float size)
+    {
+        Put(Ui, new Picture { Texture = Texture.FromDrawing("behind", new(40, 20), paintGreen) }, 300, 300);
+        using var bitmap = new SKBitmap(256, 256);
+        bitmap.Erase(SKColors.Red.WithAlpha(128));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        Put(Ui, new Picture { Texture = Texture.FromBytes("veil", png.ToArray()) }, size, size);
+
+        AssertNear(new Color(0.5f, 0.5f, 0), ColorAt(0, 0));
+    }
+
     [Fact]
     public void CleanUpFreesOnlyWhatNothingHoldsAndThatComesBack()
     {
