@@ -1,8 +1,14 @@
 using System.Text.Json.Nodes;
 using System.Web;
+using Orvo.Engine.Injection;
 using Orvo.Remote;
 using Orvo.Suspending;
+using Ostralbum.CollectorsTeam.Models;
+using Ostralbum.Controllers;
+using Ostralbum.Models;
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
 using Ostralbum.Services;
+using Ostralbum.Swap.Rpc;
 using Reply = (Orvo.Testing.SentRequest Request, string Body);
 
 namespace Ostralbum.Scenarios;
@@ -14,7 +20,7 @@ namespace Ostralbum.Scenarios;
 public sealed class WrongShapeReplyTests
 {
     private const int Seed = 26;
-    private const int Cases = 80;
+    private const int CasesPerMessage = 6;
     private const float Bound = 20;
 
     private static readonly string[] kinds = ["5", "\"x\"", "[1]", """{"a":1}""", "null", "true"];
@@ -22,21 +28,29 @@ public sealed class WrongShapeReplyTests
     [Fact]
     public void AFieldOfAnotherTypeEndsInTheRequestsFailureOrIsReadAsMissing()
     {
-        using var player = Player.Start(new() { Online = true });
+        // The wheel always wins, so that a golden sticker is glued in, and a simulated collector soon takes a swap.
+        using var player = Player.Start(
+            new() { Online = true },
+            rules => (rules.BonusChancePercent, rules.SimulatedSwapDelay) = (100, TimeSpan.FromMinutes(1))
+        );
         // A failed request may be logged as an error; an exception, with its stack, may not.
         player.ExpectError("");
         var replies = record(player);
 
+        // A few cases of each message, so that the short replies are played as surely as the long ones.
         var random = new Random(Seed);
         var cases = replies
-            .SelectMany(reply => pathsIn(JsonNode.Parse(reply.Body)).SelectMany(path => mutations(reply, path)))
-            .OrderBy(_ => random.Next())
-            .Take(Cases)
+            .SelectMany(reply =>
+                pathsIn(JsonNode.Parse(reply.Body))
+                    .SelectMany(path => mutations(reply, path))
+                    .OrderBy(_ => random.Next())
+                    .Take(CasesPerMessage)
+            )
             .ToList();
 
         foreach (var (reply, path, kind) in cases)
         {
-            var what = $"{messageOf(reply.Request)} with {nameOf(path)} as {kind}";
+            var what = $"{keyOf(reply)} with {nameOf(path)} as {kind}";
             var errors = player.Errors.Count;
             try
             {
@@ -78,14 +92,19 @@ public sealed class WrongShapeReplyTests
         player.WaitUntil(() => atRest(player) || player.Has("account.play_as_guest"));
     }
 
-    /// <summary>The first reply to each message of a new member's first minute: sign-up, a pack and two tabs.</summary>
+    /// <summary>
+    /// The first reply to each message, and to each action that a poll brings, on the way of a guest who becomes a
+    /// member and then plays every area of the game once.
+    /// </summary>
     private static List<Reply> record(Player player)
     {
         var replies = new List<Reply>();
         using (player.Network.Record("/api/", replies))
         using (player.Network.Record("/mobile/", replies))
         {
-            player.ReachNewAccount();
+            player.PlayAsGuest();
+            player.Click("desk.complete_account");
+            player.WaitForRoute("ConnectProfile");
             player.SignUp();
             player.OpenPack();
             foreach (var tab in new[] { "Challenges", "Team" })
@@ -96,15 +115,107 @@ public sealed class WrongShapeReplyTests
             }
             player.GoTo(Screens.Dashboard.Main);
             player.Wait(11);
+            playEveryArea(player, replies);
         }
         // In the order of their names, since replies that overlap are recorded in the order they happen to come.
         lock (replies)
-            return
-            [
-                .. replies
-                    .DistinctBy(reply => messageOf(reply.Request))
-                    .OrderBy(reply => messageOf(reply.Request), StringComparer.Ordinal),
-            ];
+            return [.. replies.DistinctBy(keyOf).OrderBy(keyOf, StringComparer.Ordinal)];
+    }
+
+    /// <summary>
+    /// Daily packs, a challenge's check-in, moves between the stacks, a code with its wheel and the golden glue, swap
+    /// requests and a swap, a team and its board, shares, and a sign-out and sign-in with credentials.
+    /// </summary>
+    private static void playEveryArea(Player player, List<Reply> replies)
+    {
+        player.Server.Seeder.AddToTemp(player.Uid, 13, 14);
+        player.Server.Seeder.AddToSwap(player.Uid, 14, 14, 15);
+        player.Server.Seeder.Glue(player.Uid, 1, 5, 13, 14);
+        player.ReloadDesk();
+
+        player.Get<DailyPacksController>().GetReceiveDailyPacks();
+        player.Step(2);
+        player.JoinChallenge("kick_off");
+        player.OpenAlbumAt("ZAW");
+        player.WaitForBook();
+        player.Click("right");
+        player.WaitForBook();
+        player.Click(player.CenterOf(player.SlotAt(0).GetInChildren<StickerChallengeMapping>()!.CheckInButton));
+        player.Wait(0.3f);
+        player.GoTo(Screens.Dashboard.Main);
+
+        player.OpenStack(StackType.Temp);
+        player.DragSticker(13, "ClosedStack");
+        player.DragSticker(14, "Link");
+        player.GoTo(Screens.Dashboard.Main);
+
+        player.OpenCube();
+        player.Redeem("EXTRATIME");
+        player.SpinWheel();
+        player.Click("general.continue");
+        player.Click("close");
+        player.WaitForDesk();
+        var catalogue = player.Get<IStickerRepository>();
+        var golden = player
+            .Holdings.Temp.Select(catalogue.Require)
+            .First(sticker => sticker.info.golden_version_of > 0);
+        var regular = catalogue.Require(golden.info.golden_version_of);
+        player.OpenAlbumAt(regular.group_uid);
+        player.GlueIn((int)regular.index_in_group);
+        player.Click("close");
+        player.WaitForDesk();
+
+        player.EnterSwapArea(Screens.Swap.SwapRequests);
+        player.BeginRequest();
+        player.AddSticker("Offer", 14);
+        player.AddGroup("Demand", "ECU");
+        player.SaveRequest();
+        player.Click("trash");
+        player.Click("Yes");
+        player.Step(2);
+        player.Request(give: 14, want: 27);
+        player.Click("close");
+        player.WaitForDesk();
+        player.Calendar.Advance(player.Server.Rules.SimulatedSwapDelay);
+        player.WaitUntil(() => player.WaitingSwaps > 0, 30);
+        player.EnterSwapArea(Screens.Swap.ExecuteSwap);
+        player.ClickText("Take the sticker");
+        player.ContinueAfterSwap();
+        player.WaitForDesk();
+
+        // A team that another member founds, so that this player's joining is recorded as well as a founding.
+        using (var sam = player.StartAnotherMember("Sam"))
+        {
+            Team team;
+            using (sam.Network.Record("/api/create_team", replies))
+                team = sam.CreateTeam();
+            player.JoinTeam(team.team_uid, team.password);
+        }
+        player.Post("Hello");
+        player.GoTo(Screens.Dashboard.Main);
+
+        var sharing = player.Get<ISharingService>();
+        Action[] shares =
+        [
+            () => sharing.ShareOpenPack([13]),
+            () => sharing.ShareChallenge(new() { uid = "kick_off" }),
+            () => sharing.ShareGroup(catalogue.Groups().Find(group => group.uid == "ARG")!),
+            sharing.ShareAlbumProgress,
+        ];
+        foreach (var share in shares)
+        {
+            share();
+            player.Click("general.close");
+            player.Wait(1);
+        }
+        player.Wait(11);
+
+        player.ChooseFromMoreMenu("Settings");
+        player.Click("settings.btn_logout");
+        player.WaitForRoute("Start");
+        player.Click("start.sign_in.button");
+        player.SubmitSignOn(Player.Email);
+        player.WaitForDesk();
     }
 
     /// <summary>Whether the game showed the failure.</summary>
@@ -123,10 +234,16 @@ public sealed class WrongShapeReplyTests
             answered = true;
             return body;
         }
-        player.WaitUntil(() => failureShown(player) || atRest(player), Bound, $"an end to {what}");
+        player.WaitUntil(() => failureShown(player) || atRest(player) || signedOut(player), Bound, $"an end to {what}");
         var failed = failureShown(player);
         while (failureButton(player) is { } button)
             player.Click(player.CenterOf(button));
+        // Any answer to a logout ends the session, so the player signs in again for the next case.
+        if (signedOut(player))
+        {
+            player.Click("start.sign_in.button");
+            player.SubmitSignOn(Player.Email);
+        }
         player.WaitForDesk();
         return failed;
     }
@@ -143,8 +260,12 @@ public sealed class WrongShapeReplyTests
 
         if (message.StartsWith("/api/", StringComparison.Ordinal))
         {
-            var data = Orvo.Json.DeserializeObject(request.Field("json") ?? "{}") ?? [];
-            player.Get<IApi>().Send(message["/api/".Length..], new ApiObject(data));
+            var data = new ApiObject(Orvo.Json.DeserializeObject(request.Field("json") ?? "{}") ?? []);
+            // A swap is run by a call that waits for its own reply and reads it itself, not by the dispatcher.
+            if (message == "/api/" + Message.Swap.ExecuteReceivedSwap)
+                player.Get<InjectionBinder>().Inject(new ExecuteSwap()).Execute(data, _ => { }, _ => { });
+            else
+                player.Get<IApi>().Send(message["/api/".Length..], data);
             return;
         }
 
@@ -170,7 +291,16 @@ public sealed class WrongShapeReplyTests
         && player.Route is not null
         && !player.Get<ISuspender>().IsBlocked;
 
+    private static bool signedOut(Player player) => player.Route == "Start" && !player.Get<ISuspender>().IsBlocked;
+
     private static string messageOf(SentRequest request) => new Uri(request.Url).AbsolutePath.Replace(".json", "");
+
+    /// <summary>The message, and for a reply of the game server the actions it brings, such as a poll's pushes.</summary>
+    private static string keyOf(Reply reply) =>
+        JsonNode.Parse(reply.Body) is JsonArray actions
+        && messageOf(reply.Request).StartsWith("/api/", StringComparison.Ordinal)
+            ? $"{messageOf(reply.Request)} {string.Join(",", actions.Select(action => action?["action"]?.ToString()).Distinct().Order(StringComparer.Ordinal))}"
+            : messageOf(reply.Request);
 
     private static IEnumerable<(Reply, object[], string)> mutations(Reply reply, object[] path)
     {
