@@ -134,13 +134,8 @@ internal sealed class BitmapTexture : Texture
         return imageOver(reducedPixels, reduced);
     }
 
-    // One known to be opaque is drawn without blending.
     private static SKImage? imageOver(SKPixmap pixels, SKData memory) =>
-        SKImage.FromPixels(
-            pixels.Info.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul),
-            memory,
-            pixels.RowBytes
-        );
+        SKImage.FromPixels(Described(pixels), memory, pixels.RowBytes);
 
     private SKImage? adopt(int level, SKImage? image)
     {

@@ -61,11 +61,14 @@ public abstract class Texture
 
     internal virtual void Free() { }
 
-    /// <summary>Copies a bitmap into an image. One known to be opaque is drawn without blending.</summary>
+    /// <summary>Copies a bitmap into an image.</summary>
     private protected static SKImage ToImage(SKBitmap bitmap)
     {
         using var pixels = bitmap.PeekPixels();
-        using var described = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(described);
+        return SKImage.FromPixelCopy(Described(pixels), pixels.GetPixels(), pixels.RowBytes);
     }
+
+    /// <summary>What the pixels are, marked opaque where they are, so that they are drawn without blending.</summary>
+    private protected static SKImageInfo Described(SKPixmap pixels) =>
+        pixels.Info.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
 }

@@ -15,12 +15,7 @@ public static class HitTest
         return hits;
     }
 
-    public static Graphic? Top(Vector2 screenPoint)
-    {
-        var list = collect();
-        var index = nextHit(list, list.Items.Length, screenPoint);
-        return index >= 0 ? list.Items[index].Graphic : null;
-    }
+    public static Graphic? Top(Vector2 screenPoint) => Top(screenPoint, static _ => false);
 
     /// <summary>The front-most graphic under the point that is not passed over.</summary>
     public static Graphic? Top(Vector2 screenPoint, Func<Graphic, bool> passedOver)

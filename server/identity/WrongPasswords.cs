@@ -31,14 +31,16 @@ internal sealed class WrongPasswords(Rules rules, TimeProvider clock)
 
             if (tries.Pauses > 0 && now >= tries.PausedUntil + rules.WrongPasswordWindow)
                 tries.Pauses = 0;
-            while (tries.Times.TryPeek(out var first) && first <= now - rules.WrongPasswordWindow)
-                tries.Times.Dequeue();
-            tries.Times.Enqueue(now);
-            if (tries.Pauses > 0 || tries.Times.Count >= rules.WrongPasswordsBeforePause)
+            if (tries.Pauses == 0)
             {
-                tries.PausedUntil = now + pause(tries.Pauses++);
-                tries.Times.Clear();
+                while (tries.Times.TryPeek(out var first) && first <= now - rules.WrongPasswordWindow)
+                    tries.Times.Dequeue();
+                tries.Times.Enqueue(now);
+                if (tries.Times.Count < rules.WrongPasswordsBeforePause)
+                    return;
             }
+            tries.PausedUntil = now + pause(tries.Pauses++);
+            tries.Times.Clear();
         }
     }
 

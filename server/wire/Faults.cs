@@ -6,10 +6,7 @@ namespace Ostralbum.LocalServer;
 internal static partial class Faults
 {
     [LoggerMessage(Level = LogLevel.Error, Message = "{Action} failed, and changed nothing: {Reason}")]
-    public static partial void Failed(this ILogger logger, string action, string reason);
-
-    [LoggerMessage(Level = LogLevel.Error, Message = "{Action} failed, and changed nothing: {Reason}")]
-    public static partial void Failed(this ILogger logger, Exception exception, string action, string reason);
+    public static partial void Failed(this ILogger logger, Exception? exception, string action, string reason);
 
     [LoggerMessage(
         Level = LogLevel.Warning,

@@ -64,15 +64,10 @@ internal static class Wire
         {
             return work();
         }
-        // A database that cannot write is the operator's to mend, and its trace would say nothing more.
-        catch (Exception failure) when (Database.IsStorageFailure(failure))
-        {
-            logger.Failed(action, failure.Message);
-            return null;
-        }
         catch (Exception failure)
         {
-            logger.Failed(failure, action, failure.Message);
+            // A database that cannot write is the operator's to mend, and its trace would say nothing more.
+            logger.Failed(Database.IsStorageFailure(failure) ? null : failure, action, failure.Message);
             return null;
         }
     }

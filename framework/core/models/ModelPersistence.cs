@@ -46,9 +46,10 @@ public sealed class ModelPersistence(Model target, string uid, Dictionary<string
         foreach (var (attribute, type) in mapping)
         {
             var value = target[attribute];
-            if (value is null)
-                Delete(attribute);
-            else if (!write(KeyFor(attribute), type, value))
+            if (value is not null && write(KeyFor(attribute), type, value))
+                continue;
+            Delete(attribute);
+            if (value is not null)
                 logger.Warn($"{target.GetType().Name}.{attribute} holds a {value.GetType().Name}, which is not stored");
         }
     }
@@ -71,14 +72,16 @@ public sealed class ModelPersistence(Model target, string uid, Dictionary<string
             _ => Preferences.GetString(key, ""),
         };
 
-    /// <summary>False, with the key deleted, when the value is not of the type's kind or does not fit it.</summary>
+    /// <summary>False, writing nothing, when the value is not of the type's kind or does not fit it.</summary>
     private static bool write(string key, DumpType type, object value)
     {
         switch (type, value)
         {
-            case (DumpType.Integer, int or long)
-                when Convert.ToInt64(value, CultureInfo.InvariantCulture) is >= int.MinValue and <= int.MaxValue:
-                Preferences.SetInt(key, Convert.ToInt32(value, CultureInfo.InvariantCulture));
+            case (DumpType.Integer, int number):
+                Preferences.SetInt(key, number);
+                return true;
+            case (DumpType.Integer, long number) when number is >= int.MinValue and <= int.MaxValue:
+                Preferences.SetInt(key, (int)number);
                 return true;
             case (DumpType.Float, int or long or float or double):
                 Preferences.SetFloat(key, Convert.ToSingle(value, CultureInfo.InvariantCulture));
@@ -93,7 +96,6 @@ public sealed class ModelPersistence(Model target, string uid, Dictionary<string
                 Preferences.SetString(key, Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
                 return true;
             default:
-                Preferences.Delete(key);
                 return false;
         }
     }
