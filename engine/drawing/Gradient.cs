@@ -9,8 +9,15 @@ public sealed class Gradient
     private readonly Color[] colors;
     private readonly float[]? stops;
 
-    private Gradient(Func<SKColor[], float[]?, SKMatrix, SKShader> create, Color[] colors, float[]? stops = null) =>
-        (this.create, this.colors, this.stops) = (create, colors, stops);
+    // The line of a linear gradient that runs straight across or up, which tells where it is clear.
+    private readonly (Vector2 From, Vector2 To)? straight;
+
+    private Gradient(
+        Func<SKColor[], float[]?, SKMatrix, SKShader> create,
+        Color[] colors,
+        float[]? stops = null,
+        (Vector2, Vector2)? straight = null
+    ) => (this.create, this.colors, this.stops, this.straight) = (create, colors, stops, straight);
 
     internal bool IsOpaque => Array.TrueForAll(colors, static color => color.A >= 1);
 
@@ -24,7 +31,8 @@ public sealed class Gradient
         new(
             (blend, stops, matrix) =>
                 SKShader.CreateLinearGradient(from, to, blend, stops, SKShaderTileMode.Clamp, matrix),
-            colors
+            colors,
+            straight: from.X == to.X || from.Y == to.Y ? (from, to) : null
         );
 
     /// <summary>From the middle to the edges.</summary>
@@ -40,8 +48,39 @@ public sealed class Gradient
     /// <summary>The same colours at the given places from 0 to 1, rather than evenly spaced.</summary>
     public Gradient At(params float[] places) =>
         places.Length == colors.Length
-            ? new Gradient(create, colors, places)
+            ? new Gradient(create, colors, places, straight)
             : throw new ArgumentException("A gradient takes one place for each colour.");
+
+    /// <summary>
+    /// The part of a rectangle of this size beyond which the gradient leaves every pixel clear, as a shadow that fades
+    /// out does: drawing the rest would cost as much as drawing colour.
+    /// </summary>
+    internal SKRect VisiblePart(SKSize size)
+    {
+        var whole = SKRect.Create(size);
+        if (straight is not var (from, to) || from == to)
+            return whole;
+
+        var (first, last) = (Array.FindIndex(colors, isSeen), Array.FindLastIndex(colors, isSeen));
+        if (first < 0)
+            return SKRect.Empty;
+        var start = first > 0 ? placeOf(first - 1) : float.NegativeInfinity;
+        var end = last < colors.Length - 1 ? placeOf(last + 1) : float.PositiveInfinity;
+
+        // Places run from 0 at one end of the line to 1 at the other; the rectangle's fractions have y up.
+        var isAcross = from.Y == to.Y;
+        var (origin, length) = isAcross ? (from.X, to.X - from.X) : (from.Y, to.Y - from.Y);
+        var (a, b) = (fraction(start), fraction(end));
+        var (low, high) = (Math.Clamp(Math.Min(a, b), 0, 1), Math.Clamp(Math.Max(a, b), 0, 1));
+        return isAcross
+            ? new SKRect(low * size.Width, 0, high * size.Width, size.Height)
+            : new SKRect(0, (1 - high) * size.Height, size.Width, (1 - low) * size.Height);
+
+        float fraction(float place) => origin + place * length;
+        static bool isSeen(Color color) => color.A > 0;
+    }
+
+    private float placeOf(int index) => stops?[index] ?? (colors.Length == 1 ? 0 : (float)index / (colors.Length - 1));
 
     internal SKShader CreateShader(SKSize size) =>
         create(

@@ -5,7 +5,9 @@ namespace Orvo.Engine;
 /// <summary>
 /// One picture of the graphics that do not change, for as long as they do not: the hindmost ones, such as the desk and
 /// the page that lies still, and those in front that nothing moving touches, such as the buttons over a page that is
-/// turned. Copying it costs less than drawing layer upon layer, above all where OpenGL runs in software.
+/// turned. Copying it costs less than drawing layer upon layer, above all where OpenGL runs in software. The graphics at
+/// the back have a picture of their own, so that when something moving comes near those in front, only they are given
+/// up.
 /// </summary>
 internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposable
 {
@@ -26,7 +28,8 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
     private readonly DisplayMemory painted = new();
     private readonly DisplayMemory paintedInFront = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private SKSurface? surface;
+    private SKSurface? back;
+    private SKSurface? withFront;
     private SKSizeI size;
 
     /// <summary>Whether the latest frame painted the picture, or added to it.</summary>
@@ -34,8 +37,7 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
 
     public void Dispose()
     {
-        surface?.Dispose();
-        surface = null;
+        dropSurfaces();
         copy.Dispose();
     }
 
@@ -45,17 +47,20 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         HasPainted = false;
         if (size != new SKSizeI(Screen.Width, Screen.Height))
         {
-            surface?.Dispose();
-            surface = null;
+            dropSurfaces();
             size = new SKSizeI(Screen.Width, Screen.Height);
         }
         // A frame that changes what lies at the back, such as the first of a page turn, mostly has new graphics to
         // draw in front as well; painting the picture afresh waits for the next frame, which has less to do.
         var hasJustForgotten = false;
-        if (surface is null || painted.CountUnchanged(list) < painted.Count || !keepsFront())
+        if (back is null || painted.CountUnchanged(list) < painted.Count)
         {
             hasJustForgotten = painted.Count + paintedInFront.Count > 0;
             painted.Forget();
+            paintedInFront.Forget();
+        }
+        else if (!keepsFront())
+        {
             paintedInFront.Forget();
         }
 
@@ -65,43 +70,58 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         lastFrame.Remember(list, count);
         if (!hasJustForgotten)
         {
-            var back =
+            var hindmost =
                 still > painted.Count
                 && screensIn(painted.Count..still) >= (painted.Count > 0 ? LeastAddition : LeastOverdraw)
                     ? still
                     : painted.Count;
             // A picture without a back would only put a copy in place of clearing the screen.
-            var front = back > 0 ? untouchedInFront(back, Math.Min(stillInFront, count - back)) : 0;
-            if (back > painted.Count)
-                paint(back, front >= LeastInFront ? front : 0, canvas);
+            var front = hindmost > 0 ? untouchedInFront(hindmost, Math.Min(stillInFront, count - hindmost)) : 0;
+            if (hindmost > painted.Count)
+                paint(hindmost, front >= LeastInFront ? front : 0, canvas);
             else if (front >= paintedInFront.Count + LeastInFront)
-                paint(back, front, canvas);
+                paint(hindmost, front, canvas);
         }
 
-        if (surface is null || painted.Count + paintedInFront.Count == 0)
+        var shown = paintedInFront.Count > 0 ? withFront : back;
+        if (shown is null || painted.Count + paintedInFront.Count == 0)
             canvas.Clear(SKColors.Black);
         else
-            surface.Draw(canvas, 0, 0, copy);
+            shown.Draw(canvas, 0, 0, copy);
         return painted.Count..(count - paintedInFront.Count);
     }
 
-    // Graphics at the back go under those in front, so the picture is painted afresh if it has or gets any in front.
-    private void paint(int back, int front, SKCanvas target)
+    // The back only ever grows, until it is forgotten. What lies in front goes over a copy of it, made afresh whenever
+    // either changes.
+    private void paint(int hindmost, int front, SKCanvas target)
     {
-        surface ??= target.CreateOffscreen(size, isOpaque: true);
-        if (surface is null)
+        back ??= target.CreateOffscreen(size, isOpaque: true);
+        if (back is null)
             return;
 
         HasPainted = true;
-        var first = paintedInFront.Count == 0 && front == 0 ? painted.Count : 0;
-        if (first == 0)
-            surface.Canvas.Clear(SKColors.Black);
+        if (hindmost > painted.Count)
+        {
+            if (painted.Count == 0)
+                back.Canvas.Clear(SKColors.Black);
+            painter.Draw(back.Canvas, painted.Count..hindmost);
+            painted.Remember(list, hindmost);
+        }
+        paintedInFront.Forget();
+        if (front == 0 || (withFront ??= target.CreateOffscreen(size, isOpaque: true)) is not { } picture)
+            return;
+
         var inFront = (list.Items.Length - front)..;
-        painted.Remember(list, back);
+        back.Draw(picture.Canvas, 0, 0, copy);
+        painter.Draw(picture.Canvas, inFront);
         paintedInFront.Remember(list, inFront);
-        painter.Draw(surface.Canvas, first..back);
-        if (front > 0)
-            painter.Draw(surface.Canvas, inFront);
+    }
+
+    private void dropSurfaces()
+    {
+        back?.Dispose();
+        withFront?.Dispose();
+        (back, withFront) = (null, null);
     }
 
     // What the picture holds in front may stay there while it is the same and the graphics between touch none of it.

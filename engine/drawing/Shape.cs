@@ -106,7 +106,12 @@ public sealed class Shape : Graphic
         {
             paint.Color = faded(Fill * Color.WithAlpha(1), context);
         }
-        context.Canvas.DrawRoundRect(context.Bounds, radiiOf(context.Bounds, 0), paint);
+        var radii = radiiOf(context.Bounds, 0);
+        context.Canvas.DrawRoundRect(
+            Material is null && radii.IsEmpty ? seenPart(context) : context.Bounds,
+            radii,
+            paint
+        );
     }
 
     private void drawBorder(in DrawContext context, Border border)
@@ -122,6 +127,19 @@ public sealed class Shape : Graphic
         if (border.Dash > 0)
             paint.PathEffect = dashesAround(line, radii, border.Dash);
         context.Canvas.DrawRoundRect(line, radii, paint);
+    }
+
+    // A little beyond where a gradient turns clear, so that the soft edge lies where it is clear anyway.
+    private SKRect seenPart(in DrawContext context)
+    {
+        const float EdgePixels = 2;
+
+        if (Gradient?.VisiblePart(context.Bounds.Size) is not { } part)
+            return context.Bounds;
+        if (part.IsEmpty)
+            return part;
+        var margin = EdgePixels / context.PixelsPerUnit;
+        return SKRect.Intersect(SKRect.Inflate(part, margin, margin), context.Bounds);
     }
 
     private SKSize radiiOf(SKRect outline, float growth)

@@ -69,6 +69,57 @@ public sealed class GraphicTests : DrawingTest
         AssertNear(Color.Black, ColorAt(0, -100));
     }
 
+    public static TheoryData<string, float, float> FadingGradients =>
+        new()
+        {
+            { "clear beyond a fifth from the right", 0.8f, 1 },
+            { "clear up to the middle from the left", 0.5f, 1 },
+            { "clear at both ends", 0.25f, 0.75f },
+            { "seen across", 0, 1 },
+            { "clear throughout", 0, 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(FadingGradients))]
+    public void AGradientIsDrawnOnlyWhereItIsSeenAndLooksTheSame(string name, float from, float to)
+    {
+        var size = new SkiaSharp.SKSize(400, 100);
+        var seen = from < to ? new SkiaSharp.SKRect(from * 400, 0, to * 400, 100) : SkiaSharp.SKRect.Empty;
+        Assert.Equal(seen, gradient(Color.Clear).VisiblePart(size));
+        var upright = Gradient.Linear(Vector2.UnitY * 0.5f, Vector2.UnitY, Color.Clear, Red);
+        Assert.Equal(new SkiaSharp.SKRect(0, 0, 400, 50), upright.VisiblePart(size));
+
+        // A colour too faint for any pixel to show makes the gradient be drawn whole. Upright, not a pixel differs;
+        // turned, the long sides of the shorter rectangle come out a shade apart.
+        Put(Ui, new Shape { Color = Color.White }, 960, 540);
+        var shape = Put(Ui, new Shape { Gradient = gradient(Color.Clear), Alpha = 0.8f }, 400, 100, 12.5f, 3.3f);
+        foreach (var (degrees, most) in new[] { (0f, 0), (7f, 8) })
+        {
+            shape.Node.LocalEulerAngles = new(0, 0, degrees);
+            shape.Gradient = gradient(Color.Clear);
+            using var drawn = Renderer.Snapshot();
+            shape.Gradient = gradient(Color.Black.WithAlpha(1e-6f));
+            using var whole = Renderer.Snapshot();
+            var apart = whole.Pixels.Zip(drawn.Pixels).Max(pair => farthest(pair.First, pair.Second));
+            Assert.True(apart <= most, $"Turned {degrees} degrees, a pixel is {apart} apart.");
+        }
+
+        static int farthest(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+        Gradient gradient(Color clear) =>
+            name switch
+            {
+                "clear beyond a fifth from the right" => Gradient
+                    .Linear(Vector2.UnitX, Vector2.Zero, Red, Red.WithAlpha(0.2f), clear, clear)
+                    .At(0, 0.1f, 0.2f, 1),
+                "clear up to the middle from the left" => Gradient.Horizontal(clear, clear, Green).At(0, 0.5f, 1),
+                "clear at both ends" => Gradient.Horizontal(clear, Blue, clear).At(0.25f, 0.5f, 0.75f),
+                "seen across" => Gradient.Horizontal(Red, Blue),
+                _ => Gradient.Horizontal(clear, clear),
+            };
+    }
+
     [Fact]
     public void MaterialReadsItsOwnValuesAndThePicture()
     {

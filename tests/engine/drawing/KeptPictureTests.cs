@@ -88,10 +88,11 @@ public sealed class KeptPictureTests : DrawingTest
     }
 
     [Fact]
-    public void WhatLiesInFrontOfAMovingGraphicIsKeptUntilItIsTouched()
+    public void WhatLiesInFrontOfAMovingGraphicIsKeptUntilItIsTouchedAndTheBackLongerStill()
     {
         Put(Ui, new Shape { Fill = Blue }, 1920, 1080);
         Put(Ui, new Shape { Fill = Green.WithAlpha(0.3f) }, 1920, 1080);
+        var backdrop = Put(Ui, new Counter(), 1920, 1080);
         var leaf = Put(Ui, new Shape { Fill = Green, CornerRadius = 40 }, 300, 500);
         var shadow = new Shadow(Color.Black.WithAlpha(0.5f), 20, new Vector2(0, -8));
         var buttons = Enumerable
@@ -115,13 +116,16 @@ public sealed class KeptPictureTests : DrawingTest
         var counters = buttons.Select(button => Put(button.Node, new Counter(), 80, 80)).ToArray();
 
         // The leaf turns beside the buttons, and then sweeps over them to the right.
+        var backdropDraws = 0;
         for (var frame = 0; frame < 40; frame++)
         {
             leaf.Node.LocalEulerAngles = new(0, 0, 4.5f * frame);
             leaf.Node.AnchoredPosition = frame < 20 ? new(-500, -100) : new(-500 + 60 * (frame - 20), 250);
             Game.Step();
             var drawsBefore = counters.Sum(counter => counter.Draws);
+            var backdropBefore = backdrop.Draws;
             using var kept = drawFrame();
+            backdropDraws += backdrop.Draws - backdropBefore;
             if (frame is > 1 and < 20)
                 Assert.Equal(drawsBefore, counters.Sum(counter => counter.Draws));
             using var fresh = Renderer.Snapshot();
@@ -129,6 +133,7 @@ public sealed class KeptPictureTests : DrawingTest
             Assert.True(wrong == 0, $"{wrong} pixels are wrong in frame {frame}.");
         }
         Assert.True(counters[^1].Draws > 45, "The leaf swept over the buttons unseen.");
+        Assert.Equal(2, backdropDraws);
     }
 
     private static SKBitmap drawFrame()
