@@ -63,6 +63,8 @@ internal sealed class BitmapTexture : Texture
 
     internal override void Prepare(Vector2 pixels) => prepare(levelFor(pixels), redraw: false);
 
+    internal override bool IsBeingPrepared => beingPrepared != 0;
+
     internal override void Free()
     {
         for (var level = 0; level < levels.Length; level++)

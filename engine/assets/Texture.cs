@@ -59,6 +59,9 @@ public abstract class Texture
     /// <summary>Starts making, on another thread, what <see cref="ImageFor"/> will give.</summary>
     internal virtual void Prepare(Vector2 pixels) { }
 
+    /// <summary>Whether pixels that <see cref="Prepare"/> asked for are still being made.</summary>
+    internal virtual bool IsBeingPrepared => false;
+
     internal virtual void Free() { }
 
     /// <summary>Copies a bitmap into an image.</summary>

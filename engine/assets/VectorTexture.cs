@@ -57,6 +57,8 @@ internal sealed class VectorTexture(string name, SKPicture picture)
         );
     }
 
+    internal override bool IsBeingPrepared => beingPrepared is not null;
+
     internal override void Free()
     {
         rasters.ForEach(static raster => raster.Dispose());

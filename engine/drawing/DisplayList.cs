@@ -23,6 +23,9 @@ internal sealed class DisplayList(bool forHits)
     private SKCanvas? flatteningTarget;
     private bool mayFlatten;
 
+    // Whether what is switched off only because the root is counts as shown, as for a picture painted ahead.
+    private bool isAhead;
+
     public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
 
     public ReadOnlySpan<Clip> Clips => CollectionsMarshal.AsSpan(clips);
@@ -39,7 +42,7 @@ internal sealed class DisplayList(bool forHits)
         var viewport = Screen.Viewport;
         Area = SKRect.Create(viewport.Left, Screen.Height - viewport.Top, viewport.Width, viewport.Height);
         camera = Camera.Main;
-        (flatteningTarget, mayFlatten) = (flattenFor, true);
+        (flatteningTarget, mayFlatten, isAhead) = (flattenFor, true, false);
         collect(
             Runtime.Current.Root,
             new Scope { Projection = camera?.Projection ?? default, Layer = CanvasLayer.World }
@@ -47,10 +50,12 @@ internal sealed class DisplayList(bool forHits)
     }
 
     /// <summary>Collects a subtree for a picture of its own, in which its top left corner lies at a pixel.</summary>
-    public void CollectFlat(Node root, float pixelsPerUnit, Vector2 corner)
+    /// <param name="asIfActive">Collects an inactive root as it would be once it and all above it are active.</param>
+    public void CollectFlat(Node root, float pixelsPerUnit, Vector2 corner, bool asIfActive = false)
     {
         var size = Vector2.Round(corner + root.Rect.Size * pixelsPerUnit + new Vector2(0.49f));
         Area = SKRect.Create(size.X, size.Y);
+        isAhead = asIfActive;
         collect(root, new Scope { Projection = Projection.Onto(root, pixelsPerUnit, corner), IsUi = true });
     }
 
@@ -90,7 +95,7 @@ internal sealed class DisplayList(bool forHits)
         var hasGraphics = false;
         foreach (var component in node.Components)
         {
-            if (component is not Visual { IsActiveAndEnabled: true })
+            if (component is not Visual visual || !isOn(visual))
                 continue;
             switch (component)
             {
@@ -129,7 +134,7 @@ internal sealed class DisplayList(bool forHits)
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].ActiveInHierarchy)
+            if (children[i].ActiveInHierarchy || (isAhead && children[i].Active))
                 visit(children[i], scope);
         }
     }
@@ -174,7 +179,7 @@ internal sealed class DisplayList(bool forHits)
 
         foreach (var component in node.Components)
         {
-            if (component is not Graphic { IsActiveAndEnabled: true } graphic || !counts(graphic, scope.Opacity))
+            if (component is not Graphic graphic || !isOn(graphic) || !counts(graphic, scope.Opacity))
                 continue;
             var placement = graphic.FacesViewer ? scope.Projection.PlaceUpright(node) : scope.Projection.Place(node);
             var overhang = graphic.Overhang;
@@ -244,6 +249,9 @@ internal sealed class DisplayList(bool forHits)
         var rank = (scope.Layer, scope.Order, -depth, items.Count);
         items.Add(new Item(graphic, placement, reach, scope.Opacity, scope.Clip, rank));
     }
+
+    // Only nodes that are switched on themselves are visited, so ahead of time their switched-on components count.
+    private bool isOn(Visual visual) => visual.IsActiveAndEnabled || (isAhead && visual.Enabled);
 
     private bool counts(Graphic graphic, float opacity) =>
         forHits ? graphic.TakesHits : graphic is not (HitArea or Flattened) && graphic.Alpha * opacity >= FaintestAlpha;

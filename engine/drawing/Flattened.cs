@@ -17,6 +17,7 @@ public sealed class Flattened : Graphic
     private Placement lastPlacement;
     private SKImage? image;
     private bool isOnPixels;
+    private bool isPaintedAhead;
 
     // The part of a pixel by which the node's corner lies inside the picture.
     private Vector2 inset;
@@ -26,6 +27,14 @@ public sealed class Flattened : Graphic
         painter = new(content);
         TakesHits = false;
     }
+
+    /// <summary>
+    /// Has the picture of an inactive node painted in a later frame that paints nothing else, as the subtree will look
+    /// once it is active, at the scale at which it lies now. The frame that first shows it, at that scale, then need not
+    /// paint it nor hand the pixels of its pictures to the GPU; if anything in it has changed by then, it is painted as
+    /// it would have been.
+    /// </summary>
+    public void PaintAhead() => Renderer.PaintAhead(this);
 
     /// <summary>Brings the picture up to date where that pays, and tells whether it can stand in for the subtree.</summary>
     /// <param name="mayPaint">Cleared by painting, so that no frame has to paint several pictures.</param>
@@ -38,15 +47,15 @@ public sealed class Flattened : Graphic
         if (!placement.KeepsShape || Math.Max(rect.Width, rect.Height) * scale > LongestSide || hasChanged(scale))
             return false;
 
-        // At rest the picture has to lie exactly on the screen's pixels, or it would stay blurred.
+        // At rest the picture has to lie exactly on the screen's pixels, or it would stay blurred. One painted ahead
+        // was lined up with the place where it waited, which an upright one shows only if it lies on the same pixels.
         var corner = placement.UprightCornerOf(rect);
+        if (isPaintedAhead && corner is not null && !linesUp())
+            release();
+        isPaintedAhead = false;
         if (mayPaint && (image is null || (rests && corner is not null && !linesUp())))
         {
-            paint(
-                target,
-                scale,
-                corner is { } point ? point - Vector2.Round(point, MidpointRounding.ToNegativeInfinity) : default
-            );
+            paint(target, scale, insetAt(corner));
             mayPaint = false;
         }
         isOnPixels = linesUp();
@@ -72,7 +81,42 @@ public sealed class Flattened : Graphic
         memory.Forget();
     }
 
-    protected override void OnDestroy() => painter.Dispose();
+    protected override void OnDestroy()
+    {
+        release();
+        painter.Dispose();
+    }
+
+    /// <summary>Paints the picture of an inactive node that has none, once the pixels of its pictures are there.</summary>
+    internal Ahead PaintAhead(SKCanvas target)
+    {
+        if (!IsAlive || IsActiveAndEnabled || image is not null || Node.GetInParents<Canvas>()?.Root is not { } canvas)
+            return Ahead.Unwanted;
+        var rect = Node.Rect;
+        var placement = canvas.Projection.Place(Node);
+        var scale = placement.ScaleAt(rect.Center);
+        if (!placement.KeepsShape || Math.Max(rect.Width, rect.Height) * scale > LongestSide)
+            return Ahead.Unwanted;
+
+        content.CollectFlat(Node, scale, Vector2.Zero, asIfActive: true);
+        foreach (ref readonly var item in content.Items)
+        {
+            // Painted now, it would be painted again when they arrive, or would make them on this thread.
+            if (item.Graphic is Picture { IsWaitingForPixels: true })
+                return Ahead.Waiting;
+        }
+        memory.Remember(content, content.Items.Length);
+        paint(target, scale, insetAt(placement.UprightCornerOf(rect)), asIfActive: true);
+        isPaintedAhead = image is not null;
+        return Ahead.Painted;
+    }
+
+    internal enum Ahead
+    {
+        Painted,
+        Waiting,
+        Unwanted,
+    }
 
     private bool hasChanged(float scale)
     {
@@ -84,11 +128,11 @@ public sealed class Flattened : Graphic
         return true;
     }
 
-    private void paint(SKCanvas target, float scale, Vector2 wantedInset)
+    private void paint(SKCanvas target, float scale, Vector2 wantedInset, bool asIfActive = false)
     {
         release();
         inset = wantedInset;
-        content.CollectFlat(Node, scale, inset);
+        content.CollectFlat(Node, scale, inset, asIfActive);
         using var surface = target.CreateOffscreen(content.Area.Size.ToSizeI());
         if (surface is null)
             return;
@@ -97,6 +141,10 @@ public sealed class Flattened : Graphic
         image = surface.Snapshot();
         MarkChanged();
     }
+
+    // The part of a pixel by which an upright corner lies beyond one, so that the picture can be lined up with it.
+    private static Vector2 insetAt(Vector2? corner) =>
+        corner is { } point ? point - Vector2.Round(point, MidpointRounding.ToNegativeInfinity) : default;
 
     private void release()
     {

@@ -76,6 +76,8 @@ public sealed class Picture : Graphic
         }
     }
 
+    internal bool IsWaitingForPixels => texture?.IsBeingPrepared == true;
+
     internal void Prepare() =>
         texture?.Prepare(pixelsFor(texture, areaIn(SKRect.Create(Node.Rect.Width, Node.Rect.Height)), 0));
 

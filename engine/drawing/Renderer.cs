@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     private readonly DisplayList list = new(forHits: false);
     private readonly Painter painter;
     private readonly KeptPicture keptPicture;
+    private readonly Queue<Flattened> toPaintAhead = [];
     private bool hasAskedForFrame;
 
     private Renderer()
@@ -60,12 +61,42 @@ public sealed class Renderer : IDisposable
         renderer.hasAskedForFrame = true;
     }
 
+    internal static void PaintAhead(Flattened flattened)
+    {
+        var renderer = current.Value;
+        if (renderer.toPaintAhead.Contains(flattened))
+            return;
+        renderer.toPaintAhead.Enqueue(flattened);
+        KeepDrawing();
+    }
+
     private void draw(SKCanvas canvas)
     {
         hasAskedForFrame = false;
         list.Collect(flattenFor: canvas);
         painter.Draw(canvas, keptPicture.Draw(canvas));
-        Textures.EndFrame(canvas, hasPainted: list.HasPaintedPicture || keptPicture.HasPainted);
+        var hasPainted = list.HasPaintedPicture || keptPicture.HasPainted || paintAhead(canvas);
+        Textures.EndFrame(canvas, hasPainted);
+    }
+
+    // One picture in a frame that paints none of its own, and none while the pointer is held, since whatever it drags
+    // wants every frame alike. Those that wait for pixels are asked again in the next frame.
+    private bool paintAhead(SKCanvas canvas)
+    {
+        if (toPaintAhead.Count == 0 || Mouse.IsDown)
+            return false;
+        var hasPainted = false;
+        for (var turns = toPaintAhead.Count; turns > 0 && !hasPainted; turns--)
+        {
+            var flattened = toPaintAhead.Dequeue();
+            var ahead = flattened.PaintAhead(canvas);
+            if (ahead == Flattened.Ahead.Waiting)
+                toPaintAhead.Enqueue(flattened);
+            hasPainted = ahead == Flattened.Ahead.Painted;
+        }
+        if (toPaintAhead.Count > 0)
+            KeepDrawing();
+        return hasPainted;
     }
 
     private void drawAfresh(SKCanvas canvas)

@@ -107,7 +107,8 @@ public static class AlbumLayout
                     holders.RightNext,
                     ui.NextPageClip = new Node("NextPageClip").Add<Mask>(),
                     holders.TurnPageHolder.Go,
-                    holders.PreloadedPages = new Node("PreloadedPages")
+                    // Where a page beneath a right-hand leaf lies, so that one painted ahead lines up with the pixels.
+                    lying(Holder("Parked", holders.PreloadedPages = new Node("PreloadedPages").Fill()), Right)
                 )
                 .Sized(2 * PageWidth, PageHeight)
         );

@@ -158,15 +158,35 @@ public sealed partial class AlbumView
         Signals.PageFlippedSignal.Dispatch(GetCurrentPageA, GetCurrentPageB);
         preloading?.Stop();
         if (!isClosing)
-            preloading = StartTask(preloadAtEndOfFrame(currentPageBIndex));
+            preloading = StartTask(preloadAtEndOfFrame(currentPageBIndex, isForward, isSettled: true));
+    }
+
+    // The turn is decided, so the pages around the spread it opens start loading while the leaf still falls, and
+    // their pictures have time to be made before the next turn.
+    private void loadWhileSettling()
+    {
+        var isForward = flipMode == FlipMode.RightToLeft;
+        preloading?.Stop();
+        if (!isClosing)
+            preloading = StartTask(
+                preloadAtEndOfFrame(currentPageBIndex + (isForward ? 2 : -2), isForward, isSettled: false)
+            );
     }
 
     // Loading a page takes a millisecond or two, so no frame is given more than one.
-    private IEnumerator preloadAtEndOfFrame(int page)
+    private IEnumerator preloadAtEndOfFrame(int page, bool isForward, bool isSettled)
     {
         yield return Wait.EndOfFrame;
-        foreach (var _ in pageManager.PreloadSurroundingPages(page))
+        var loading = isSettled ? pageManager.PreloadSurroundingPages(page) : pageManager.LoadSurroundingPages(page);
+        foreach (var _ in loading)
             yield return Wait.EndOfFrame;
+        if (!isSettled)
+            yield break;
+
+        // The page beneath the leaf and the leaf's other face, which a turn onwards lifts and reveals.
+        var (openPage, side) = isForward ? (page, 1) : (page - 1, -1);
+        pageManager.PaintAhead(openPage + 2 * side);
+        pageManager.PaintAhead(openPage + side);
     }
 
     private void endFlip(FlipMode mode, bool passFromRight, bool passFromLeft)

@@ -94,7 +94,11 @@ public sealed partial class AlbumView
         return point with { X = outwards * side };
     }
 
-    private void tweenForward() => settle(edges.GetEndEdge(flipMode, dragPosition), afterFlip);
+    private void tweenForward()
+    {
+        loadWhileSettling();
+        settle(edges.GetEndEdge(flipMode, dragPosition), afterFlip);
+    }
 
     private void tweenBack() => settle(edges.GetStartEdge(flipMode, dragPosition), afterFallingBack);
 

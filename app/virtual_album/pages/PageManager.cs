@@ -1,4 +1,5 @@
 using System.Linq;
+using Orvo.I18n.Behaviours;
 using Ostralbum.Models.VirtualAlbum;
 
 namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
@@ -98,8 +99,31 @@ public sealed class PageManager
         return loadMissing(first, end);
     }
 
+    /// <summary>
+    /// Loads the missing pages of the spread with this right-hand page and its two neighbours as
+    /// <see cref="PreloadSurroundingPages"/> does, but drops none, for a turn towards it that has yet to end.
+    /// </summary>
+    public Generic.IEnumerable<int> LoadSurroundingPages(int page) =>
+        loadMissing(
+            page - DiffFromCurrentToFirstHiddenPage,
+            page - DiffFromCurrentToFirstHiddenPage + PreloadedPagesNeeded
+        );
+
     /// <summary>Gets the pictures of all loaded pages ready, so that no turn has to wait for one.</summary>
     public void PreparePictures() => loaded.ForEach((_, page) => page.View.PreparePictures());
+
+    /// <summary>
+    /// Has the put-away page painted as a leaf shows it, in frames that have nothing else to do, so that the drag that
+    /// brings it into view need not.
+    /// </summary>
+    public void PaintAhead(int index)
+    {
+        if (loaded.Get(index) is not { } page || pagesInHolders.ContainsValue(page))
+            return;
+        page.View.ActivateSlots(true);
+        page.View.Go.GetAllInChildren<AbstractLocalize>(includeInactive: true).ForEach(text => text.FillNow());
+        page.View.Go.Get<Flattened>()?.PaintAhead();
+    }
 
     public void RemoveAllPagesAfterCover() => dropWhere(index => index > CoverPageIndex);
 

@@ -146,14 +146,16 @@ public sealed class OfflineAlbumTests
     {
         using var player = openAt("ESP");
         HashSet<PageView> loaded() => [.. player.Find<AlbumView>().Node.GetAllInChildren<PageView>(true)];
-        var before = loaded();
-
         player.Press(player.OnBook(650, -380));
         player.MoveTo(player.OnBook(-200, -300), 0.3f);
-        player.Release();
+        // Loading starts when the turn is decided, as the leaf is let go.
+        var before = loaded();
         for (var frame = 0; frame < 90; frame++)
         {
-            player.Step();
+            if (frame == 0)
+                player.Release();
+            else
+                player.Step();
             var now = loaded();
             Assert.InRange(now.Except(before).Count(), 0, 1);
             before = now;

@@ -33,6 +33,9 @@ public abstract class AbstractLocalize : View
             localize();
     }
 
+    /// <summary>Fills the text before the layout has started, as for one that is drawn while it is still inactive.</summary>
+    public void FillNow() => localize();
+
     protected void FillLabel(string text, bool markup)
     {
         if (Node.Get<Label>() is not { } label)

@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Orvo.Engine.Tests;
+
+public sealed class FlattenedTests : DrawingTest
+{
+    // What may happen to a page between being painted ahead and being shown.
+    public static TheoryData<string> Meanwhile => ["nothing", "recoloured", "stamp hidden", "moved off the pixels"];
+
+    [Theory]
+    [MemberData(nameof(Meanwhile))]
+    public void APicturePaintedAheadShowsWhatDrawingAfreshWould(string meanwhile)
+    {
+        Put(Ui, new Shape { Fill = Blue }, 1920, 1080);
+        var sheet = Put(Ui, new Shape { Fill = Green }, 800, 600, 20.6f, 10.3f);
+        var flattened = sheet.Node.Add<Flattened>();
+        var print = Put(sheet.Node, new Counter(), 100, 100, -200);
+        var stamp = Put(sheet.Node, new Shape { Fill = Red }, 200, 200, 150);
+        sheet.Node.Active = false;
+        drawFrame().Dispose();
+
+        flattened.PaintAhead();
+        Assert.True(WantsAnotherFrame());
+        drawFrame().Dispose();
+        Assert.Equal(1, print.Draws);
+        Assert.False(WantsAnotherFrame());
+
+        switch (meanwhile)
+        {
+            case "recoloured":
+                stamp.Fill = Blue;
+                break;
+            case "stamp hidden":
+                stamp.Node.Active = false;
+                break;
+            case "moved off the pixels":
+                sheet.Node.AnchoredPosition += new Vector2(0.25f, 0);
+                break;
+        }
+        sheet.Node.Active = true;
+        Game.Step();
+        using var shown = drawFrame();
+        using var fresh = Renderer.Snapshot();
+        var wrong = shown.Pixels.Zip(fresh.Pixels).Count(pair => pair.First != pair.Second);
+        Assert.True(wrong == 0, $"{wrong} pixels are wrong.");
+        if (meanwhile == "nothing")
+            Assert.Equal(2, print.Draws);
+    }
+
+    [Fact]
+    public void APictureIsPaintedAheadOnlyOnceThePixelsOfItsPicturesAreMade()
+    {
+        using var bitmap = new SKBitmap(256, 256);
+        bitmap.Erase(SKColors.Lime);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var texture = Texture.FromBytes("sticker", png.ToArray())!;
+        var sheet = Put(Ui, new Flattened(), 600, 600);
+        var print = Put(sheet.Node, new Counter(), 100, 100);
+        Put(sheet.Node, new Picture { Texture = texture }, 200, 200, 150);
+        sheet.Node.Active = false;
+        Textures.Prepare(sheet.Node);
+
+        sheet.PaintAhead();
+        drawFrame().Dispose();
+        Assert.Equal(0, print.Draws);
+        Assert.True(WantsAnotherFrame());
+
+        Game.WaitUntil(() => texture.IsResident);
+        drawFrame().Dispose();
+        Assert.Equal(1, print.Draws);
+        sheet.Node.Active = true;
+        Game.Step();
+        using var shown = drawFrame();
+        Assert.Equal(Green.ToSkia(), PixelOf(shown, At(150, 0)));
+        Assert.Equal(1, print.Draws);
+    }
+
+    [Fact]
+    public void NothingIsPaintedAheadWhileThePointerIsHeld()
+    {
+        var sheet = Put(Ui, new Flattened(), 600, 600);
+        var print = Put(sheet.Node, new Counter(), 100, 100);
+        sheet.Node.Active = false;
+        Game.Press(At(800, 0));
+        sheet.PaintAhead();
+        drawFrame().Dispose();
+        Assert.Equal(0, print.Draws);
+
+        Game.Release();
+        Game.Step();
+        drawFrame().Dispose();
+        Assert.Equal(1, print.Draws);
+    }
+
+    private static SKBitmap drawFrame()
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.Draw(canvas);
+        return bitmap;
+    }
+
+    private sealed class Counter : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(in DrawContext context) => Draws++;
+    }
+}
