@@ -59,7 +59,31 @@ public abstract class Texture
     /// <summary>Starts making, on another thread, what <see cref="ImageFor"/> will give.</summary>
     internal virtual void Prepare(Vector2 pixels) { }
 
+    /// <summary>Replaces the pixels in memory by copies on the GPU. Runs in a frame that has time for it.</summary>
+    internal virtual void MoveToGpu(GRContext gpu) { }
+
     internal virtual void Free() { }
+
+    /// <summary>
+    /// The GPU's copy of pixels in memory, which are then freed; drawing them has left one there that this reuses.
+    /// </summary>
+    private protected static SKImage MovedToGpu(SKImage image, GRContext gpu)
+    {
+        if (image.IsTextureBacked || image.ToTextureImage(gpu, mipmapped: false) is not { } copy)
+            return image;
+        image.Dispose();
+        return copy;
+    }
+
+    /// <summary>Whether an image is a copy on a GPU that has since lost it.</summary>
+    private protected static bool IsLost(SKImage image) => image.IsTextureBacked && !Textures.CanDraw(image);
+
+    private protected static void Release(SKImage image)
+    {
+        if (image.IsTextureBacked)
+            Textures.ForgetGpuCopy();
+        image.Dispose();
+    }
 
     /// <summary>Copies a bitmap into an image.</summary>
     private protected static SKImage ToImage(SKBitmap bitmap)

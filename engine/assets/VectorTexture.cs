@@ -25,16 +25,24 @@ internal sealed class VectorTexture(string name, SKPicture picture)
     internal override SKImage? ImageFor(Vector2 pixels)
     {
         var wanted = rasterSize(pixels);
+        var hasLostSome = dropLost();
         if (find(wanted) is { } known)
-            return known;
+            return shown(known);
         if (isDamaged)
             return null;
+
+        // What the GPU has lost is drawn again aside, and not in a frame.
+        if (hasLostSome)
+        {
+            Prepare(pixels);
+            return null;
+        }
 
         // If rasterising throws, the renderer logs it once and not in every frame.
         isDamaged = true;
         var raster = rasterise(wanted);
         isDamaged = false;
-        return adopt(raster);
+        return shown(adopt(raster));
     }
 
     internal override void Prepare(Vector2 pixels)
@@ -50,16 +58,25 @@ internal sealed class VectorTexture(string name, SKPicture picture)
             {
                 beingPrepared = null;
                 if (raster is not null && find(wanted) is null)
-                    Textures.Upload(adopt(raster));
+                {
+                    adopt(raster);
+                    Textures.Upload(this);
+                }
                 else
                     raster?.Dispose();
             }
         );
     }
 
+    internal override void MoveToGpu(GRContext gpu)
+    {
+        for (var i = 0; i < rasters.Count; i++)
+            rasters[i] = MovedToGpu(rasters[i], gpu);
+    }
+
     internal override void Free()
     {
-        rasters.ForEach(static raster => raster.Dispose());
+        rasters.ForEach(Release);
         rasters.Clear();
     }
 
@@ -86,6 +103,26 @@ internal sealed class VectorTexture(string name, SKPicture picture)
         return null;
     }
 
+    private bool dropLost()
+    {
+        if (!rasters.Exists(IsLost))
+            return false;
+        foreach (var raster in rasters.FindAll(IsLost))
+        {
+            rasters.Remove(raster);
+            Release(raster);
+        }
+        return true;
+    }
+
+    // A raster that has been drawn on the GPU has a copy there that can replace it in a quiet frame.
+    private SKImage shown(SKImage raster)
+    {
+        if (!raster.IsTextureBacked)
+            Textures.Upload(this);
+        return raster;
+    }
+
     private SKImage rasterise(SKSizeI pixels)
     {
         using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
@@ -100,7 +137,7 @@ internal sealed class VectorTexture(string name, SKPicture picture)
     {
         if (rasters.Count == MostRasters)
         {
-            rasters[0].Dispose();
+            Release(rasters[0]);
             rasters.RemoveAt(0);
         }
         rasters.Add(raster);
