@@ -54,20 +54,20 @@ internal sealed class BitmapTexture : Texture
         isShownAtFullSize |= level == 0;
         dropLostGpuCopies();
         if (levels[level] is not null || isDamaged)
-            return shown(levels[level]);
+            return Shown(levels[level]);
 
         // Making a level costs milliseconds, so while another one is there it stands in and this one is made aside.
         if (nearestTo(level) is { } standIn)
         {
             prepare(level, redraw: true);
-            return shown(standIn);
+            return Shown(standIn);
         }
         if (hasLostGpuCopies)
         {
             prepare(level, redraw: true);
             return null;
         }
-        return shown(adopt(level, decode(level)));
+        return Shown(adopt(level, decode(level)));
     }
 
     internal override void Prepare(Vector2 pixels) => prepare(levelFor(pixels), redraw: false);
@@ -123,14 +123,6 @@ internal sealed class BitmapTexture : Texture
                 return coarser;
         }
         return null;
-    }
-
-    // Pixels that have been drawn on the GPU have a copy there that can replace them in a quiet frame.
-    private SKImage? shown(SKImage? image)
-    {
-        if (image is { IsTextureBacked: false })
-            Textures.Upload(this);
-        return image;
     }
 
     private void dropLostGpuCopies()

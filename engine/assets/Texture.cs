@@ -10,6 +10,9 @@ public abstract class Texture
 {
     private protected Texture(string name, Vector2 size) => (Name, Size) = (name, size);
 
+    // Set when the GPU would not take a copy, as of pixels larger than its textures may be, which then stay in memory.
+    private bool isRefusedByGpu;
+
     public string Name { get; }
 
     /// <summary>Pixels for a bitmap, the drawing's own units for vector art.</summary>
@@ -64,13 +67,26 @@ public abstract class Texture
 
     internal virtual void Free() { }
 
+    /// <summary>Has pixels that are being shown move to the GPU in a later frame, where drawing them leaves a copy.</summary>
+    private protected SKImage? Shown(SKImage? image)
+    {
+        if (image is { IsTextureBacked: false } && !isRefusedByGpu)
+            Textures.Upload(this);
+        return image;
+    }
+
     /// <summary>
     /// The GPU's copy of pixels in memory, which are then freed; drawing them has left one there that this reuses.
     /// </summary>
-    private protected static SKImage MovedToGpu(SKImage image, GRContext gpu)
+    private protected SKImage MovedToGpu(SKImage image, GRContext gpu)
     {
-        if (image.IsTextureBacked || image.ToTextureImage(gpu, mipmapped: false) is not { } copy)
+        if (image.IsTextureBacked)
             return image;
+        if (image.ToTextureImage(gpu, mipmapped: false) is not { } copy)
+        {
+            isRefusedByGpu = true;
+            return image;
+        }
         image.Dispose();
         return copy;
     }

@@ -27,7 +27,7 @@ internal sealed class VectorTexture(string name, SKPicture picture)
         var wanted = rasterSize(pixels);
         var hasLostSome = dropLost();
         if (find(wanted) is { } known)
-            return shown(known);
+            return Shown(known);
         if (isDamaged)
             return null;
 
@@ -42,7 +42,7 @@ internal sealed class VectorTexture(string name, SKPicture picture)
         isDamaged = true;
         var raster = rasterise(wanted);
         isDamaged = false;
-        return shown(adopt(raster));
+        return Shown(adopt(raster));
     }
 
     internal override void Prepare(Vector2 pixels)
@@ -113,14 +113,6 @@ internal sealed class VectorTexture(string name, SKPicture picture)
             Release(raster);
         }
         return true;
-    }
-
-    // A raster that has been drawn on the GPU has a copy there that can replace it in a quiet frame.
-    private SKImage shown(SKImage raster)
-    {
-        if (!raster.IsTextureBacked)
-            Textures.Upload(this);
-        return raster;
     }
 
     private SKImage rasterise(SKSizeI pixels)
