@@ -76,7 +76,8 @@ public abstract class Texture
     }
 
     /// <summary>
-    /// The GPU's copy of pixels in memory, which are then freed; drawing them has left one there that this reuses.
+    /// The GPU's copy of pixels in memory, which are then freed. Where they have been drawn, it is the copy that drawing
+    /// left there. It has no mipmaps, since levels spare nearly every picture the need for them.
     /// </summary>
     private protected SKImage MovedToGpu(SKImage image, GRContext gpu)
     {
