@@ -4,7 +4,7 @@ namespace Orvo.Engine;
 
 /// <summary>
 /// A texture that keeps its encoded bytes, which are small, to make its pixels from. Where it is shown small, only a
-/// reduced copy stays in memory and goes to the GPU.
+/// reduced copy is made. Once the GPU holds a copy of its pixels, that copy is all that is kept.
 /// </summary>
 internal sealed class BitmapTexture : Texture
 {
@@ -15,10 +15,13 @@ internal sealed class BitmapTexture : Texture
 
     private readonly byte[] encoded;
 
-    // Each level has half the width and height of the one before.
+    // Each level has half the width and height of the one before. A level is pixels in memory until it moves to the GPU.
     private readonly SKImage?[] levels = new SKImage?[4];
     private bool isShownAtFullSize;
     private bool isDamaged;
+
+    // Set when the GPU has lost the copies of levels, which are then made again aside and not in a frame.
+    private bool hasLostGpuCopies;
 
     // One bit for each level that is being made on another thread.
     private int beingPrepared;
@@ -49,21 +52,36 @@ internal sealed class BitmapTexture : Texture
     {
         var level = levelFor(pixels);
         isShownAtFullSize |= level == 0;
+        dropLostGpuCopies();
         if (levels[level] is not null || isDamaged)
-            return levels[level];
+            return Shown(levels[level]);
 
         // Making a level costs milliseconds, so while another one is there it stands in and this one is made aside.
         if (nearestTo(level) is { } standIn)
         {
             prepare(level, redraw: true);
-            return standIn;
+            return Shown(standIn);
         }
-        return adopt(level, decode(level));
+        if (hasLostGpuCopies)
+        {
+            prepare(level, redraw: true);
+            return null;
+        }
+        return Shown(adopt(level, decode(level)));
     }
 
     internal override void Prepare(Vector2 pixels) => prepare(levelFor(pixels), redraw: false);
 
     internal override bool IsBeingPrepared => beingPrepared != 0;
+
+    internal override void MoveToGpu(GRContext gpu)
+    {
+        for (var level = 0; level < levels.Length; level++)
+        {
+            if (levels[level] is { } image)
+                levels[level] = MovedToGpu(image, gpu);
+        }
+    }
 
     internal override void Free()
     {
@@ -90,8 +108,8 @@ internal sealed class BitmapTexture : Texture
             image =>
             {
                 beingPrepared &= ~bit;
-                if (adopt(level, image) is { } prepared)
-                    Textures.Upload(prepared);
+                if (adopt(level, image) is not null)
+                    Textures.Upload(this);
                 Runtime.Current.NeedsRedraw |= redraw;
             }
         );
@@ -107,6 +125,18 @@ internal sealed class BitmapTexture : Texture
                 return coarser;
         }
         return null;
+    }
+
+    private void dropLostGpuCopies()
+    {
+        for (var level = 0; level < levels.Length; level++)
+        {
+            if (levels[level] is { } image && IsLost(image))
+            {
+                free(level);
+                hasLostGpuCopies = true;
+            }
+        }
     }
 
     private int levelFor(Vector2 pixels)
@@ -145,13 +175,15 @@ internal sealed class BitmapTexture : Texture
         if (!isShownAtFullSize)
             free(0);
         isDamaged = image is null;
+        hasLostGpuCopies = false;
         Textures.Track(this);
         return levels[level] = image;
     }
 
     private void free(int level)
     {
-        levels[level]?.Dispose();
+        if (levels[level] is { } image)
+            Release(image);
         levels[level] = null;
     }
 }

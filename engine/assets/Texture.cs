@@ -10,6 +10,9 @@ public abstract class Texture
 {
     private protected Texture(string name, Vector2 size) => (Name, Size) = (name, size);
 
+    // Set when the GPU would not take a copy, as of pixels larger than its textures may be, which then stay in memory.
+    private bool isRefusedByGpu;
+
     public string Name { get; }
 
     /// <summary>Pixels for a bitmap, the drawing's own units for vector art.</summary>
@@ -62,7 +65,45 @@ public abstract class Texture
     /// <summary>Whether pixels that <see cref="Prepare"/> asked for are still being made.</summary>
     internal virtual bool IsBeingPrepared => false;
 
+    /// <summary>Replaces the pixels in memory by copies on the GPU. Runs in a frame that has time for it.</summary>
+    internal virtual void MoveToGpu(GRContext gpu) { }
+
     internal virtual void Free() { }
+
+    /// <summary>Has pixels that are being shown move to the GPU in a later frame, where drawing them leaves a copy.</summary>
+    private protected SKImage? Shown(SKImage? image)
+    {
+        if (image is { IsTextureBacked: false } && !isRefusedByGpu)
+            Textures.Upload(this);
+        return image;
+    }
+
+    /// <summary>
+    /// The GPU's copy of pixels in memory, which are then freed. Where they have been drawn, it is the copy that drawing
+    /// left there. It has no mipmaps, since levels spare nearly every picture the need for them.
+    /// </summary>
+    private protected SKImage MovedToGpu(SKImage image, GRContext gpu)
+    {
+        if (image.IsTextureBacked)
+            return image;
+        if (image.ToTextureImage(gpu, mipmapped: false) is not { } copy)
+        {
+            isRefusedByGpu = true;
+            return image;
+        }
+        image.Dispose();
+        return copy;
+    }
+
+    /// <summary>Whether an image is a copy on a GPU that has since lost it.</summary>
+    private protected static bool IsLost(SKImage image) => image.IsTextureBacked && !Textures.CanDraw(image);
+
+    private protected static void Release(SKImage image)
+    {
+        if (image.IsTextureBacked)
+            Textures.ForgetGpuCopy();
+        image.Dispose();
+    }
 
     /// <summary>Copies a bitmap into an image.</summary>
     private protected static SKImage ToImage(SKBitmap bitmap)

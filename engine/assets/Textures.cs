@@ -10,11 +10,10 @@ public sealed class Textures
     private const int MostUploadsPerFrame = 2;
 
     private readonly HashSet<Texture> resident = [];
-    private readonly Queue<SKImage> toUpload = [];
-    private SKSurface? uploadTarget;
+    private readonly Queue<Texture> toUpload = [];
+    private GRContext? gpu;
     private bool gpuHoldsFreed;
     private bool hasJustFreed;
-    private bool isOnGpu;
     private int jobs;
 
     private Textures() { }
@@ -54,16 +53,25 @@ public sealed class Textures
 
     internal static void Track(Texture texture) => current.Value.resident.Add(texture);
 
-    /// <summary>Has prepared pixels copied to the GPU in a later frame, so that the one that shows them need not.</summary>
-    internal static void Upload(SKImage image)
+    /// <summary>
+    /// Has a texture's pixels moved to the GPU in a later frame, so that the one that shows them need not copy them and
+    /// memory holds them once.
+    /// </summary>
+    internal static void Upload(Texture texture)
     {
         var textures = current.Value;
-        if (!textures.isOnGpu)
+        if (textures.gpu is null || textures.toUpload.Contains(texture))
             return;
-        textures.toUpload.Enqueue(image);
+        textures.toUpload.Enqueue(texture);
         // Only frames that are drawn upload, and a screen at rest draws none.
         Renderer.KeepDrawing();
     }
+
+    /// <summary>Whether a copy on the GPU is still there to be drawn.</summary>
+    internal static bool CanDraw(SKImage copy) => current.Value.gpu is { IsAbandoned: false } gpu && copy.IsValid(gpu);
+
+    /// <summary>Has the GPU let go of what it kept for a copy that is no longer wanted.</summary>
+    internal static void ForgetGpuCopy() => current.Value.gpuHoldsFreed = true;
 
     /// <summary>Runs work on another thread and hands its result to the main thread. A failure is logged and gives none.</summary>
     internal static void InBackground<T>(Func<T?> work, Action<T?> done)
@@ -96,10 +104,11 @@ public sealed class Textures
         if (canvas.Context is not GRContext gpu)
         {
             textures.toUpload.Clear();
-            textures.gpuHoldsFreed = textures.isOnGpu = false;
+            textures.gpuHoldsFreed = false;
+            textures.gpu = null;
             return;
         }
-        textures.isOnGpu = true;
+        textures.gpu = gpu;
         var isHeld = Mouse.IsDown;
         if (!hasPainted && !hasJustFreed && !isHeld)
         {
@@ -120,17 +129,10 @@ public sealed class Textures
         gpuHoldsFreed = false;
     }
 
-    // Drawing an image once, however small, leaves a copy of it among the GPU's textures for later frames.
     private void upload(GRContext gpu)
     {
-        for (var uploads = 0; uploads < MostUploadsPerFrame && toUpload.TryDequeue(out var image); )
-        {
-            if (image.Handle == IntPtr.Zero)
-                continue;
-            uploadTarget ??= SKSurface.Create(gpu, budgeted: true, new SKImageInfo(1, 1));
-            uploadTarget?.Canvas.DrawImage(image, SKRect.Create(1, 1), new SKSamplingOptions(SKFilterMode.Linear));
-            uploads++;
-        }
+        for (var uploads = 0; uploads < MostUploadsPerFrame && toUpload.TryDequeue(out var texture); uploads++)
+            texture.MoveToGpu(gpu);
     }
 
     private static void spareHeld(Node node, HashSet<Texture?> unused)

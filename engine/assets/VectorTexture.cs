@@ -25,16 +25,24 @@ internal sealed class VectorTexture(string name, SKPicture picture)
     internal override SKImage? ImageFor(Vector2 pixels)
     {
         var wanted = rasterSize(pixels);
+        var hasLostSome = dropLost();
         if (find(wanted) is { } known)
-            return known;
+            return Shown(known);
         if (isDamaged)
             return null;
+
+        // What the GPU has lost is drawn again aside, and not in a frame.
+        if (hasLostSome)
+        {
+            Prepare(pixels);
+            return null;
+        }
 
         // If rasterising throws, the renderer logs it once and not in every frame.
         isDamaged = true;
         var raster = rasterise(wanted);
         isDamaged = false;
-        return adopt(raster);
+        return Shown(adopt(raster));
     }
 
     internal override void Prepare(Vector2 pixels)
@@ -50,7 +58,10 @@ internal sealed class VectorTexture(string name, SKPicture picture)
             {
                 beingPrepared = null;
                 if (raster is not null && find(wanted) is null)
-                    Textures.Upload(adopt(raster));
+                {
+                    adopt(raster);
+                    Textures.Upload(this);
+                }
                 else
                     raster?.Dispose();
             }
@@ -59,9 +70,15 @@ internal sealed class VectorTexture(string name, SKPicture picture)
 
     internal override bool IsBeingPrepared => beingPrepared is not null;
 
+    internal override void MoveToGpu(GRContext gpu)
+    {
+        for (var i = 0; i < rasters.Count; i++)
+            rasters[i] = MovedToGpu(rasters[i], gpu);
+    }
+
     internal override void Free()
     {
-        rasters.ForEach(static raster => raster.Dispose());
+        rasters.ForEach(Release);
         rasters.Clear();
     }
 
@@ -88,6 +105,18 @@ internal sealed class VectorTexture(string name, SKPicture picture)
         return null;
     }
 
+    private bool dropLost()
+    {
+        if (!rasters.Exists(IsLost))
+            return false;
+        foreach (var raster in rasters.FindAll(IsLost))
+        {
+            rasters.Remove(raster);
+            Release(raster);
+        }
+        return true;
+    }
+
     private SKImage rasterise(SKSizeI pixels)
     {
         using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
@@ -102,7 +131,7 @@ internal sealed class VectorTexture(string name, SKPicture picture)
     {
         if (rasters.Count == MostRasters)
         {
-            rasters[0].Dispose();
+            Release(rasters[0]);
             rasters.RemoveAt(0);
         }
         rasters.Add(raster);
