@@ -35,6 +35,15 @@ public abstract class DrawingTest : IDisposable
         return component;
     }
 
+    /// <summary>Draws a frame as a host does, keeping pictures of what does not change.</summary>
+    protected static SKBitmap DrawFrame()
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Renderer.Draw(canvas);
+        return bitmap;
+    }
+
     protected static SKColor PixelOf(SKBitmap picture, Vector2 screenPoint) =>
         picture.GetPixel((int)screenPoint.X, picture.Height - 1 - (int)screenPoint.Y);
 
@@ -61,5 +70,13 @@ public abstract class DrawingTest : IDisposable
         Game.Runtime.NeedsRedraw = false;
         Game.Step();
         return Game.Runtime.NeedsRedraw;
+    }
+
+    /// <summary>Draws nothing, and counts how often it is asked to.</summary>
+    protected sealed class Counter : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(in DrawContext context) => Draws++;
     }
 }

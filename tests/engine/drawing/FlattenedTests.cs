@@ -17,11 +17,11 @@ public sealed class FlattenedTests : DrawingTest
         var print = Put(sheet.Node, new Counter(), 100, 100, -200);
         var stamp = Put(sheet.Node, new Shape { Fill = Red }, 200, 200, 150);
         sheet.Node.Active = false;
-        drawFrame().Dispose();
+        DrawFrame().Dispose();
 
         flattened.PaintAhead();
         Assert.True(WantsAnotherFrame());
-        drawFrame().Dispose();
+        DrawFrame().Dispose();
         Assert.Equal(1, print.Draws);
         Assert.False(WantsAnotherFrame());
 
@@ -39,7 +39,7 @@ public sealed class FlattenedTests : DrawingTest
         }
         sheet.Node.Active = true;
         Game.Step();
-        using var shown = drawFrame();
+        using var shown = DrawFrame();
         using var fresh = Renderer.Snapshot();
         var wrong = shown.Pixels.Zip(fresh.Pixels).Count(pair => pair.First != pair.Second);
         Assert.True(wrong == 0, $"{wrong} pixels are wrong.");
@@ -61,16 +61,16 @@ public sealed class FlattenedTests : DrawingTest
         Textures.Prepare(sheet.Node);
 
         sheet.PaintAhead();
-        drawFrame().Dispose();
+        DrawFrame().Dispose();
         Assert.Equal(0, print.Draws);
         Assert.True(WantsAnotherFrame());
 
         Game.WaitUntil(() => texture.IsResident);
-        drawFrame().Dispose();
+        DrawFrame().Dispose();
         Assert.Equal(1, print.Draws);
         sheet.Node.Active = true;
         Game.Step();
-        using var shown = drawFrame();
+        using var shown = DrawFrame();
         Assert.Equal(Green.ToSkia(), PixelOf(shown, At(150, 0)));
         Assert.Equal(1, print.Draws);
     }
@@ -83,27 +83,12 @@ public sealed class FlattenedTests : DrawingTest
         sheet.Node.Active = false;
         Game.Press(At(800, 0));
         sheet.PaintAhead();
-        drawFrame().Dispose();
+        DrawFrame().Dispose();
         Assert.Equal(0, print.Draws);
 
         Game.Release();
         Game.Step();
-        drawFrame().Dispose();
+        DrawFrame().Dispose();
         Assert.Equal(1, print.Draws);
-    }
-
-    private static SKBitmap drawFrame()
-    {
-        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(bitmap);
-        Renderer.Draw(canvas);
-        return bitmap;
-    }
-
-    private sealed class Counter : Graphic
-    {
-        public int Draws { get; private set; }
-
-        protected internal override void Draw(in DrawContext context) => Draws++;
     }
 }

@@ -61,7 +61,7 @@ public sealed class KeptPictureTests : DrawingTest
             for (var frame = 0; frame < 4; frame++)
             {
                 Game.Step();
-                using var kept = drawFrame();
+                using var kept = DrawFrame();
                 using var fresh = Renderer.Snapshot();
                 var wrong = kept.Pixels.Zip(fresh.Pixels).Count(pair => isFarApart(pair.First, pair.Second));
                 Assert.True(wrong < 100, $"{wrong} pixels are wrong in frame {frame} after change {index}.");
@@ -81,7 +81,7 @@ public sealed class KeptPictureTests : DrawingTest
         {
             sheet.Node.LocalEulerAngles = new(0, 0, degrees);
             sheet.Node.AnchoredPosition = new(7.3f * degrees, 0);
-            drawFrame().Dispose();
+            DrawFrame().Dispose();
         }
 
         Assert.Equal((2, 2), (backdrop.Draws, print.Draws));
@@ -124,7 +124,7 @@ public sealed class KeptPictureTests : DrawingTest
             Game.Step();
             var drawsBefore = counters.Sum(counter => counter.Draws);
             var backdropBefore = backdrop.Draws;
-            using var kept = drawFrame();
+            using var kept = DrawFrame();
             backdropDraws += backdrop.Draws - backdropBefore;
             if (frame is > 1 and < 20)
                 Assert.Equal(drawsBefore, counters.Sum(counter => counter.Draws));
@@ -134,14 +134,6 @@ public sealed class KeptPictureTests : DrawingTest
         }
         Assert.True(counters[^1].Draws > 45, "The leaf swept over the buttons unseen.");
         Assert.Equal(2, backdropDraws);
-    }
-
-    private static SKBitmap drawFrame()
-    {
-        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(bitmap);
-        Renderer.Draw(canvas);
-        return bitmap;
     }
 
     private static SKImage frameOf(SKColor color)
@@ -154,11 +146,4 @@ public sealed class KeptPictureTests : DrawingTest
     // A picture that is turned or lies between pixels has softer edges.
     private static bool isFarApart(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 90;
-
-    private sealed class Counter : Graphic
-    {
-        public int Draws { get; private set; }
-
-        protected internal override void Draw(in DrawContext context) => Draws++;
-    }
 }
