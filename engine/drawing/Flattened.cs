@@ -87,10 +87,13 @@ public sealed class Flattened : Graphic
         painter.Dispose();
     }
 
-    /// <summary>Paints the picture of an inactive node that has none, once the pixels of its pictures are there.</summary>
+    /// <summary>
+    /// Paints the picture of an inactive node that has none, or one that no longer shows what it holds, once the pixels
+    /// of its pictures are there.
+    /// </summary>
     internal Ahead PaintAhead(SKCanvas target)
     {
-        if (!IsAlive || IsActiveAndEnabled || image is not null || Node.GetInParents<Canvas>()?.Root is not { } canvas)
+        if (!IsAlive || IsActiveAndEnabled || Node.GetInParents<Canvas>()?.Root is not { } canvas)
             return Ahead.Unwanted;
         var rect = Node.Rect;
         var placement = canvas.Projection.Place(Node);
@@ -99,6 +102,8 @@ public sealed class Flattened : Graphic
             return Ahead.Unwanted;
 
         content.CollectFlat(Node, scale, Vector2.Zero, asIfActive: true);
+        if (image is not null && memory.Matches(content))
+            return Ahead.Unwanted;
         foreach (ref readonly var item in content.Items)
         {
             // Painted now, it would be painted again when they arrive, or would make them on this thread.

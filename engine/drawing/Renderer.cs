@@ -76,6 +76,9 @@ public sealed class Renderer : IDisposable
         list.Collect(flattenFor: canvas);
         painter.Draw(canvas, keptPicture.Draw(canvas));
         var hasPainted = list.HasPaintedPicture || keptPicture.HasPainted || paintAhead(canvas);
+        // A frame that had to paint, or one in which the pointer is held, leaves what waits for the next.
+        if (toPaintAhead.Count > 0)
+            KeepDrawing();
         Textures.EndFrame(canvas, hasPainted);
     }
 
@@ -94,8 +97,6 @@ public sealed class Renderer : IDisposable
                 toPaintAhead.Enqueue(flattened);
             hasPainted = ahead == Flattened.Ahead.Painted;
         }
-        if (toPaintAhead.Count > 0)
-            KeepDrawing();
         return hasPainted;
     }
 

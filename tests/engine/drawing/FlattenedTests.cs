@@ -76,6 +76,38 @@ public sealed class FlattenedTests : DrawingTest
     }
 
     [Fact]
+    public void WhatWaitsBehindAFrameThatPaintsIsPaintedInTheNextAndAgainWhenItHasChanged()
+    {
+        var shown = Put(Ui, new Shape { Fill = Blue }, 600, 600, -500);
+        shown.Node.Add<Flattened>();
+        var sheet = Put(Ui, new Flattened(), 600, 600, 500);
+        var print = Put(sheet.Node, new Counter(), 100, 100);
+        var stamp = Put(sheet.Node, new Shape { Fill = Red }, 200, 200, 150);
+        (shown.Node.Active, sheet.Node.Active) = (false, false);
+        DrawFrame().Dispose();
+
+        // A sheet that comes into view is painted in the frame after, and the one asked for ahead waits for another.
+        shown.Node.Active = true;
+        Game.Step();
+        DrawFrame().Dispose();
+        sheet.PaintAhead();
+        Game.Step();
+        DrawFrame().Dispose();
+        Assert.Equal(0, print.Draws);
+        Assert.True(WantsAnotherFrame());
+        DrawFrame().Dispose();
+        Assert.Equal(1, print.Draws);
+
+        sheet.PaintAhead();
+        DrawFrame().Dispose();
+        Assert.Equal(1, print.Draws);
+        stamp.Fill = Blue;
+        sheet.PaintAhead();
+        DrawFrame().Dispose();
+        Assert.Equal(2, print.Draws);
+    }
+
+    [Fact]
     public void NothingIsPaintedAheadWhileThePointerIsHeld()
     {
         var sheet = Put(Ui, new Flattened(), 600, 600);
