@@ -2,7 +2,6 @@ using System.Buffers.Text;
 using System.Collections;
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
 using System.Web;
 using Ostralbum.Models;
 
@@ -41,40 +40,26 @@ public sealed class CodeExchange(SignOnSettings settings)
 
         using var redemption = WebRequest.PostForm(settings.TokenEndpoint, tokenForm(code));
         yield return send(redemption);
-        Token = textOf(redemption, "access_token");
+        Token = bodyOf(redemption)?.Get("access_token") as string;
     }
 
     private static string randomText() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
 
     // The reason is its key below "errors", alone or as the message of an object with values for its text.
-    private static Error? refusalOf(WebRequest reply)
+    private static Error? refusalOf(WebRequest reply) =>
+        bodyOf(reply)?.Get("error") is { } error ? new Error(error) : null;
+
+    // What a reply that went through holds, if it is an object that can be read.
+    private static Orvo.Collections.Dictionary<string, object?>? bodyOf(WebRequest reply)
     {
         if (reply.Status != (int)System.Net.HttpStatusCode.OK)
             return null;
 
         try
         {
-            return Orvo.Json.DeserializeObject(reply.Text)?.Get("error") is { } error ? new Error(error) : null;
+            return Orvo.Json.DeserializeObject(reply.Text);
         }
         catch (FormatException)
-        {
-            return null;
-        }
-    }
-
-    private static string? textOf(WebRequest reply, string member)
-    {
-        if (reply.Status != (int)System.Net.HttpStatusCode.OK)
-            return null;
-
-        try
-        {
-            var body = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(reply.Text);
-            return body?.GetValueOrDefault(member) is { ValueKind: JsonValueKind.String } text
-                ? text.GetString()
-                : null;
-        }
-        catch (JsonException)
         {
             return null;
         }

@@ -69,7 +69,6 @@ public sealed class WebRequest : Operation, IDisposable
         var runtime = Runtime.Current;
         lastActivity = runtime.Time.Real;
         outcome = start(transfer);
-        transfer.Watch(lastActivity);
         runtime.Platform.Track(this);
         return this;
     }

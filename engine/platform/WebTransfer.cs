@@ -20,7 +20,7 @@ internal sealed class WebTransfer : IDisposable
 
     // Only the main thread reads the run's clock, so these belong to it.
     private Limit? limit;
-    private double sentAt = double.NaN;
+    private double sentAt;
     private double lastWatched;
     private (double Time, long Received)? window;
 
@@ -42,15 +42,13 @@ internal sealed class WebTransfer : IDisposable
     }
 
     /// <summary>
-    /// Holds the exchange to its time, by the run's clock: called on the main thread when the request is sent and at
-    /// every frame after.
+    /// Holds the exchange to its time, by the run's clock: called on the main thread at every frame after the request
+    /// is sent.
     /// </summary>
     public void Watch(double now)
     {
         if (limit is null || abortReason is not null)
             return;
-        if (double.IsNaN(sentAt))
-            sentAt = now;
         if (now - sentAt >= limit.Seconds)
             cut(limit.Late());
         else if (hasHead && limit.BytesPerSecond > 0)
@@ -73,6 +71,7 @@ internal sealed class WebTransfer : IDisposable
         }
         var host = Runtime.Current.Platform.Host;
         var limits = WebLimits.Of(host.Installation);
+        sentAt = Runtime.Current.Time.Real;
         limit = relay is null
             ? new Limit(address, "reply", limits.Reply, limits.ReplySeconds, 0)
             : new(address, "download", limits.Download, double.PositiveInfinity, limits.DownloadBytesPerSecond);

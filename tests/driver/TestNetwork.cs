@@ -99,25 +99,21 @@ public sealed class TestNetwork() : DelegatingHandler(WebTransport.Create())
     }
 
     /// <summary>Only the first half of the server's reply arrives, as if it were whole.</summary>
-    public IDisposable Garble(string urlPart) => rewrite(urlPart, body => body[..(body.Length / 2)]);
+    public IDisposable Garble(string urlPart) => rewrite(urlPart, (_, body) => body[..(body.Length / 2)]);
 
     /// <summary>Changes the text of the server's reply.</summary>
     public IDisposable Rewrite(string urlPart, Func<string, string> change) =>
-        rewrite(urlPart, body => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(body))));
+        rewrite(urlPart, (_, body) => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(body))));
 
     /// <summary>Keeps each reply of the server, with the request that it answers, as it passes. Lock the list to read it.</summary>
     public IDisposable Record(string urlPart, List<(SentRequest Request, string Body)> replies) =>
-        add(
+        rewrite(
             urlPart,
-            async (request, abort) =>
+            (sent, body) =>
             {
-                var sent = requests[^1];
-                var response = await forward(request, abort).ConfigureAwait(false);
-                var body = await response.Content.ReadAsByteArrayAsync(abort).ConfigureAwait(false);
                 lock (replies)
                     replies.Add((sent, Encoding.UTF8.GetString(body)));
-                response.Content = new ByteArrayContent(body);
-                return response;
+                return body;
             }
         );
 
@@ -175,14 +171,16 @@ public sealed class TestNetwork() : DelegatingHandler(WebTransport.Create())
         return response;
     }
 
-    private Rule rewrite(string urlPart, Func<byte[], byte[]> change) =>
+    // The change is given the request that the reply answers, as it was sent.
+    private Rule rewrite(string urlPart, Func<SentRequest, byte[], byte[]> change) =>
         add(
             urlPart,
             async (request, abort) =>
             {
+                var sent = requests[^1];
                 var response = await forward(request, abort).ConfigureAwait(false);
                 var body = await response.Content.ReadAsByteArrayAsync(abort).ConfigureAwait(false);
-                response.Content = new ByteArrayContent(change(body));
+                response.Content = new ByteArrayContent(change(sent, body));
                 return response;
             }
         );
