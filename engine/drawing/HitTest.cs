@@ -18,13 +18,21 @@ public static class HitTest
     public static Graphic? Top(Vector2 screenPoint) => Top(screenPoint, static _ => false);
 
     /// <summary>The front-most graphic under the point that is not passed over.</summary>
-    public static Graphic? Top(Vector2 screenPoint, Func<Graphic, bool> passedOver)
+    public static Graphic? Top(Vector2 screenPoint, Func<Graphic, bool> passedOver) =>
+        TopAndTaken(screenPoint, passedOver).Taken;
+
+    /// <summary>
+    /// From one look at what lies under the point: the front-most graphic, and the front-most that is not passed over,
+    /// which is the same one unless the front-most is.
+    /// </summary>
+    public static (Graphic? Top, Graphic? Taken) TopAndTaken(Vector2 screenPoint, Func<Graphic, bool> passedOver)
     {
         var list = collect();
         var index = nextHit(list, list.Items.Length, screenPoint);
+        var top = index >= 0 ? list.Items[index].Graphic : null;
         while (index >= 0 && passedOver(list.Items[index].Graphic))
             index = nextHit(list, index, screenPoint);
-        return index >= 0 ? list.Items[index].Graphic : null;
+        return (top, index >= 0 ? list.Items[index].Graphic : null);
     }
 
     /// <summary>Whether something that spans the screen, such as a modal's backdrop, lies in front of a node.</summary>

@@ -97,9 +97,9 @@ internal sealed class PointerRouter
     // take the hover, while a press that is no drag still explores what it slides over.
     private void trackHover()
     {
-        var top = isInWindow || IsDown ? HitTest.Top(State.Position) : null;
+        var (top, beneath) = isInWindow || IsDown ? HitTest.TopAndTaken(State.Position, passesHover) : default;
         State.Hit = top?.Node;
-        var hit = hoverHit = top is HitArea { PassesHover: true } ? hoverBeneath() : State.Hit;
+        var hit = hoverHit = beneath?.Node;
 
         for (var i = 0; i < hovered.Count; i++)
         {
@@ -122,8 +122,6 @@ internal sealed class PointerRouter
 
     private bool isReachedByDrag(Node node, Node? drop) =>
         pressHit?.IsWithin(node) == true || (drop is not null && (node.IsWithin(drop) || drop.IsWithin(node)));
-
-    private Node? hoverBeneath() => HitTest.Top(State.Position, passesHover)?.Node;
 
     private static bool passesHover(Graphic graphic) => graphic is HitArea { PassesHover: true };
 
