@@ -149,41 +149,48 @@ public sealed partial class AlbumView
         shadows.UpdateCenterShadows();
     }
 
+    private bool isTurningForward => flipMode == FlipMode.RightToLeft;
+
     private void afterFlip()
     {
-        var isForward = flipMode == FlipMode.RightToLeft;
-        currentPageBIndex += isForward ? 2 : -2;
+        var isForward = isTurningForward;
+        var page = currentPageBIndex = pageAfterTurn;
         endFlip(flipMode, passFromRight: isForward, passFromLeft: !isForward);
         startCornerShow();
         Signals.PageFlippedSignal.Dispatch(GetCurrentPageA, GetCurrentPageB);
-        preloading?.Stop();
-        if (!isClosing)
-            preloading = StartTask(preloadAtEndOfFrame(currentPageBIndex, isForward, isSettled: true));
+        preload(() => pageManager.PreloadSurroundingPages(page), then: () => paintAheadOnwards(page, isForward));
     }
+
+    // The right-hand page of the spread that the turn under way opens.
+    private int pageAfterTurn => currentPageBIndex + (isTurningForward ? 2 : -2);
 
     // The turn is decided, so the pages around the spread it opens start loading while the leaf still falls, and
     // their pictures have time to be made before the next turn.
     private void loadWhileSettling()
     {
-        var isForward = flipMode == FlipMode.RightToLeft;
-        preloading?.Stop();
-        if (!isClosing)
-            preloading = StartTask(
-                preloadAtEndOfFrame(currentPageBIndex + (isForward ? 2 : -2), isForward, isSettled: false)
-            );
+        var page = pageAfterTurn;
+        preload(() => pageManager.LoadSurroundingPages(page));
     }
 
-    // Loading a page takes a millisecond or two, so no frame is given more than one.
-    private IEnumerator preloadAtEndOfFrame(int page, bool isForward, bool isSettled)
+    // Loading a page takes a millisecond or two, so no frame is given more than one; it starts at the end of this one.
+    private void preload(Func<Generic.IEnumerable<int>> loading, Action? then = null)
+    {
+        preloading?.Stop();
+        if (!isClosing)
+            preloading = StartTask(loadAtEndOfFrame(loading, then));
+    }
+
+    private static IEnumerator loadAtEndOfFrame(Func<Generic.IEnumerable<int>> loading, Action? then)
     {
         yield return Wait.EndOfFrame;
-        var loading = isSettled ? pageManager.PreloadSurroundingPages(page) : pageManager.LoadSurroundingPages(page);
-        foreach (var _ in loading)
+        foreach (var _ in loading())
             yield return Wait.EndOfFrame;
-        if (!isSettled)
-            yield break;
+        then?.Invoke();
+    }
 
-        // The page beneath the leaf and the leaf's other face, which a turn onwards lifts and reveals.
+    // The page beneath the leaf and the leaf's other face, which a turn onwards lifts and reveals.
+    private void paintAheadOnwards(int page, bool isForward)
+    {
         var (openPage, side) = isForward ? (page, 1) : (page - 1, -1);
         pageManager.PaintAhead(openPage + 2 * side);
         pageManager.PaintAhead(openPage + side);

@@ -93,8 +93,7 @@ public sealed class PageManager
     /// </summary>
     public Generic.IEnumerable<int> PreloadSurroundingPages(int page)
     {
-        var first = page - DiffFromCurrentToFirstHiddenPage;
-        var end = first + PreloadedPagesNeeded;
+        var (first, end) = surrounding(page);
         dropWhere(index => index < first || index >= end);
         return loadMissing(first, end);
     }
@@ -103,11 +102,11 @@ public sealed class PageManager
     /// Loads the missing pages of the spread with this right-hand page and its two neighbours as
     /// <see cref="PreloadSurroundingPages"/> does, but drops none, for a turn towards it that has yet to end.
     /// </summary>
-    public Generic.IEnumerable<int> LoadSurroundingPages(int page) =>
-        loadMissing(
-            page - DiffFromCurrentToFirstHiddenPage,
-            page - DiffFromCurrentToFirstHiddenPage + PreloadedPagesNeeded
-        );
+    public Generic.IEnumerable<int> LoadSurroundingPages(int page)
+    {
+        var (first, end) = surrounding(page);
+        return loadMissing(first, end);
+    }
 
     /// <summary>Gets the pictures of all loaded pages ready, so that no turn has to wait for one.</summary>
     public void PreparePictures() => loaded.ForEach((_, page) => page.View.PreparePictures());
@@ -126,6 +125,10 @@ public sealed class PageManager
     }
 
     public void RemoveAllPagesAfterCover() => dropWhere(index => index > CoverPageIndex);
+
+    // The indices of the pages from the first one loaded to just past the last.
+    private static (int First, int End) surrounding(int page) =>
+        (page - DiffFromCurrentToFirstHiddenPage, page - DiffFromCurrentToFirstHiddenPage + PreloadedPagesNeeded);
 
     private static IPageView? addView(Node node, PageViewKind kind) =>
         kind switch
