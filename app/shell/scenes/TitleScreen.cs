@@ -8,10 +8,11 @@ public static class TitleScreen
 
     /// <summary>A scene that keeps the logo in place while its sections come and go.</summary>
     /// <param name="logoRoutes">The sections that are laid out below the logo, when not all of them are.</param>
-    public static Node Scene(string name, SceneRoot root, params string[]? logoRoutes)
+    public static Node Scene(string name, SceneRoot root, params string[] logoRoutes)
     {
         var logo = Holder("Title", Logo()).Carrying(new Canvas { Layer = CanvasLayer.Backdrop, Order = 1 });
-        logo.Add(new TitleLogoView { Logo = logo.Grouped(), Routes = logoRoutes is [] ? null : logoRoutes });
+        if (logoRoutes is not [])
+            logo.Add(new TitleLogoView { Logo = logo.Grouped(), Routes = logoRoutes });
         return Stage(name, logo).Carrying(root);
     }
 
