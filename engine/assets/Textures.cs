@@ -7,7 +7,9 @@ public sealed class Textures
 {
     private static readonly RunLocal<Textures> current = new(() => new Textures());
 
-    private const int MostUploadsPerFrame = 2;
+    // What a frame may move to the GPU, in pixels of the pictures' full size: two stickers or one page of art. Under
+    // software OpenGL a million of them take two to three milliseconds. A larger picture goes in a frame of its own.
+    private const float MostPixelsPerFrame = 600_000;
 
     private readonly HashSet<Texture> resident = [];
     private readonly Queue<Texture> toUpload = [];
@@ -131,8 +133,15 @@ public sealed class Textures
 
     private void upload(GRContext gpu)
     {
-        for (var uploads = 0; uploads < MostUploadsPerFrame && toUpload.TryDequeue(out var texture); uploads++)
-            texture.MoveToGpu(gpu);
+        var pixels = 0f;
+        while (toUpload.TryPeek(out var texture))
+        {
+            var size = texture.Size.X * texture.Size.Y;
+            if (pixels > 0 && pixels + size > MostPixelsPerFrame)
+                return;
+            pixels += size;
+            toUpload.Dequeue().MoveToGpu(gpu);
+        }
     }
 
     private static void spareHeld(Node node, HashSet<Texture?> unused)
