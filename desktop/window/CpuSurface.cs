@@ -14,6 +14,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     public string DeviceName => "none";
     public int MemoryMegabytes => 0;
     public string Description => Kind;
+    public GlScreen? Gl => null;
 
     public SKCanvas Begin(int width, int height)
     {

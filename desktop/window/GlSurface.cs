@@ -31,12 +31,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         DeviceName = Marshal.PtrToStringUTF8(getString(GlRenderer)) ?? "";
         MemoryMegabytes = totalMemoryMegabytes();
+        Gl = new(name => SDL_GL_GetProcAddress(name), SDL_GL_ExtensionSupported("GL_EXT_window_rectangles"));
     }
 
     public string Kind => "OpenGL";
     public string DeviceName { get; }
     public int MemoryMegabytes { get; }
     public string Description => $"{Kind} on {DeviceName}";
+    public GlScreen Gl { get; }
 
     // Only some drivers tell how much memory the device has, and asking one that does not would be an error.
     private static int totalMemoryMegabytes()

@@ -13,6 +13,9 @@ internal interface IWindowSurface : IDisposable
     int MemoryMegabytes { get; }
     string Description { get; }
 
+    /// <summary>The window's frame buffer, where the canvas draws on it through OpenGL.</summary>
+    GlScreen? Gl { get; }
+
     /// <summary>Gives the canvas for the next frame, which is this many pixels large.</summary>
     SKCanvas Begin(int width, int height);
     void Present();

@@ -76,7 +76,8 @@ public sealed unsafe class WindowLoop : IDisposable
             return false;
 
         Runtime.NeedsRedraw = false;
-        Log.Guard(window.Surface.Begin(Screen.Width, Screen.Height), Renderer.Draw);
+        var canvas = window.Surface.Begin(Screen.Width, Screen.Height);
+        Log.Guard((canvas, window.Surface.Gl), static frame => Renderer.Draw(frame.canvas, frame.Gl));
         window.Surface.Present();
         lastActivity = now;
         return true;

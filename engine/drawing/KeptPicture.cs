@@ -28,8 +28,9 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
     private readonly DisplayMemory painted = new();
     private readonly DisplayMemory paintedInFront = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private SKSurface? back;
-    private SKSurface? withFront;
+    private KeptSurface? back;
+    private KeptSurface? withFront;
+    private GlScreen? screen;
     private SKSizeI size;
 
     /// <summary>Whether the latest frame painted the picture, or added to it.</summary>
@@ -42,13 +43,15 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
     }
 
     /// <summary>Begins a frame, and tells which of the list's graphics are left to be drawn over it.</summary>
-    public Range Draw(SKCanvas canvas)
+    /// <param name="screen">The window's frame buffer, where the canvas draws on it.</param>
+    public Range Draw(SKCanvas canvas, GlScreen? screen)
     {
         HasPainted = false;
-        if (size != new SKSizeI(Screen.Width, Screen.Height))
+        if (size != new SKSizeI(Screen.Width, Screen.Height) || screen != this.screen)
         {
             dropSurfaces();
             size = new SKSizeI(Screen.Width, Screen.Height);
+            this.screen = screen;
         }
         // A frame that changes what lies at the back, such as the first of a page turn, mostly has new graphics to
         // draw in front as well; painting the picture afresh waits for the next frame, which has less to do.
@@ -87,7 +90,7 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         if (shown is null || painted.Count + paintedInFront.Count == 0)
             canvas.Clear(SKColors.Black);
         else
-            shown.Draw(canvas, 0, 0, copy);
+            shown.Show(canvas, copy);
         return painted.Count..(count - paintedInFront.Count);
     }
 
@@ -95,7 +98,7 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
     // either changes.
     private void paint(int hindmost, int front, SKCanvas target)
     {
-        back ??= target.CreateOffscreen(size, isOpaque: true);
+        back ??= KeptSurface.Create(target, size, screen);
         if (back is null)
             return;
 
@@ -103,17 +106,17 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         if (hindmost > painted.Count)
         {
             if (painted.Count == 0)
-                back.Canvas.Clear(SKColors.Black);
-            painter.Draw(back.Canvas, painted.Count..hindmost);
+                back.Surface.Canvas.Clear(SKColors.Black);
+            painter.Draw(back.Surface.Canvas, painted.Count..hindmost);
             painted.Remember(list, hindmost);
         }
         paintedInFront.Forget();
-        if (front == 0 || (withFront ??= target.CreateOffscreen(size, isOpaque: true)) is not { } picture)
+        if (front == 0 || (withFront ??= KeptSurface.Create(target, size, screen)) is not { } picture)
             return;
 
         var inFront = (list.Items.Length - front)..;
-        back.Draw(picture.Canvas, 0, 0, copy);
-        painter.Draw(picture.Canvas, inFront);
+        back.CopyOnto(picture, copy);
+        painter.Draw(picture.Surface.Canvas, inFront);
         paintedInFront.Remember(list, inFront);
     }
 

@@ -23,7 +23,8 @@ public sealed class Renderer : IDisposable
     /// Draws a frame onto an untransformed canvas of the <see cref="Screen"/>'s size. It keeps pictures of what does
     /// not change, so all frames of a run must go to the same GPU, or all to none.
     /// </summary>
-    public static void Draw(SKCanvas canvas) => current.Value.draw(canvas);
+    /// <param name="screen">The window's frame buffer, where the canvas draws on one through OpenGL.</param>
+    public static void Draw(SKCanvas canvas, GlScreen? screen = null) => current.Value.draw(canvas, screen);
 
     /// <summary>Draws a frame on the CPU, every graphic afresh.</summary>
     public static SKBitmap Snapshot()
@@ -70,11 +71,11 @@ public sealed class Renderer : IDisposable
         KeepDrawing();
     }
 
-    private void draw(SKCanvas canvas)
+    private void draw(SKCanvas canvas, GlScreen? screen)
     {
         hasAskedForFrame = false;
         list.Collect(flattenFor: canvas);
-        painter.Draw(canvas, keptPicture.Draw(canvas));
+        painter.Draw(canvas, keptPicture.Draw(canvas, screen));
         var hasPainted = list.HasPaintedPicture || keptPicture.HasPainted || paintAhead(canvas);
         // A frame that had to paint, or one in which the pointer is held, leaves what waits for the next.
         if (toPaintAhead.Count > 0)
