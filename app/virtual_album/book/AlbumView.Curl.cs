@@ -164,9 +164,9 @@ public sealed partial class AlbumView
     // The right-hand page of the spread that the turn under way opens.
     private int pageAfterTurn => currentPageBIndex + (isTurningForward ? 2 : -2);
 
-    // The turn is decided, so the pages around the spread it opens start loading while the leaf still falls, and
-    // their pictures have time to be made before the next turn.
-    private void loadWhileSettling()
+    // The pages around the spread that the turn under way opens, which need to be loaded, and their pictures made,
+    // before the next turn. Those that a drag has already loaded are not loaded again.
+    private void loadPagesOfTurn()
     {
         var page = pageAfterTurn;
         preload(() => pageManager.LoadSurroundingPages(page));

@@ -11,6 +11,9 @@ public sealed partial class AlbumView
     private const float FollowsPerSecond = 10;
     private const float MiddleBand = 5;
 
+    // The first frames of a drag lift the leaf and draw the most.
+    private const int FramesBeforeLoading = 3;
+
     private bool isDragging;
     private Tween? currentTween;
 
@@ -74,6 +77,19 @@ public sealed partial class AlbumView
             Signals.PageFlipStartSignal.Dispatch();
         else
             startFlip(pointer(), position, true);
+        preloading?.Stop();
+        preloading = StartTask(loadOnceHeld());
+    }
+
+    // Most leaves that are lifted are turned over, so the pages that the turn opens start loading once the drag has
+    // held for a few frames, while the leaf is still small and cheap to draw: the frames in which it falls are then
+    // left only the leaf. A leaf that falls back drops them again.
+    private IEnumerator loadOnceHeld()
+    {
+        for (var frame = 0; frame < FramesBeforeLoading; frame++)
+            yield return Wait.EndOfFrame;
+        if (isDragging)
+            loadPagesOfTurn();
     }
 
     private Vector2 pointer() => limitPointerRange(transformPoint(Mouse.Position));
@@ -96,7 +112,7 @@ public sealed partial class AlbumView
 
     private void tweenForward()
     {
-        loadWhileSettling();
+        loadPagesOfTurn();
         settle(edges.GetEndEdge(flipMode, dragPosition), afterFlip);
     }
 
@@ -120,6 +136,7 @@ public sealed partial class AlbumView
     {
         layPageBack(flipMode);
         startCornerShow();
+        preload(() => pageManager.PreloadSurroundingPages(currentPageBIndex));
     }
 
     // A corner that peeled off the closing book would take the cover with it.

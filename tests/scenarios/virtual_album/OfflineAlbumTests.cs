@@ -141,18 +141,22 @@ public sealed class OfflineAlbumTests
         }
     }
 
-    [Fact]
-    public void AfterATurnNoFrameLoadsMoreThanOnePage()
+    // Loading starts while the leaf is dragged, and a leaf that falls back drops what it loaded.
+    [Theory]
+    [InlineData(-200, "CRC_a|CRC_b")]
+    [InlineData(500, "ESP_a|ESP_b")]
+    public void NoFrameOfATurnLoadsMoreThanOnePage(float letGoAt, string spread)
     {
         using var player = openAt("ESP");
         HashSet<PageView> loaded() => [.. player.Find<AlbumView>().Node.GetAllInChildren<PageView>(true)];
-        player.Press(player.OnBook(650, -380));
-        player.MoveTo(player.OnBook(-200, -300), 0.3f);
-        // Loading starts when the turn is decided, as the leaf is let go.
         var before = loaded();
-        for (var frame = 0; frame < 90; frame++)
+        var first = before;
+        player.Press(player.OnBook(650, -380));
+        for (var frame = 1; frame <= 110; frame++)
         {
-            if (frame == 0)
+            if (frame <= 20)
+                player.MoveTo(Vector2.Lerp(player.OnBook(650, -380), player.OnBook(letGoAt, -300), frame / 20f));
+            else if (frame == 21)
                 player.Release();
             else
                 player.Step();
@@ -161,8 +165,9 @@ public sealed class OfflineAlbumTests
             before = now;
         }
 
-        Assert.Equal("CRC_a|CRC_b", player.Spread);
+        Assert.Equal(spread, player.Spread);
         Assert.Equal(6, before.Count);
+        Assert.Equal(letGoAt > 0, before.SetEquals(first));
     }
 
     [Fact]
