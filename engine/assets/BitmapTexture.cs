@@ -83,6 +83,8 @@ internal sealed class BitmapTexture : Texture
         }
     }
 
+    internal override long PixelsInMemory => PixelsIn(levels);
+
     internal override void Free()
     {
         for (var level = 0; level < levels.Length; level++)

@@ -68,6 +68,9 @@ public abstract class Texture
     /// <summary>Replaces the pixels in memory by copies on the GPU. Runs in a frame that has time for it.</summary>
     internal virtual void MoveToGpu(GRContext gpu) { }
 
+    /// <summary>How many pixels <see cref="MoveToGpu"/> would move.</summary>
+    internal virtual long PixelsInMemory => 0;
+
     internal virtual void Free() { }
 
     /// <summary>Has pixels that are being shown move to the GPU in a later frame, where drawing them leaves a copy.</summary>
@@ -94,6 +97,9 @@ public abstract class Texture
         image.Dispose();
         return copy;
     }
+
+    private protected static long PixelsIn(IEnumerable<SKImage?> images) =>
+        images.Sum(image => image is { IsTextureBacked: false } ? (long)image.Width * image.Height : 0);
 
     /// <summary>Whether an image is a copy on a GPU that has since lost it.</summary>
     private protected static bool IsLost(SKImage image) => image.IsTextureBacked && !Textures.CanDraw(image);

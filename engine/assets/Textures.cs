@@ -7,9 +7,11 @@ public sealed class Textures
 {
     private static readonly RunLocal<Textures> current = new(() => new Textures());
 
-    // What a frame may move to the GPU, in pixels of the pictures' full size: two stickers or one page of art. Under
-    // software OpenGL a million of them take two to three milliseconds. A larger picture goes in a frame of its own.
-    private const float MostPixelsPerFrame = 600_000;
+    // What a frame may move to the GPU: two pictures, with no more pixels than a page of the album has, since under
+    // software OpenGL each picture costs some tenths of a millisecond and a million pixels five or six more. The first
+    // goes however large it is.
+    private const int MostUploadsPerFrame = 2;
+    private const long MostPixelsPerFrame = 300_000;
 
     private readonly HashSet<Texture> resident = [];
     private readonly Queue<Texture> toUpload = [];
@@ -133,13 +135,12 @@ public sealed class Textures
 
     private void upload(GRContext gpu)
     {
-        var pixels = 0f;
-        while (toUpload.TryPeek(out var texture))
+        var pixels = 0L;
+        for (var uploads = 0; uploads < MostUploadsPerFrame && toUpload.TryPeek(out var texture); uploads++)
         {
-            var size = texture.Size.X * texture.Size.Y;
-            if (pixels > 0 && pixels + size > MostPixelsPerFrame)
+            pixels += texture.PixelsInMemory;
+            if (uploads > 0 && pixels > MostPixelsPerFrame)
                 return;
-            pixels += size;
             toUpload.Dequeue().MoveToGpu(gpu);
         }
     }

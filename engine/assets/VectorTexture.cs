@@ -70,6 +70,8 @@ internal sealed class VectorTexture(string name, SKPicture picture)
 
     internal override bool IsBeingPrepared => beingPrepared is not null;
 
+    internal override long PixelsInMemory => PixelsIn(rasters);
+
     internal override void MoveToGpu(GRContext gpu)
     {
         for (var i = 0; i < rasters.Count; i++)
