@@ -13,7 +13,7 @@ public sealed partial class AlbumView
     private Vector3 followPoint;
     private Vector3 pageDragPoint;
 
-    // Fills the page cache after a turn.
+    // Fills the page cache after a turn, or for one under way.
     private Routine? preloading;
 
     /// <param name="isRealFlip">False for a mere peek, which nobody is told of and which shows no stickers.</param>

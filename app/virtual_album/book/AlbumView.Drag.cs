@@ -17,6 +17,10 @@ public sealed partial class AlbumView
     private bool isDragging;
     private Tween? currentTween;
 
+    // Waits for a drag to hold, and then loads the pages that its turn would open.
+    private Routine? loadingOnceHeld;
+    private Routine? loadingForDrag;
+
     private float followXLimit => dimensions.PageWidth / 20;
 
     public void OnMouseDragRightPage(string position)
@@ -77,19 +81,21 @@ public sealed partial class AlbumView
             Signals.PageFlipStartSignal.Dispatch();
         else
             startFlip(pointer(), position, true);
-        preloading?.Stop();
-        preloading = StartTask(loadOnceHeld());
+        loadingOnceHeld?.Stop();
+        loadingOnceHeld = StartTask(loadOnceHeld());
     }
 
-    // Most leaves that are lifted are turned over, so the pages that the turn opens start loading once the drag has
-    // held for a few frames, while the leaf is still small and cheap to draw: the frames in which it falls are then
-    // left only the leaf. A leaf that falls back drops them again.
+    // Most leaves that are lifted are turned over, so the pages that the turn would open start loading once the drag
+    // has held for a few frames, while the leaf is still small and cheap to draw, and the frames in which it falls have
+    // less to do. A leaf that falls back stops the loading and drops what it loaded.
     private IEnumerator loadOnceHeld()
     {
         for (var frame = 0; frame < FramesBeforeLoading; frame++)
             yield return Wait.EndOfFrame;
-        if (isDragging)
-            loadPagesOfTurn();
+        if (!isDragging)
+            yield break;
+        loadPagesOfTurn();
+        loadingForDrag = preloading;
     }
 
     private Vector2 pointer() => limitPointerRange(transformPoint(Mouse.Position));
@@ -116,7 +122,12 @@ public sealed partial class AlbumView
         settle(edges.GetEndEdge(flipMode, dragPosition), afterFlip);
     }
 
-    private void tweenBack() => settle(edges.GetStartEdge(flipMode, dragPosition), afterFallingBack);
+    private void tweenBack()
+    {
+        if (preloading == loadingForDrag)
+            preloading?.Stop();
+        settle(edges.GetStartEdge(flipMode, dragPosition), afterFallingBack);
+    }
 
     private void settle(Vector3 to, Action onFinish)
     {

@@ -163,6 +163,8 @@ public sealed class OfflineAlbumTests
             var now = loaded();
             Assert.InRange(now.Except(before).Count(), 0, 1);
             before = now;
+            if (frame == 20)
+                Assert.False(now.SetEquals(first));
         }
 
         Assert.Equal(spread, player.Spread);
