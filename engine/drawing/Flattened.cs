@@ -44,7 +44,7 @@ public sealed class Flattened : Graphic
         var scale = placement.ScaleAt(rect.Center);
         var rests = placement.IsCloseTo(lastPlacement, rect);
         lastPlacement = placement;
-        if (!placement.KeepsShape || Math.Max(rect.Width, rect.Height) * scale > LongestSide || hasChanged(scale))
+        if (!fitsPicture(placement, scale) || hasChanged(scale))
             return false;
 
         // At rest the picture has to lie exactly on the screen's pixels, or it would stay blurred. One painted ahead
@@ -98,7 +98,7 @@ public sealed class Flattened : Graphic
         var rect = Node.Rect;
         var placement = canvas.Projection.Place(Node);
         var scale = placement.ScaleAt(rect.Center);
-        if (!placement.KeepsShape || Math.Max(rect.Width, rect.Height) * scale > LongestSide)
+        if (!fitsPicture(placement, scale))
             return Ahead.Unwanted;
 
         content.CollectFlat(Node, scale, Vector2.Zero, asIfActive: true);
@@ -122,6 +122,10 @@ public sealed class Flattened : Graphic
         Waiting,
         Unwanted,
     }
+
+    // A picture is flat and has a size that the GPU takes.
+    private bool fitsPicture(Placement placement, float scale) =>
+        placement.KeepsShape && Math.Max(Node.Rect.Width, Node.Rect.Height) * scale <= LongestSide;
 
     private bool hasChanged(float scale)
     {
