@@ -153,7 +153,7 @@ internal sealed class BitmapTexture : Texture
         using var codec = codecFor(encoded);
         if (codec is null)
             return null;
-        var info = new SKImageInfo(Width, Height);
+        var info = PixelsOf(Width, Height);
         using var full = SKData.Create(info.BytesSize64);
         using var pixels = new SKPixmap(info, full.Data, info.RowBytes);
         if (codec.GetPixels(info, full.Data) != SKCodecResult.Success)
@@ -161,7 +161,7 @@ internal sealed class BitmapTexture : Texture
         if (level == 0)
             return imageOver(pixels, full);
 
-        var reducedInfo = new SKImageInfo(Math.Max(1, Width >> level), Math.Max(1, Height >> level));
+        var reducedInfo = PixelsOf(Math.Max(1, Width >> level), Math.Max(1, Height >> level));
         using var reduced = SKData.Create(reducedInfo.BytesSize64);
         using var reducedPixels = new SKPixmap(reducedInfo, reduced.Data, reducedInfo.RowBytes);
         pixels.ScalePixels(reducedPixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));

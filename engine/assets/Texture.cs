@@ -49,6 +49,15 @@ public abstract class Texture
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// How a texture's pixels lie in memory: in the order in which OpenGL takes them, so that moving them to the GPU is
+    /// a copy. A driver given them the other way round first reorders every pixel, which takes about ten times longer.
+    /// </summary>
+    private protected const SKColorType PixelOrder = SKColorType.Rgba8888;
+
+    private protected static SKImageInfo PixelsOf(int width, int height) =>
+        new(width, height, PixelOrder, SKAlphaType.Premul);
+
     /// <summary>Mipmaps cost time and sharpness, so only a clearly shrunken image uses them.</summary>
     internal static SKSamplingOptions SamplingFor(SKImage image, Vector2 pixels) =>
         new(
@@ -111,11 +120,15 @@ public abstract class Texture
         image.Dispose();
     }
 
-    /// <summary>Copies a bitmap into an image.</summary>
+    /// <summary>Copies a bitmap into an image, in <see cref="PixelOrder"/>.</summary>
     private protected static SKImage ToImage(SKBitmap bitmap)
     {
         using var pixels = bitmap.PeekPixels();
-        return SKImage.FromPixelCopy(Described(pixels), pixels.GetPixels(), pixels.RowBytes);
+        var info = Described(pixels).WithColorType(PixelOrder);
+        using var memory = SKData.Create(info.BytesSize64);
+        using var copy = new SKPixmap(info, memory.Data, info.RowBytes);
+        pixels.ReadPixels(copy);
+        return SKImage.FromPixels(info, memory, info.RowBytes);
     }
 
     /// <summary>What the pixels are, marked opaque where they are, so that they are drawn without blending.</summary>
