@@ -8,7 +8,7 @@ public sealed class Textures
     private static readonly RunLocal<Textures> current = new(() => new Textures());
 
     // What a frame may move to the GPU: two pictures, with no more pixels than a page of the album has, since under
-    // software OpenGL each picture costs some tenths of a millisecond and a million pixels five or six more. The first
+    // software OpenGL each picture costs some tenths of a millisecond and a million pixels about four more. The first
     // goes however large it is.
     private const int MostUploadsPerFrame = 2;
     private const long MostPixelsPerFrame = 300_000;
