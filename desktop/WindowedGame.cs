@@ -8,7 +8,7 @@ internal sealed class WindowedGame : IDisposable
     /// <param name="adjustServer">Lets a test choose the local server's rules.</param>
     public WindowedGame(LaunchOptions options, Func<ServerOptions, ServerOptions>? adjustServer = null)
     {
-        ProcessTuning.ReturnFreedPictures();
+        ProcessTuning.TuneAllocator();
         Composition = new(options, adjustServer);
         ProcessTuning.CompileAhead(Composition.Installation.DataFolder);
         try
