@@ -6,6 +6,10 @@ namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album;
 // Setting a flip up, drawing its curl, and putting the holders back afterwards.
 public sealed partial class AlbumView
 {
+    // The frame that lands a turn draws the whole book afresh, and the next paints the picture of what lies still; the
+    // pages around the new spread are loaded, dropped and painted ahead only after those two.
+    private const int FramesBeforeLoadingAfterTurn = 2;
+
     private FlipMode flipMode;
     private string dragPosition = DragPosition.Bottom;
 
@@ -158,7 +162,11 @@ public sealed partial class AlbumView
         endFlip(flipMode, passFromRight: isForward, passFromLeft: !isForward);
         startCornerShow();
         Signals.PageFlippedSignal.Dispatch(GetCurrentPageA, GetCurrentPageB);
-        preload(() => pageManager.PreloadSurroundingPages(page), then: () => paintAheadOnwards(page, isForward));
+        preload(
+            () => pageManager.PreloadSurroundingPages(page),
+            then: () => paintAheadOnwards(page, isForward),
+            framesFirst: FramesBeforeLoadingAfterTurn
+        );
     }
 
     // The right-hand page of the spread that the turn under way opens.
@@ -172,17 +180,19 @@ public sealed partial class AlbumView
         preload(() => pageManager.LoadSurroundingPages(page));
     }
 
-    // Loading a page takes a millisecond or two, so no frame is given more than one; it starts at the end of this one.
-    private void preload(Func<Generic.IEnumerable<int>> loading, Action? then = null)
+    // Loading a page takes a millisecond or two, so no frame is given more than one. It starts at the end of this
+    // frame, or of one that many frames later.
+    private void preload(Func<Generic.IEnumerable<int>> loading, Action? then = null, int framesFirst = 0)
     {
         preloading?.Stop();
         if (!isClosing)
-            preloading = StartTask(loadAtEndOfFrame(loading, then));
+            preloading = StartTask(loadAtEndOfFrame(loading, then, framesFirst));
     }
 
-    private static IEnumerator loadAtEndOfFrame(Func<Generic.IEnumerable<int>> loading, Action? then)
+    private static IEnumerator loadAtEndOfFrame(Func<Generic.IEnumerable<int>> loading, Action? then, int framesFirst)
     {
-        yield return Wait.EndOfFrame;
+        for (var frame = 0; frame <= framesFirst; frame++)
+            yield return Wait.EndOfFrame;
         foreach (var _ in loading())
             yield return Wait.EndOfFrame;
         then?.Invoke();

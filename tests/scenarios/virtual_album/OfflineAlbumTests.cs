@@ -141,7 +141,8 @@ public sealed class OfflineAlbumTests
         }
     }
 
-    // Loading starts while the leaf is dragged, and a leaf that falls back drops what it loaded.
+    // Loading starts while the leaf is dragged, and a leaf that falls back drops what it loaded. The frame that lands
+    // a turn, and the one after it, neither load nor drop a page.
     [Theory]
     [InlineData(-200, "CRC_a|CRC_b")]
     [InlineData(500, "ESP_a|ESP_b")]
@@ -151,6 +152,7 @@ public sealed class OfflineAlbumTests
         HashSet<PageView> loaded() => [.. player.Find<AlbumView>().Node.GetAllInChildren<PageView>(true)];
         var before = loaded();
         var first = before;
+        var landing = 0;
         player.Press(player.OnBook(650, -380));
         for (var frame = 1; frame <= 110; frame++)
         {
@@ -162,6 +164,10 @@ public sealed class OfflineAlbumTests
                 player.Step();
             var now = loaded();
             Assert.InRange(now.Except(before).Count(), 0, 1);
+            if (landing == 0 && letGoAt < 0 && player.Spread == spread)
+                landing = frame;
+            if (landing > 0 && frame <= landing + 1)
+                Assert.True(now.SetEquals(before), $"Frame {frame - landing} after the landing changed the pages.");
             before = now;
             if (frame == 20)
                 Assert.False(now.SetEquals(first));
