@@ -127,7 +127,8 @@ public abstract class Texture
         var info = Described(pixels).WithColorType(PixelOrder);
         using var memory = SKData.Create(info.BytesSize64);
         using var copy = new SKPixmap(info, memory.Data, info.RowBytes);
-        pixels.ReadPixels(copy);
+        if (!pixels.ReadPixels(copy))
+            throw new InvalidOperationException($"Cannot reorder the pixels of a {pixels.ColorType} bitmap.");
         return SKImage.FromPixels(info, memory, info.RowBytes);
     }
 
