@@ -10,8 +10,9 @@ internal static class ProcessTuning
     private const int MmapThresholdOption = -3;
     private const int SmallestPictureBytes = 192 << 10;
 
-    // Well above the few hundred KB that the OpenGL driver takes and frees in each frame.
-    private const int HeapTopKeptBytes = 1 << 20;
+    // How much may lie free at the top of a heap before it is given back: well above the few hundred KB that the
+    // OpenGL driver takes and frees in each frame.
+    private const int FreeHeapTopBeforeTrimBytes = 1 << 20;
 
     /// <summary>Notes which code a start needs, and has the next one compile it ahead on another core.</summary>
     public static void CompileAhead(string dataFolder)
@@ -33,6 +34,6 @@ internal static class ProcessTuning
             return;
         var mallopt = (delegate* unmanaged<int, int, int>)export;
         mallopt(MmapThresholdOption, SmallestPictureBytes);
-        mallopt(TrimThresholdOption, HeapTopKeptBytes);
+        mallopt(TrimThresholdOption, FreeHeapTopBeforeTrimBytes);
     }
 }

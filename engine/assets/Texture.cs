@@ -8,6 +8,13 @@ namespace Orvo.Engine;
 /// </summary>
 public abstract class Texture
 {
+    /// <summary>
+    /// How a texture's pixels lie in memory: in the order of the GPU texture's own format, so that moving them there is
+    /// a copy. A driver given them the other way round first reorders every pixel, which alone takes about ten times as
+    /// long as the copy.
+    /// </summary>
+    private protected const SKColorType PixelOrder = SKColorType.Rgba8888;
+
     private protected Texture(string name, Vector2 size) => (Name, Size) = (name, size);
 
     // Set when the GPU would not take a copy, as of pixels larger than its textures may be, which then stay in memory.
@@ -48,15 +55,6 @@ public abstract class Texture
     }
 
     public override string ToString() => Name;
-
-    /// <summary>
-    /// How a texture's pixels lie in memory: in the order in which OpenGL takes them, so that moving them to the GPU is
-    /// a copy. A driver given them the other way round first reorders every pixel, which takes about ten times longer.
-    /// </summary>
-    private protected const SKColorType PixelOrder = SKColorType.Rgba8888;
-
-    private protected static SKImageInfo PixelsOf(int width, int height) =>
-        new(width, height, PixelOrder, SKAlphaType.Premul);
 
     /// <summary>Mipmaps cost time and sharpness, so only a clearly shrunken image uses them.</summary>
     internal static SKSamplingOptions SamplingFor(SKImage image, Vector2 pixels) =>
@@ -106,6 +104,9 @@ public abstract class Texture
         image.Dispose();
         return copy;
     }
+
+    private protected static SKImageInfo PixelsOf(int width, int height) =>
+        new(width, height, PixelOrder, SKAlphaType.Premul);
 
     private protected static long PixelsIn(IEnumerable<SKImage?> images) =>
         images.Sum(image => image is { IsTextureBacked: false } ? (long)image.Width * image.Height : 0);

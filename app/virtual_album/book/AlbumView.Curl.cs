@@ -165,7 +165,7 @@ public sealed partial class AlbumView
         preload(
             () => pageManager.PreloadSurroundingPages(page),
             then: () => paintAheadOnwards(page, isForward),
-            framesFirst: FramesBeforeLoadingAfterTurn
+            framesBefore: FramesBeforeLoadingAfterTurn
         );
     }
 
@@ -181,17 +181,17 @@ public sealed partial class AlbumView
     }
 
     // Loading a page takes a millisecond or two, so no frame is given more than one. It starts at the end of this
-    // frame, or of one that many frames later.
-    private void preload(Func<Generic.IEnumerable<int>> loading, Action? then = null, int framesFirst = 0)
+    // frame, or of the one that many frames later.
+    private void preload(Func<Generic.IEnumerable<int>> loading, Action? then = null, int framesBefore = 0)
     {
         preloading?.Stop();
         if (!isClosing)
-            preloading = StartTask(loadAtEndOfFrame(loading, then, framesFirst));
+            preloading = StartTask(loadAtEndOfFrame(loading, then, framesBefore));
     }
 
-    private static IEnumerator loadAtEndOfFrame(Func<Generic.IEnumerable<int>> loading, Action? then, int framesFirst)
+    private static IEnumerator loadAtEndOfFrame(Func<Generic.IEnumerable<int>> loading, Action? then, int framesBefore)
     {
-        for (var frame = 0; frame <= framesFirst; frame++)
+        for (var frame = 0; frame <= framesBefore; frame++)
             yield return Wait.EndOfFrame;
         foreach (var _ in loading())
             yield return Wait.EndOfFrame;
