@@ -191,11 +191,17 @@ public sealed partial class AlbumView
 
     private static IEnumerator loadAtEndOfFrame(Func<Generic.IEnumerable<int>> loading, Action? then, int framesBefore)
     {
-        for (var frame = 0; frame <= framesBefore; frame++)
-            yield return Wait.EndOfFrame;
+        yield return endsOfFrames(framesBefore + 1);
         foreach (var _ in loading())
             yield return Wait.EndOfFrame;
         then?.Invoke();
+    }
+
+    // Waits for the end of this frame and of the ones after it, that many ends in all.
+    private static IEnumerator endsOfFrames(int count)
+    {
+        for (var end = 0; end < count; end++)
+            yield return Wait.EndOfFrame;
     }
 
     // The page beneath the leaf and the leaf's other face, which a turn onwards lifts and reveals.

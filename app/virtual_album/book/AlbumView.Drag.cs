@@ -90,8 +90,7 @@ public sealed partial class AlbumView
     // less to do. A leaf that falls back stops the loading and drops what it loaded.
     private IEnumerator loadOnceHeld()
     {
-        for (var frame = 0; frame < FramesBeforeLoading; frame++)
-            yield return Wait.EndOfFrame;
+        yield return endsOfFrames(FramesBeforeLoading);
         if (!isDragging)
             yield break;
         loadPagesOfTurn();
