@@ -7,7 +7,8 @@ namespace Orvo.Engine;
 /// the page that lies still, and those in front that nothing moving touches, such as the buttons over a page that is
 /// turned. Copying it costs less than drawing layer upon layer, above all where OpenGL runs in software. The graphics at
 /// the back have a picture of their own, so that when something moving comes near those in front, only they are given
-/// up.
+/// up; and those that outlasted the back the last time it was given up, such as the desk under a book whose pages turn,
+/// have one beneath that, which a back painted afresh starts from.
 /// </summary>
 internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposable
 {
@@ -27,9 +28,17 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
     private readonly DisplayMemory lastFrame = new();
     private readonly DisplayMemory painted = new();
     private readonly DisplayMemory paintedInFront = new();
+    private readonly DisplayMemory lasting = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private KeptSurface? back;
     private KeptSurface? withFront;
+    private KeptSurface? underBack;
+
+    // How many graphics outlasted the back the last time it was given up, for the next back to keep beneath it.
+    private int outlasting;
+
+    // Whether the back has been given up down to what lies beneath it, which stands in for it until it is painted.
+    private bool isBackBeneath;
     private GlScreen? screen;
     private SKSizeI size;
 
@@ -58,9 +67,11 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         var hasJustForgotten = false;
         if (back is null || painted.CountUnchanged(list) < painted.Count)
         {
+            var unchanged = back is null ? 0 : painted.CountUnchanged(list);
             hasJustForgotten = painted.Count + paintedInFront.Count > 0;
             painted.Forget();
             paintedInFront.Forget();
+            fallBackOnLasting(unchanged);
         }
         else if (!keepsFront())
         {
@@ -86,7 +97,10 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
                 paint(hindmost, front, canvas);
         }
 
-        var shown = paintedInFront.Count > 0 ? withFront : back;
+        var shown =
+            paintedInFront.Count > 0 ? withFront
+            : isBackBeneath ? underBack
+            : back;
         if (shown is null || painted.Count + paintedInFront.Count == 0)
             canvas.Clear(SKColors.Black);
         else
@@ -94,8 +108,8 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         return painted.Count..(count - paintedInFront.Count);
     }
 
-    // The back only ever grows, until it is forgotten. What lies in front goes over a copy of it, made afresh whenever
-    // either changes.
+    // The back only ever grows, until it is forgotten and starts again from what lies beneath it, if anything does. What
+    // lies in front goes over a copy of it, made afresh whenever either changes.
     private void paint(int hindmost, int front, SKCanvas target)
     {
         back ??= KeptSurface.Create(target, size, screen);
@@ -103,10 +117,17 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
             return;
 
         HasPainted = true;
+        if (isBackBeneath && underBack is not null)
+            underBack.CopyOnto(back, copy);
+        isBackBeneath = false;
         if (hindmost > painted.Count)
         {
             if (painted.Count == 0)
+            {
                 back.Surface.Canvas.Clear(SKColors.Black);
+                if (outlasting <= hindmost)
+                    paintLasting(back, target);
+            }
             painter.Draw(back.Surface.Canvas, painted.Count..hindmost);
             painted.Remember(list, hindmost);
         }
@@ -120,11 +141,41 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         paintedInFront.Remember(list, inFront);
     }
 
+    // The back can start again from what lies beneath it while that is as it was. Otherwise it is given up too, and
+    // what has outlasted the back this time is worth keeping beneath the next one if it covers screens enough.
+    private void fallBackOnLasting(int unchanged)
+    {
+        if (lasting.Count > 0 && underBack is not null && lasting.CountUnchanged(list) == lasting.Count)
+        {
+            painted.Remember(list, lasting.Count);
+            isBackBeneath = true;
+            return;
+        }
+        lasting.Forget();
+        isBackBeneath = false;
+        outlasting = unchanged > 0 && screensIn(..unchanged) >= LeastOverdraw ? unchanged : 0;
+    }
+
+    // Paints the graphics that outlasted the last back onto one begun afresh, and keeps a copy of them beneath it.
+    private void paintLasting(KeptSurface onto, SKCanvas target)
+    {
+        if (outlasting == 0 || (underBack ??= KeptSurface.Create(target, size, screen)) is not { } beneath)
+            return;
+        lasting.Remember(list, outlasting);
+        painter.Draw(onto.Surface.Canvas, ..outlasting);
+        painted.Remember(list, outlasting);
+        onto.CopyOnto(beneath, copy);
+        outlasting = 0;
+    }
+
     private void dropSurfaces()
     {
         back?.Dispose();
         withFront?.Dispose();
-        (back, withFront) = (null, null);
+        underBack?.Dispose();
+        (back, withFront, underBack) = (null, null, null);
+        lasting.Forget();
+        (outlasting, isBackBeneath) = (0, false);
     }
 
     // What the picture holds in front may stay there while it is the same and the graphics between touch none of it.

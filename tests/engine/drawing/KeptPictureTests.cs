@@ -136,6 +136,33 @@ public sealed class KeptPictureTests : DrawingTest
         Assert.Equal(2, backdropDraws);
     }
 
+    [Fact]
+    public void WhatOutlastsTheBackIsKeptBeneathItAndNotDrawnAgainWhenTheBackIsPaintedAfresh()
+    {
+        Put(Ui, new Shape { Fill = Blue }, 1920, 1080);
+        var backdrop = Put(Ui, new Counter(), 1920, 1080);
+        var page = Put(Ui, new Shape { Fill = Green }, 1000, 800);
+        var leaf = Put(Ui, new Shape { Fill = Red }, 200, 300);
+
+        // The page rests long enough to be painted into the back, and then moves, which gives the back up.
+        var backdropDraws = new List<int>();
+        for (var frame = 0; frame < 48; frame++)
+        {
+            var turn = frame / 8;
+            if (frame % 8 < 4)
+                page.Node.AnchoredPosition = new(40 * turn + 10 * (frame % 8), 0);
+            leaf.Node.AnchoredPosition = new(-600 + 25 * frame, 100);
+            Game.Step();
+            var drawsBefore = backdrop.Draws;
+            using var kept = DrawFrame();
+            backdropDraws.Add(backdrop.Draws - drawsBefore);
+            using var fresh = Renderer.Snapshot();
+            var wrong = kept.Pixels.Zip(fresh.Pixels).Count(pair => pair.First != pair.Second);
+            Assert.True(wrong == 0, $"{wrong} pixels are wrong in frame {frame}.");
+        }
+        Assert.Equal(0, backdropDraws[16..].Sum());
+    }
+
     private static SKImage frameOf(SKColor color)
     {
         using var bitmap = new SKBitmap(4, 4);
