@@ -174,10 +174,10 @@ public sealed partial class AlbumView
 
     // The pages around the spread that the turn under way opens, which need to be loaded, and their pictures made,
     // before the next turn. Those that a drag has already loaded are not loaded again.
-    private void loadPagesOfTurn()
+    private void loadPagesOfTurn(Action? then = null)
     {
         var page = pageAfterTurn;
-        preload(() => pageManager.LoadSurroundingPages(page));
+        preload(() => pageManager.LoadSurroundingPages(page), then);
     }
 
     // Loading a page takes a millisecond or two, so no frame is given more than one. It starts at the end of this

@@ -21,6 +21,9 @@ public sealed partial class AlbumView
     private Routine? loadingOnceHeld;
     private Routine? loadingForDrag;
 
+    // Whether those pages are all loaded, and their pictures prepared.
+    private bool hasLoadedForDrag;
+
     private float followXLimit => dimensions.PageWidth / 20;
 
     public void OnMouseDragRightPage(string position)
@@ -82,6 +85,7 @@ public sealed partial class AlbumView
         else
             startFlip(pointer(), position, true);
         loadingOnceHeld?.Stop();
+        hasLoadedForDrag = false;
         loadingOnceHeld = StartTask(loadOnceHeld());
     }
 
@@ -93,7 +97,7 @@ public sealed partial class AlbumView
         yield return endsOfFrames(FramesBeforeLoading);
         if (!isDragging)
             yield break;
-        loadPagesOfTurn();
+        loadPagesOfTurn(then: () => hasLoadedForDrag = true);
         loadingForDrag = preloading;
     }
 
@@ -115,9 +119,12 @@ public sealed partial class AlbumView
         return point with { X = outwards * side };
     }
 
+    // What the drag has loaded in full is not looked through again, which would cost the frame that lets go a
+    // millisecond.
     private void tweenForward()
     {
-        loadPagesOfTurn();
+        if (!hasLoadedForDrag)
+            loadPagesOfTurn();
         settle(edges.GetEndEdge(flipMode, dragPosition), afterFlip);
     }
 
