@@ -34,10 +34,12 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
     private KeptSurface? withFront;
     private KeptSurface? underBack;
 
-    // How many graphics outlasted the back the last time it was given up, for the next back to keep beneath it.
+    // How many graphics outlasted the back the last time it was given up, for the next back to keep beneath it; none
+    // if they cover too few pixels to be worth a picture, or once they are kept.
     private int outlasting;
 
-    // Whether the back has been given up down to what lies beneath it, which stands in for it until it is painted.
+    // Whether the back has been given up down to what lies beneath it, which is shown in its place until the back is
+    // painted again.
     private bool isBackBeneath;
     private GlScreen? screen;
     private SKSizeI size;
@@ -65,9 +67,9 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         // A frame that changes what lies at the back, such as the first of a page turn, mostly has new graphics to
         // draw in front as well; painting the picture afresh waits for the next frame, which has less to do.
         var hasJustForgotten = false;
-        if (back is null || painted.CountUnchanged(list) < painted.Count)
+        var unchanged = back is null ? 0 : painted.CountUnchanged(list);
+        if (back is null || unchanged < painted.Count)
         {
-            var unchanged = back is null ? 0 : painted.CountUnchanged(list);
             hasJustForgotten = painted.Count + paintedInFront.Count > 0;
             painted.Forget();
             paintedInFront.Forget();
@@ -141,8 +143,9 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         paintedInFront.Remember(list, inFront);
     }
 
-    // The back can start again from what lies beneath it while that is as it was. Otherwise it is given up too, and
-    // what has outlasted the back this time is worth keeping beneath the next one if it covers screens enough.
+    // The back can start again from what lies beneath it while that is as it was. Otherwise that is forgotten too, and
+    // what has outlasted the back this time is kept beneath the next one, if it covers enough pixels to be worth a
+    // picture.
     private void fallBackOnLasting(int unchanged)
     {
         if (lasting.Count > 0 && underBack is not null && lasting.CountUnchanged(list) == lasting.Count)

@@ -21,7 +21,7 @@ public sealed partial class AlbumView
     private Routine? loadingOnceHeld;
     private Routine? loadingForDrag;
 
-    // Whether those pages are all loaded, and their pictures prepared.
+    // Whether the drag's loading has finished: the pages of its turn are loaded, and their pictures prepared.
     private bool hasLoadedForDrag;
 
     private float followXLimit => dimensions.PageWidth / 20;
@@ -119,8 +119,8 @@ public sealed partial class AlbumView
         return point with { X = outwards * side };
     }
 
-    // What the drag has loaded in full is not looked through again, which would cost the frame that lets go a
-    // millisecond.
+    // Once the drag has loaded the pages of the turn, loading them again would find none missing and only prepare the
+    // pictures of every loaded page again, which costs the frame that lets go a millisecond.
     private void tweenForward()
     {
         if (!hasLoadedForDrag)
