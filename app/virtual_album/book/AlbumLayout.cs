@@ -69,35 +69,25 @@ public static class AlbumLayout
             "LeftNext",
             Left,
             under: [],
-            over: [shadows.LeftCenterShadow = gutter(Left), (shadows.LeftNextPageShadow = castShadow(1)).Go]
+            over: [(shadows.LeftNextPageShadow = castShadow(1)).Go]
         );
         holders.RightNext = pageHolder(
             "RightNext",
             Right,
             under: [],
-            over: [shadows.RightCenterShadow = gutter(Right), (shadows.RightNextPageShadow = castShadow(-1)).Go]
+            over: [(shadows.RightNextPageShadow = castShadow(-1)).Go]
         );
         holders.Left = pageHolder(
             "Left",
             Right,
             under: [(shadows.LeftFlapShadow = flapShadow()).Go, shadows.LeftLeafBinding = binding(Right)],
-            over:
-            [
-                gutter(Right),
-                (shadows.LeftPageBackShadow = backShadow()).Go,
-                (shadows.LeftPageFrontShadow = bend(Right)).Go,
-            ]
+            over: [(shadows.LeftPageBackShadow = backShadow()).Go, (shadows.LeftPageFrontShadow = bend(Right)).Go]
         );
         holders.Right = pageHolder(
             "Right",
             Left,
             under: [(shadows.RightFlapShadow = flapShadow()).Go, shadows.RightLeafBinding = binding(Left)],
-            over:
-            [
-                gutter(Left),
-                (shadows.RightPageBackShadow = backShadow()).Go,
-                (shadows.RightPageFrontShadow = bend(Left)).Go,
-            ]
+            over: [(shadows.RightPageBackShadow = backShadow()).Go, (shadows.RightPageFrontShadow = bend(Left)).Go]
         );
         holders.TurnPageHolder = new OrvoCanvasGo(Holder("TurnPageHolder", holders.Left, holders.Right).Add<Mask>());
         return holders.On(
@@ -157,6 +147,12 @@ public static class AlbumLayout
         shape.IsCovered = true;
         return new OrvoCanvasImage(shape);
     }
+
+    /// <summary>
+    /// The shade along the spine, which a page carries on its own picture, since it lies still on the page however the
+    /// page turns. Right-hand pages have even indices, from the cover on.
+    /// </summary>
+    public static Node GutterOf(int pageIndex) => gutter(pageIndex % 2 == 0 ? Right : Left);
 
     // The paper catches the light where it rises out of the spine.
     private static Node gutter(int side) =>

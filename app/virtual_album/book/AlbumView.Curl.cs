@@ -150,7 +150,6 @@ public sealed partial class AlbumView
         show(leaf.Flap, openPage + leaf.Side, isRealFlip);
         show(leaf.Revealed, openPage + 2 * leaf.Side, isRealFlip);
         shadows.UpdateOcclusionShadows();
-        shadows.UpdateCenterShadows();
     }
 
     private bool isTurningForward => flipMode == FlipMode.RightToLeft;
@@ -242,7 +241,6 @@ public sealed partial class AlbumView
             show(holders.RightNext, currentPageBIndex, true);
 
         shadows.UpdateOcclusionShadows();
-        shadows.UpdateCenterShadows();
     }
 
     private void show(PageHolderMapping holder, int index, bool activateSlots) =>

@@ -166,6 +166,7 @@ public sealed class PageManager
         {
             view = new EmptyPage(node);
         }
+        node.With(AlbumLayout.GutterOf(index));
         return loaded[index] = new LoadedPage(view, index, page);
     }
 

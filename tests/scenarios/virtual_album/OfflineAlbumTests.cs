@@ -332,6 +332,36 @@ public sealed class OfflineAlbumTests
         }
     }
 
+    [Fact]
+    public void EveryPageCarriesItsGutterAlongTheSpineThroughTurns()
+    {
+        using var player = openAt("ESP");
+        assertGutters();
+        drag(player, from: 650, to: -200);
+        assertGutters();
+        drag(player, from: -650, to: 200);
+        drag(player, from: -650, to: 200);
+        assertGutters();
+
+        // A left-hand page has the spine on its right, and a right-hand one on its left.
+        void assertGutters()
+        {
+            var pages = player.Find<AlbumView>().Node.GetAllInChildren<PageView>();
+            Assert.Equal(2, pages.Count);
+            foreach (var page in pages)
+            {
+                var node = page.Node;
+                var gutter = node.Children.Single(child => child.Name == "Gutter");
+                var fromMiddle = gutter.LocalToScreen(gutter.Rect.Center).X - node.LocalToScreen(node.Rect.Center).X;
+                var isLeftHand = player.Spread.StartsWith(node.Name.Split('(')[0] + "|", StringComparison.Ordinal);
+                Assert.True(
+                    isLeftHand ? fromMiddle > 0 : fromMiddle < 0,
+                    $"{node.Name}'s gutter is on its outer edge."
+                );
+            }
+        }
+    }
+
     private static Player openAt(string bookmark)
     {
         var player = Player.StartOffline();

@@ -94,12 +94,6 @@ public sealed class ShadowsManager
         ui.LeftLeafBinding.Active = !ui.RightOcclusionShadow.Active;
     }
 
-    public void UpdateCenterShadows()
-    {
-        ui.LeftCenterShadow.Active = pageManager.PageIsInHolder(pageHolders.LeftNext);
-        ui.RightCenterShadow.Active = pageManager.PageIsInHolder(pageHolders.RightNext);
-    }
-
     private static void stretch(OrvoCanvasImage shadow, float x) => shadow.RectTr.LocalScale = new Vector3(x, 1, 1);
 
     private static void setShadowAlpha(OrvoCanvasImage shadow, float flipAmount, float limit, float maxAlpha) =>

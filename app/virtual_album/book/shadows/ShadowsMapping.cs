@@ -7,8 +7,6 @@ public sealed class ShadowsMapping : ViewMapping
     /// <summary>The binding that shows around a half of the book, with its shadow on the table.</summary>
     public Node LeftOcclusionShadow = null!;
     public Node RightOcclusionShadow = null!;
-    public Node LeftCenterShadow = null!;
-    public Node RightCenterShadow = null!;
 
     /// <summary>The light and shade on the flap's bend.</summary>
     public OrvoCanvasImage RightPageFrontShadow = null!;
