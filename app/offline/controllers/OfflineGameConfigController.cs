@@ -6,7 +6,7 @@ namespace Ostralbum.OfflineMode.Mocks.Controllers;
 public sealed class OfflineGameConfigController : IGameConfigController
 {
     public Signal GameConfigReceiveSignal { get; } = new();
-    public GameConfig GameConfigInfo { get; } = new() { album_chapters = AppConfig.OfflineMode.Chapters };
+    public GameConfig GameConfigInfo { get; } = new() { album_chapters = [.. AppConfig.OfflineMode.Chapters] };
 
     public void RequestGameConfig() => GameConfigReceiveSignal.Dispatch();
 }

@@ -346,20 +346,23 @@ public sealed class OfflineAlbumTests
         // A left-hand page has the spine on its right, and a right-hand one on its left.
         void assertGutters()
         {
-            var pages = player.Find<AlbumView>().Node.GetAllInChildren<PageView>();
-            Assert.Equal(2, pages.Count);
-            foreach (var page in pages)
+            foreach (var (name, isLeftHand) in player.Spread.Split('|').Zip([true, false]))
             {
-                var node = page.Node;
+                var node = viewOf(name).Node;
                 var gutter = node.Children.Single(child => child.Name == "Gutter");
                 var fromMiddle = gutter.LocalToScreen(gutter.Rect.Center).X - node.LocalToScreen(node.Rect.Center).X;
-                var isLeftHand = player.Spread.StartsWith(node.Name.Split('(')[0] + "|", StringComparison.Ordinal);
                 Assert.True(
                     isLeftHand ? fromMiddle > 0 : fromMiddle < 0,
                     $"{node.Name}'s gutter is on its outer edge."
                 );
             }
         }
+
+        PageView viewOf(string name) =>
+            player
+                .Find<AlbumView>()
+                .Node.GetAllInChildren<PageView>()
+                .Single(view => view.Node.Name.StartsWith(name + "(", StringComparison.Ordinal));
     }
 
     private static Player openAt(string bookmark)
