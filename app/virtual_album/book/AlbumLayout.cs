@@ -150,7 +150,7 @@ public static class AlbumLayout
 
     /// <summary>
     /// The shade along the spine, which a page carries on its own picture, since it lies still on the page however the
-    /// page turns. Right-hand pages have even indices, from the cover on.
+    /// page turns. Right-hand pages have even indices, counting the cover as 0.
     /// </summary>
     public static Node GutterOf(int pageIndex) => gutter(pageIndex % 2 == 0 ? Right : Left);
 
