@@ -4,7 +4,8 @@ namespace Orvo.Engine;
 
 /// <summary>
 /// The OpenGL calls that copy a picture kept beside a window's frame buffer onto it as a block of pixels, which a
-/// driver that draws in software does for much less than drawing the picture.
+/// driver that draws in software does for much less than drawing the picture, and that hand a frame's drawing over
+/// before it is shown.
 /// </summary>
 public sealed unsafe class GlScreen
 {
@@ -39,6 +40,7 @@ public sealed unsafe class GlScreen
     private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> blitFramebuffer;
     private readonly delegate* unmanaged<uint, void> disable;
     private readonly delegate* unmanaged<uint, int, int*, void> windowRectangles;
+    private readonly delegate* unmanaged<void> flush;
 
     /// <param name="functions">Finds OpenGL's functions in the context that the window draws with.</param>
     /// <param name="hasWindowRectangles">Whether that context limits drawing to window rectangles.</param>
@@ -62,6 +64,7 @@ public sealed unsafe class GlScreen
             "glBlitFramebuffer"
         );
         disable = (delegate* unmanaged<uint, void>)functions("glDisable");
+        flush = (delegate* unmanaged<void>)functions("glFlush");
         if (hasWindowRectangles)
             windowRectangles = (delegate* unmanaged<uint, int, int*, void>)functions("glWindowRectanglesEXT");
     }
@@ -117,6 +120,17 @@ public sealed unsafe class GlScreen
         var (firstRow, lastRow) = onto is null ? (height, 0) : (0, height);
         blitFramebuffer(0, 0, width, height, 0, firstRow, width, lastRow, ColorBufferBit, (uint)Nearest);
         gpu.ResetContext(GRGlBackendState.RenderTarget | GRGlBackendState.View);
+    }
+
+    /// <summary>
+    /// Hands all that Skia has drawn to the driver, which starts on it at once rather than when the frame is shown. A
+    /// driver that draws in software does its drawing on threads of its own, beside whatever the frame still does on
+    /// this one.
+    /// </summary>
+    internal void StartDrawing(GRContext gpu)
+    {
+        gpu.Flush();
+        flush();
     }
 
     /// <summary>Frees what <see cref="Create"/> made, once Skia has handed OpenGL all its drawing with it.</summary>
