@@ -4,8 +4,8 @@ namespace Orvo.Engine;
 
 /// <summary>
 /// The OpenGL calls that copy a picture kept beside a window's frame buffer onto it as a block of pixels, which a
-/// driver that draws in software does for much less than drawing the picture, and that hand a frame's drawing over
-/// before it is shown.
+/// driver that draws in software does for much less than drawing the picture; and the one that hands a frame's drawing
+/// to the driver before the frame is shown.
 /// </summary>
 public sealed unsafe class GlScreen
 {
@@ -127,7 +127,7 @@ public sealed unsafe class GlScreen
     /// driver that draws in software does its drawing on threads of its own, beside whatever the frame still does on
     /// this one.
     /// </summary>
-    internal void StartDrawing(GRContext gpu)
+    internal void HandOver(GRContext gpu)
     {
         gpu.Flush();
         flush();

@@ -76,10 +76,10 @@ public sealed class Renderer : IDisposable
         hasAskedForFrame = false;
         list.Collect(flattenFor: canvas);
         painter.Draw(canvas, keptPicture.Draw(canvas, screen));
-        // The frame is drawn; what follows makes pictures for later frames, and is done while the frame's own pixels
-        // are being filled in.
+        // The frame is drawn; what follows prepares later frames, and is done while the frame's own pixels are being
+        // filled in.
         if (screen is not null && canvas.Context is GRContext gpu)
-            screen.StartDrawing(gpu);
+            screen.HandOver(gpu);
         var hasPainted = list.HasPaintedPicture || keptPicture.HasPainted || paintAhead(canvas);
         // A frame that had to paint, or one in which the pointer is held, leaves what waits for the next.
         if (toPaintAhead.Count > 0)
