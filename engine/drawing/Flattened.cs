@@ -19,6 +19,9 @@ public sealed class Flattened : Graphic
     private bool isOnPixels;
     private bool isPaintedAhead;
 
+    // Where a picture painted ahead is to be lined up with the pixels, if not where the node waits.
+    private Node? restingPlace;
+
     // The part of a pixel by which the node's corner lies inside the picture.
     private Vector2 inset;
 
@@ -34,7 +37,15 @@ public sealed class Flattened : Graphic
     /// paint it nor hand the pixels of its pictures to the GPU; if anything in it has changed by then, it is painted as
     /// it would have been.
     /// </summary>
-    public void PaintAhead() => Renderer.PaintAhead(this);
+    /// <param name="restsAt">
+    /// A node of the same size where this one will come to rest, if not where it waits, so that the picture lies on the
+    /// pixels there and need not be painted again when it arrives.
+    /// </param>
+    public void PaintAhead(Node? restsAt = null)
+    {
+        restingPlace = restsAt;
+        Renderer.PaintAhead(this);
+    }
 
     /// <summary>Brings the picture up to date where that pays, and tells whether it can stand in for the subtree.</summary>
     /// <param name="mayPaint">Cleared by painting, so that no frame has to paint several pictures.</param>
@@ -111,7 +122,8 @@ public sealed class Flattened : Graphic
                 return Ahead.Waiting;
         }
         memory.Remember(content, content.Items.Length);
-        paint(target, scale, insetAt(placement.UprightCornerOf(rect)), asIfActive: true);
+        var place = restingPlace is { IsAlive: true } resting ? resting : Node;
+        paint(target, scale, insetAt(canvas.Projection.Place(place).UprightCornerOf(place.Rect)), asIfActive: true);
         isPaintedAhead = image is not null;
         return Ahead.Painted;
     }

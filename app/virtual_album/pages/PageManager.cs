@@ -113,15 +113,16 @@ public sealed class PageManager
 
     /// <summary>
     /// Has the put-away page painted as a leaf shows it, in frames that have nothing else to do, so that the drag that
-    /// brings it into view need not.
+    /// brings it into view need not; lined up with the pixels of the holder where it comes to rest, so that landing
+    /// there need not either.
     /// </summary>
-    public void PaintAhead(int index)
+    public void PaintAhead(int index, PageHolderMapping restsIn)
     {
         if (loaded.Get(index) is not { } page || pagesInHolders.ContainsValue(page))
             return;
         page.View.ActivateSlots(true);
         page.View.Go.GetAllInChildren<AbstractLocalize>(includeInactive: true).ForEach(text => text.FillNow());
-        page.View.Go.Get<Flattened>()?.PaintAhead();
+        page.View.Go.Get<Flattened>()?.PaintAhead(restsAt: restsIn.Holder);
     }
 
     public void RemoveAllPagesAfterCover() => dropWhere(index => index > CoverPageIndex);

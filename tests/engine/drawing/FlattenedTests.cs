@@ -5,7 +5,8 @@ namespace Orvo.Engine.Tests;
 public sealed class FlattenedTests : DrawingTest
 {
     // What may happen to a page between being painted ahead and being shown.
-    public static TheoryData<string> Meanwhile => ["nothing", "recoloured", "stamp hidden", "moved off the pixels"];
+    public static TheoryData<string> Meanwhile =>
+        ["nothing", "recoloured", "stamp hidden", "moved off the pixels", "moved where it was to rest"];
 
     [Theory]
     [MemberData(nameof(Meanwhile))]
@@ -16,10 +17,13 @@ public sealed class FlattenedTests : DrawingTest
         var flattened = sheet.Node.Add<Flattened>();
         var print = Put(sheet.Node, new Counter(), 100, 100, -200);
         var stamp = Put(sheet.Node, new Shape { Fill = Red }, 200, 200, 150);
+        // Off the sheet's pixels by parts of a pixel.
+        var restingPlace = new Node { SizeDelta = new(800, 600), AnchoredPosition = new(-310.35f, 44.8f) };
+        Ui.With(restingPlace);
         sheet.Node.Active = false;
         DrawFrame().Dispose();
 
-        flattened.PaintAhead();
+        flattened.PaintAhead(restsAt: meanwhile == "moved where it was to rest" ? restingPlace : null);
         Assert.True(WantsAnotherFrame());
         DrawFrame().Dispose();
         Assert.Equal(1, print.Draws);
@@ -36,6 +40,9 @@ public sealed class FlattenedTests : DrawingTest
             case "moved off the pixels":
                 sheet.Node.AnchoredPosition += new Vector2(0.25f, 0);
                 break;
+            case "moved where it was to rest":
+                sheet.Node.AnchoredPosition = restingPlace.AnchoredPosition;
+                break;
         }
         sheet.Node.Active = true;
         Game.Step();
@@ -43,7 +50,8 @@ public sealed class FlattenedTests : DrawingTest
         using var fresh = Renderer.Snapshot();
         var wrong = shown.Pixels.Zip(fresh.Pixels).Count(pair => pair.First != pair.Second);
         Assert.True(wrong == 0, $"{wrong} pixels are wrong.");
-        if (meanwhile == "nothing")
+        // Shown where it was painted for, it is not painted again: its one other draw is the fresh one.
+        if (meanwhile is "nothing" or "moved where it was to rest")
             Assert.Equal(2, print.Draws);
     }
 
