@@ -38,8 +38,8 @@ public sealed class Flattened : Graphic
     /// it would have been.
     /// </summary>
     /// <param name="restsAt">
-    /// A node of the same size where this one will come to rest, if not where it waits, so that the picture lies on the
-    /// pixels there and need not be painted again when it arrives.
+    /// A node whose rectangle this one will cover at rest, at the same scale and in the same canvas, if it is not to rest
+    /// where it waits: the picture then lies on the pixels there, and need not be painted again when it arrives.
     /// </param>
     public void PaintAhead(Node? restsAt = null)
     {
@@ -122,8 +122,10 @@ public sealed class Flattened : Graphic
                 return Ahead.Waiting;
         }
         memory.Remember(content, content.Items.Length);
-        var place = restingPlace is { IsAlive: true } resting ? resting : Node;
-        paint(target, scale, insetAt(canvas.Projection.Place(place).UprightCornerOf(place.Rect)), asIfActive: true);
+        var corner = restingPlace is { IsAlive: true } resting
+            ? canvas.Projection.Place(resting).UprightCornerOf(resting.Rect)
+            : placement.UprightCornerOf(rect);
+        paint(target, scale, insetAt(corner), asIfActive: true);
         isPaintedAhead = image is not null;
         return Ahead.Painted;
     }

@@ -97,7 +97,7 @@ public static class AlbumLayout
                     holders.RightNext,
                     ui.NextPageClip = new Node("NextPageClip").Add<Mask>(),
                     holders.TurnPageHolder.Go,
-                    // Where a page beneath a right-hand leaf lies, so that one painted ahead lines up with the pixels.
+                    // Pages wait at a holder's size and scale, so that one painted ahead need not be painted again.
                     lying(Holder("Parked", holders.PreloadedPages = new Node("PreloadedPages").Fill()), Right)
                 )
                 .Sized(2 * PageWidth, PageHeight)

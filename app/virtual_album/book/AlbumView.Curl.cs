@@ -203,16 +203,16 @@ public sealed partial class AlbumView
             yield return Wait.EndOfFrame;
     }
 
-    // The page beneath the leaf and the leaf's other face, which a turn onwards lifts and reveals. The first comes to
-    // rest on the leaf's side, the second lands on the other.
+    // The page beneath the leaf and the leaf's other face, which a turn onwards lifts and reveals. The first lies
+    // beneath the leaf, the second lands across the spine.
     private void paintAheadOnwards(int page, bool isForward)
     {
         var (openPage, side) = isForward ? (page, 1) : (page - 1, -1);
-        var (leafSide, otherSide) = isForward
+        var (beneathLeaf, acrossSpine) = isForward
             ? (holders.RightNext, holders.LeftNext)
             : (holders.LeftNext, holders.RightNext);
-        pageManager.PaintAhead(openPage + 2 * side, restsIn: leafSide);
-        pageManager.PaintAhead(openPage + side, restsIn: otherSide);
+        pageManager.PaintAhead(openPage + 2 * side, restsIn: beneathLeaf);
+        pageManager.PaintAhead(openPage + side, restsIn: acrossSpine);
     }
 
     private void endFlip(FlipMode mode, bool passFromRight, bool passFromLeft)
