@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ostralbum.LocalServer;
 
 /// <summary>The album's web site, as far as the game links to it. Pages need no cookie, because the viewer has none.</summary>
@@ -7,7 +9,8 @@ internal sealed class PageEndpoints(
     Sessions sessions,
     PlayerPages playerPages,
     Languages languages,
-    Rules rules
+    Rules rules,
+    ILogger<PageEndpoints> logger
 ) : IEndpoints
 {
     private static readonly string[] RulePictures = ["packs", "ball", "shirt", "scarf"];
@@ -43,14 +46,31 @@ internal sealed class PageEndpoints(
             pattern,
             http =>
             {
-                var page = db.Transact(() =>
-                    build(new Call(http, null, languageOf(http.Request)), $"{http.GetRouteValue("key")}")
+                var found = Wire.Guard(
+                    logger,
+                    $"{http.Request.Path}",
+                    () =>
+                        db.Transact(() =>
+                            new Found(
+                                build(new Call(http, null, languageOf(http.Request)), $"{http.GetRouteValue("key")}")
+                            )
+                        )
                 );
-                if (page is not null)
+                if (found?.Page is { } page)
                     return page.WriteAsync(http.Response);
 
-                http.Response.StatusCode = StatusCodes.Status404NotFound;
-                return Task.CompletedTask;
+                if (found is not null)
+                {
+                    http.Response.StatusCode = StatusCodes.Status404NotFound;
+                    return Task.CompletedTask;
+                }
+
+                // The reader's own language may be what could not be read.
+                var language = languages.For(http.Request.Query["locale"]);
+                http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+                return new Page(language, language.Text("web_view.failed.title"))
+                    .Paragraph(language.Text("errors.unexpected_reply"))
+                    .WriteAsync(http.Response);
             }
         );
 
@@ -115,4 +135,7 @@ internal sealed class PageEndpoints(
             ? playerPages.Profile(call, player, isOwn: reader?.Id == player.Id)
             : null;
     }
+
+    /// <summary>A page, or none by that name: the guard's own null stands for a failure.</summary>
+    private sealed record Found(Page? Page);
 }
