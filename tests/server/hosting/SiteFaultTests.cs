@@ -26,7 +26,7 @@ public sealed class SiteFaultTests : ServerTest
 
     [Theory]
     [InlineData(Surface.Ranking, "players", "/pages/ranking")]
-    [InlineData(Surface.Profile, "achievements", "/profiles/")]
+    [InlineData(Surface.Profile, "players", "/profiles/")]
     [InlineData(Surface.Invitation, "players", "/r/")]
     [InlineData(Surface.PageInTheReadersLanguage, "players", "/pages/faq")]
     [InlineData(Surface.SignIn, "authorization_codes", "/as/authorize")]
