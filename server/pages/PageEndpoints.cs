@@ -46,33 +46,35 @@ internal sealed class PageEndpoints(
             pattern,
             http =>
             {
+                var key = $"{http.GetRouteValue("key")}";
                 var found = Wire.Guard(
                     logger,
                     $"{http.Request.Path}",
-                    () =>
-                        db.Transact(() =>
-                            new Found(
-                                build(new Call(http, null, languageOf(http.Request)), $"{http.GetRouteValue("key")}")
-                            )
-                        )
+                    () => db.Transact(() => new Found(build(new Call(http, null, languageOf(http.Request)), key)))
                 );
-                if (found?.Page is { } page)
-                    return page.WriteAsync(http.Response);
-
-                if (found is not null)
+                switch (found)
                 {
-                    http.Response.StatusCode = StatusCodes.Status404NotFound;
-                    return Task.CompletedTask;
+                    case { Page: { } page }:
+                        return page.WriteAsync(http.Response);
+                    case not null:
+                        http.Response.StatusCode = StatusCodes.Status404NotFound;
+                        return Task.CompletedTask;
+                    // The game's viewer shows its own failure, with a retry, and a browser shows this page.
+                    default:
+                        http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+                        return failure(http.Request).WriteAsync(http.Response);
                 }
-
-                // The reader's own language may be what could not be read.
-                var language = languages.For(http.Request.Query["locale"]);
-                http.Response.StatusCode = StatusCodes.Status500InternalServerError;
-                return new Page(language, language.Text("web_view.failed.title"))
-                    .Paragraph(language.Text("errors.unexpected_reply"))
-                    .WriteAsync(http.Response);
             }
         );
+
+    // Without the reader's language, which may be what could not be read.
+    private Page failure(HttpRequest request)
+    {
+        var language = languages.For(request.Query["locale"]);
+        return new Page(language, language.Text("web_view.failed.title")).Paragraph(
+            language.Text("errors.unexpected_reply")
+        );
+    }
 
     private Language languageOf(HttpRequest request) =>
         languages.For(
