@@ -58,7 +58,14 @@ internal sealed class Identities(Database db, Rules rules, WrongPasswords wrongP
     {
         var identity = db.Transact(() => FindByLogin(login)) ?? throw new Refusal(Reason.WrongCredentials);
         wrongPasswords.Begin(identity.Id);
-        Refusal.Unless(PasswordHash.Matches(password, identity.PasswordHash), Reason.WrongCredentials);
+        if (PasswordHash.Matches(password, identity.PasswordHash) is not { } matches)
+        {
+            // No password can match what cannot be read, so the player is told of the server's problem, not paused.
+            wrongPasswords.Forget(identity.Id);
+            throw new InvalidDataException($"The stored password hash of identity {identity.Id} cannot be read.");
+        }
+
+        Refusal.Unless(matches, Reason.WrongCredentials);
         wrongPasswords.Forget(identity.Id);
         return new CheckedLogin(login, identity);
     }
@@ -74,11 +81,16 @@ internal sealed class Identities(Database db, Rules rules, WrongPasswords wrongP
     /// <summary>Outside a transaction: hashes a password that someone has chosen.</summary>
     public NewPassword Hash(string password) => new(password, rules.PasswordHashIterations);
 
+    /// <summary>
+    /// Outside a transaction: refuses an address that cannot be registered in a short transaction of its own, before
+    /// its password is hashed for nothing. A taken address is what the refusal says anyway.
+    /// </summary>
+    public void CheckAvailable(string email) => db.Transact(() => checkAvailable(normalise(email)));
+
     public Identity Register(string email, NewPassword password)
     {
         email = normalise(email);
-        Refusal.Unless(isAddress(email), Reason.InvalidEmail);
-        Refusal.Unless(FindByLogin(email) is null, Reason.EmailTaken);
+        checkAvailable(email);
         return db.Single<Identity>(
             "INSERT INTO identities (subject, email, password_hash) VALUES (@subject, @email, @hash) RETURNING *",
             new
@@ -92,6 +104,12 @@ internal sealed class Identities(Database db, Rules rules, WrongPasswords wrongP
 
     public void SetPassword(Identity identity, NewPassword password) =>
         db.Execute("UPDATE identities SET password_hash = @Hash WHERE id = @Id", new { identity.Id, password.Hash });
+
+    private void checkAvailable(string email)
+    {
+        Refusal.Unless(isAddress(email), Reason.InvalidEmail);
+        Refusal.Unless(FindByLogin(email) is null, Reason.EmailTaken);
+    }
 
     private static string normalise(string email) => email.Trim().ToLowerInvariant();
 

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ostralbum.LocalServer;
 
 /// <summary>
@@ -9,7 +11,8 @@ internal sealed class IdentityEndpoints(
     Identities identities,
     SignOnTokens tokens,
     SignOnClient client,
-    TimeProvider clock
+    TimeProvider clock,
+    ILogger<IdentityEndpoints> logger
 ) : IEndpoints
 {
     private const int CodeLifetimeSeconds = 60;
@@ -21,30 +24,44 @@ internal sealed class IdentityEndpoints(
         app.MapPost("/as/token", tokenAsync);
     }
 
-    private static Task rejectAsync(HttpResponse response, string error)
-    {
-        response.StatusCode = StatusCodes.Status400BadRequest;
-        return Wire.WriteJsonAsync(response, new { Error = error });
-    }
+    private static Func<HttpResponse, Task> rejected(string error) =>
+        response =>
+        {
+            response.StatusCode = StatusCodes.Status400BadRequest;
+            return Wire.WriteJsonAsync(response, new { Error = error });
+        };
 
+    // A failure on the server's side is answered as a refusal, which the dialog shows as the server's problem.
     private async Task authorizeAsync(HttpContext http)
     {
         var form = await Wire.ReadFormAsync(http.Request);
+        var answer =
+            Wire.Guard(logger, "/as/authorize", () => authorize(form))
+            ?? (response => Wire.WriteJsonAsync(response, new { Error = Reason.UnexpectedReply }));
+        await answer(http.Response);
+    }
+
+    private Func<HttpResponse, Task> authorize(IFormCollection form)
+    {
         try
         {
             var request = Wire.ReadRequest<AuthorizeRequest>(form);
             Refusal.Unless(isWellFormed(request), Reason.InvalidRequest);
             var identity = prepare(request);
             var code = db.Transact(() => issueCode(identity(), request));
-            http.Response.Redirect($"{request.RedirectUri}?code={code}&state={Uri.EscapeDataString(request.State)}");
+            return response =>
+            {
+                response.Redirect($"{request.RedirectUri}?code={code}&state={Uri.EscapeDataString(request.State)}");
+                return Task.CompletedTask;
+            };
         }
         catch (Refusal refusal) when (refusal.Reason == Reason.InvalidRequest)
         {
-            await rejectAsync(http.Response, "invalid_request");
+            return rejected("invalid_request");
         }
         catch (Refusal refusal)
         {
-            await Wire.WriteJsonAsync(http.Response, new { refusal.Error });
+            return response => Wire.WriteJsonAsync(response, new { refusal.Error });
         }
     }
 
@@ -59,11 +76,12 @@ internal sealed class IdentityEndpoints(
         && client.HasId(request.ClientId)
         && client.RedirectsTo(request.RedirectUri);
 
-    // Hashes before the transaction, which then only reads and writes the account.
+    // Hashes before the transaction, which then only reads and writes the account, and only what may be stored.
     private Func<Identity> prepare(AuthorizeRequest request)
     {
         if (request.Prompt == "create")
         {
+            identities.CheckAvailable(request.Email);
             var password = identities.Hash(request.Password);
             return () => identities.Register(request.Email, password);
         }
@@ -94,27 +112,40 @@ internal sealed class IdentityEndpoints(
         return code;
     }
 
+    // The standard answer of a token endpoint that has failed on its side.
     private async Task tokenAsync(HttpContext http)
     {
         var form = await Wire.ReadFormAsync(http.Request);
+        var answer =
+            Wire.Guard(logger, "/as/token", () => exchange(form))
+            ?? (
+                response =>
+                {
+                    response.StatusCode = StatusCodes.Status500InternalServerError;
+                    return Wire.WriteJsonAsync(response, new { Error = "server_error" });
+                }
+            );
+        await answer(http.Response);
+    }
+
+    private Func<HttpResponse, Task> exchange(IFormCollection form)
+    {
         try
         {
             var request = Wire.ReadRequest<TokenRequest>(form);
             if (request.GrantType != "authorization_code")
-                await rejectAsync(http.Response, "unsupported_grant_type");
-            else if (!client.HasId(request.ClientId) || !client.HasSecret(request.ClientSecret))
-                await rejectAsync(http.Response, "invalid_client");
-            else if (db.Transact(() => redeem(request)) is not { } identity)
-                await rejectAsync(http.Response, "invalid_grant");
-            else
-                await Wire.WriteJsonAsync(
-                    http.Response,
-                    new TokenReply(tokens.Issue(identity), "Bearer", SignOnTokens.Lifetime.InSeconds())
-                );
+                return rejected("unsupported_grant_type");
+            if (!client.HasId(request.ClientId) || !client.HasSecret(request.ClientSecret))
+                return rejected("invalid_client");
+            if (db.Transact(() => redeem(request)) is not { } identity)
+                return rejected("invalid_grant");
+
+            var reply = new TokenReply(tokens.Issue(identity), "Bearer", SignOnTokens.Lifetime.InSeconds());
+            return response => Wire.WriteJsonAsync(response, reply);
         }
         catch (Refusal)
         {
-            await rejectAsync(http.Response, "invalid_request");
+            return rejected("invalid_request");
         }
     }
 

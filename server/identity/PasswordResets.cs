@@ -11,6 +11,7 @@ internal sealed class PasswordResets(
 )
 {
     private const int LifetimeSeconds = 3600;
+    private const string Valid = "token_hash = @hash AND expires_at > @now";
 
     public void Begin(Call call, Identity identity)
     {
@@ -41,16 +42,26 @@ internal sealed class PasswordResets(
         );
     }
 
+    /// <summary>
+    /// Outside a transaction: refuses a link that no longer works in a short transaction of its own, before the new
+    /// password is hashed for nothing. Whether it works is what the refusal says anyway.
+    /// </summary>
+    public void CheckValid(string token) =>
+        Refusal.Unless(
+            db.Transact(() => db.Find<long?>($"SELECT identity_id FROM password_resets WHERE {Valid}", match(token)))
+                is not null,
+            Reason.InvalidToken
+        );
+
     /// <summary>Sets the password and logs the account out everywhere.</summary>
     public void Complete(string token, NewPassword password)
     {
-        var id = db.Find<long?>(
-            "DELETE FROM password_resets WHERE token_hash = @hash AND expires_at > @now RETURNING identity_id",
-            new { hash = Secrets.Hash(token), now = clock.Now() }
-        );
+        var id = db.Find<long?>($"DELETE FROM password_resets WHERE {Valid} RETURNING identity_id", match(token));
         var identity = identities.Get(id ?? throw new Refusal(Reason.InvalidToken));
         identities.SetPassword(identity, password);
         if (players.FindOwner(identity) is { } player)
             sessions.RevokeAll(player);
     }
+
+    private object match(string token) => new { hash = Secrets.Hash(token), now = clock.Now() };
 }

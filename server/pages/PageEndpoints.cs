@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ostralbum.LocalServer;
 
 /// <summary>The album's web site, as far as the game links to it. Pages need no cookie, because the viewer has none.</summary>
@@ -7,7 +9,8 @@ internal sealed class PageEndpoints(
     Sessions sessions,
     PlayerPages playerPages,
     Languages languages,
-    Rules rules
+    Rules rules,
+    ILogger<PageEndpoints> logger
 ) : IEndpoints
 {
     private static readonly string[] RulePictures = ["packs", "ball", "shirt", "scarf"];
@@ -43,16 +46,35 @@ internal sealed class PageEndpoints(
             pattern,
             http =>
             {
-                var page = db.Transact(() =>
-                    build(new Call(http, null, languageOf(http.Request)), $"{http.GetRouteValue("key")}")
+                var key = $"{http.GetRouteValue("key")}";
+                var found = Wire.Guard(
+                    logger,
+                    $"{http.Request.Path}",
+                    () => db.Transact(() => new Found(build(new Call(http, null, languageOf(http.Request)), key)))
                 );
-                if (page is not null)
-                    return page.WriteAsync(http.Response);
-
-                http.Response.StatusCode = StatusCodes.Status404NotFound;
-                return Task.CompletedTask;
+                switch (found)
+                {
+                    case { Page: { } page }:
+                        return page.WriteAsync(http.Response);
+                    case not null:
+                        http.Response.StatusCode = StatusCodes.Status404NotFound;
+                        return Task.CompletedTask;
+                    // The game's viewer shows its own failure, with a retry, and a browser shows this page.
+                    default:
+                        http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+                        return failure(http.Request).WriteAsync(http.Response);
+                }
             }
         );
+
+    // Without the reader's language, which may be what could not be read.
+    private Page failure(HttpRequest request)
+    {
+        var language = languages.For(request.Query["locale"]);
+        return new Page(language, language.Text("web_view.failed.title")).Paragraph(
+            language.Text("errors.unexpected_reply")
+        );
+    }
 
     private Language languageOf(HttpRequest request) =>
         languages.For(
@@ -115,4 +137,7 @@ internal sealed class PageEndpoints(
             ? playerPages.Profile(call, player, isOwn: reader?.Id == player.Id)
             : null;
     }
+
+    /// <summary>A page, or none by that name: the guard's own null stands for a failure.</summary>
+    private sealed record Found(Page? Page);
 }

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Text.Json.Nodes;
+using Dapper;
+using Microsoft.Data.Sqlite;
 
 namespace Ostralbum.LocalServer.Tests;
 
@@ -96,6 +98,60 @@ public sealed class IdentityTests : ServerTest
         Assert.Null(
             client.Mobile("session/login_via_credentials", new { login = Email, password = "a new password" })["error"]
         );
+    }
+
+    [Fact]
+    public void ATakenAddressAndALinkThatNoLongerWorksCostNoHash()
+    {
+        var client = NewClient();
+        client.Mobile("session/reset_password", new { username = "Ann", email = Email });
+        var link = File.ReadLines(Directory.GetFiles(Path.Combine(DataFolder, "outbox")).Single()).Last();
+        var expired = link.Replace("token=", "token=x", StringComparison.Ordinal);
+
+        // From here on, a hash would fail the request and be logged.
+        Rules.PasswordHashIterations = 0;
+
+        Assert.Equal("email_taken", client.Authorize(Email, "a new password", "create").Json().Text("error"));
+        Assert.Contains("no longer valid", client.Post(expired, new { password = "a new password" }).Body());
+        Pass(TimeSpan.FromHours(1));
+        Assert.Contains("no longer valid", client.Post(link, new { password = "a new password" }).Body());
+        Assert.Empty(Log.All);
+
+        Assert.Equal("unexpected_reply", client.Authorize("bob@example.com", Password, "create").Json().Text("error"));
+        Assert.Contains("ArgumentOutOfRangeException", Assert.Single(Log.All));
+    }
+
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("210000.c2FsdA==")]
+    [InlineData("many.c2FsdA==.AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA=")]
+    [InlineData("0.c2FsdA==.AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA=")]
+    [InlineData("-1.c2FsdA==.AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA=")]
+    [InlineData("1.not base64.AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA=")]
+    [InlineData("1.c2FsdA==.c2hvcnQ=")]
+    public void AStoredHashThatCannotBeReadFailsOnlyItsOwnSignIns(string stored)
+    {
+        Seed.AddMember("bob@example.com", Password, "Bob");
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false"))
+            db.Execute("UPDATE identities SET password_hash = @stored WHERE email = @Email", new { stored, Email });
+        var client = NewClient();
+
+        // More tries than pause an account: none of them counts as a wrong password.
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.Equal("unexpected_reply", client.Authorize(Email, Password).Json().Text("error"));
+            Assert.Equal(
+                "unexpected_reply",
+                client.Mobile("session/login_via_credentials", new { login = Email, password = Password }).Text("error")
+            );
+        }
+
+        Assert.Equal(6, Log.All.Count);
+        Assert.All(
+            Log.All,
+            line => Assert.Contains("failed, and changed nothing: The stored password hash of identity 1 cannot", line)
+        );
+        Assert.NotEmpty(client.SignOnToken("bob@example.com", Password));
     }
 
     [Fact]
