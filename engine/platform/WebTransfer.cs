@@ -7,8 +7,8 @@ internal sealed class WebTransfer : IDisposable
 {
     private const int BufferSize = 64 * 1024;
 
-    // A frame that covers longer comes after the game stood still, as it does in the background, and a download that
-    // waited for the game meanwhile is not to blame for it.
+    // A frame that covers longer comes after the game stood still, as it does in the background, and a transfer that
+    // waited for the game meanwhile is not to blame for it: neither its time nor its rate counts that frame.
     private const double StandstillSeconds = 1;
 
     private readonly CancellationTokenSource abort = new();
@@ -20,8 +20,8 @@ internal sealed class WebTransfer : IDisposable
 
     // Only the main thread reads the run's clock, so these belong to it.
     private Limit? limit;
-    private double sentAt;
     private double lastWatched;
+    private double watchedSeconds;
     private (double Time, long Received)? window;
 
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
@@ -49,11 +49,14 @@ internal sealed class WebTransfer : IDisposable
     {
         if (limit is null || abortReason is not null)
             return;
-        if (now - sentAt >= limit.Seconds)
+        var stoodStill = now - lastWatched > StandstillSeconds;
+        if (!stoodStill)
+            watchedSeconds += now - lastWatched;
+        lastWatched = now;
+        if (watchedSeconds >= limit.Seconds)
             cut(limit.Late());
         else if (hasHead && limit.BytesPerSecond > 0)
-            keepUp(now, Received);
-        lastWatched = now;
+            keepUp(now, Received, stoodStill);
     }
 
     public Task<WebReply> Exchange(HttpMethod method, string url, HttpContent? body = null, BodyRelay? relay = null)
@@ -71,7 +74,7 @@ internal sealed class WebTransfer : IDisposable
         }
         var host = Runtime.Current.Platform.Host;
         var limits = WebLimits.Of(host.Installation);
-        sentAt = Runtime.Current.Time.Real;
+        lastWatched = Runtime.Current.Time.Real;
         limit = relay is null
             ? new Limit(address, "reply", limits.Reply, limits.ReplySeconds, 0)
             : new(address, "download", limits.Download, double.PositiveInfinity, limits.DownloadBytesPerSecond);
@@ -168,9 +171,9 @@ internal sealed class WebTransfer : IDisposable
     }
 
     /// <summary>Averages a download's rate over windows of time, from when its head arrived.</summary>
-    private void keepUp(double now, long count)
+    private void keepUp(double now, long count, bool stoodStill)
     {
-        if (window is not { } started || now - lastWatched > StandstillSeconds)
+        if (window is not { } started || stoodStill)
         {
             window = (now, count);
             return;

@@ -1,7 +1,6 @@
 using Orvo.Hooks;
 using Ostralbum.Account.Controllers.Tellers;
 using Ostralbum.Account.Models;
-using Ostralbum.Account.Models.LoginSession;
 using Ostralbum.Account.Services;
 
 namespace Ostralbum.Account.Controllers;
@@ -59,7 +58,7 @@ public sealed class LoginController : ILoginController, IRequireRegistrationCont
     }
 
     [PostConstruct]
-    public void PostConstruct() => new AnyLoginApiBinder(Api, onLogin).Activate();
+    public void PostConstruct() => new AnyLoginApiBinder(Api, Session, onLogin).Activate();
 
     private void onLogin(ApiResponse answer)
     {
@@ -70,13 +69,6 @@ public sealed class LoginController : ILoginController, IRequireRegistrationCont
             RequireRegistrationSignal.Dispatch(signup);
         else
         {
-            // Without them the next scenes would take the player for one who is not signed in. An answer that leaves
-            // the access token out keeps the one that the session holds, as a silent login's answer may.
-            if (answer.Data.ContainsKey(Session.Props.AccessToken) || !Session.HasAccessToken)
-                Reader.RequiredString(answer.Data, Session.Props.AccessToken);
-            var login = Reader.RequiredObject(answer.Data, Session.Props.Login);
-            Reader.RequiredString(login, nameof(Login.uid));
-            Reader.RequiredString(login, nameof(Login.token));
             SuccessLoginSignal.Dispatch();
             InviteObserver.Clear();
             PostLoginHook.Run(LevelLoader.LoadDownload);

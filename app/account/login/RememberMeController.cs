@@ -19,6 +19,9 @@ public sealed class RememberMeController : IRememberMeController
     [Inject]
     public IMobileApi Api { get; set; } = null!;
 
+    [Inject(Session.GLOBAL)]
+    public Session Session { get; set; } = null!;
+
     public RememberMe Remember { get; } = new();
 
     public bool AutoLoginAvailable => AppConfig.Account.UseAutoLogin && Remember.HasAccessToken;
@@ -35,7 +38,7 @@ public sealed class RememberMeController : IRememberMeController
         persistence.Load();
         Api.Dispatcher.AddSubscriber(Message.Mobile.Session.Disconnect, _ => DisableAutoLogin());
         Api.Dispatcher.AddSubscriber(Message.Mobile.Boot, onBoot);
-        new AnyLoginApiBinder(Api, onLogin).Activate();
+        new AnyLoginApiBinder(Api, Session, onLogin).Activate();
     }
 
     private void onBoot(ApiResponse answer)

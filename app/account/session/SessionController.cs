@@ -32,7 +32,7 @@ public sealed class SessionController : ISessionController
     [PostConstruct]
     public void PostConstruct()
     {
-        new AnyLoginApiBinder(Api, onLogin).Activate();
+        new AnyLoginApiBinder(Api, Current, onLogin).Activate();
         new AnyConnectApiBinder(Api, onConnect).Activate();
         Api.Dispatcher.AddSubscriber(Message.Mobile.Session.Disconnect, onDisconnect);
     }

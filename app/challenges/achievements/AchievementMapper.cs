@@ -14,7 +14,7 @@ public sealed class AchievementMapper : IDataMapper<Achievement>
             uid = Reader.String(data, "uid"),
             type = Reader.String(data, "type"),
             seen = Reader.Bool(data, "seen"),
-            packs = Reader.Long(data, "packs"),
+            packs = Reader.Count(data, "packs"),
             stickers = Reader.Lists.Long(data, "stickers", []),
             args = readArguments(data?.Get("args") as Dictionary<string, object?> ?? []),
         };

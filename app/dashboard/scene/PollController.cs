@@ -5,6 +5,9 @@ public sealed class PollController
 {
     private const long DefaultMillis = 5000;
 
+    // Shorter intervals poll once a second: a timer of no length would poll after every message, many times a second.
+    private const long ShortestMillis = 1000;
+
     private readonly Logger logger = new("PollController");
     private readonly Listeners listeners = new();
     private long? pollInterval;
@@ -30,7 +33,7 @@ public sealed class PollController
     private void onInterval(ApiResponse response)
     {
         var isFirst = pollInterval is null;
-        pollInterval = Reader.Long(response.Data, "millis", DefaultMillis) / 1000;
+        pollInterval = Reader.Pace(response.Data, "millis", ShortestMillis, DefaultMillis) / 1000;
         logger.Log($"Receives poll interval: {pollInterval}");
         if (isFirst)
             restartTimer();

@@ -103,6 +103,7 @@ public sealed class WebRequestTests : IDisposable
     )]
     [InlineData(true, 2048, 1, WebResult.Success, 49, null)]
     [InlineData(true, 2048, 1, WebResult.Success, 48, null, true)]
+    [InlineData(false, 8192, 1, WebResult.Success, 11, null, true)]
     public void ATransferThatTricklesGivesUpAtItsLimitButASteadyDownloadTakesTheTimeItNeeds(
         bool isDownload,
         int partBytes,
@@ -137,7 +138,8 @@ public sealed class WebRequestTests : IDisposable
             }
             game.Step();
             elapsed += Driver.FrameSeconds;
-            // Ten minutes in the background, while the server goes on sending, do not count against the download.
+            // Ten minutes in the background, while the server goes on sending, count against neither the reply's time
+            // nor the download's rate.
             if (isSentToTheBackground && elapsed is > 10 and < 10 + Driver.FrameSeconds)
             {
                 game.Pause();

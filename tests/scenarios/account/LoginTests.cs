@@ -82,6 +82,53 @@ public sealed class LoginTests
     }
 
     [Theory]
+    [InlineData("\"access_token\":\"merged\",", """{"uid":"merged"}""")]
+    [InlineData("\"access_token\":\"merged\",", "\"merged\"")]
+    [InlineData("\"access_token\":\"\",", """{"uid":"merged","token":"merged"}""")]
+    [InlineData("\"access_token\":7,", """{"uid":"merged","token":"merged"}""")]
+    public void AnAnswerThatCannotSignInLeavesWhatAFailureLeavesAndNoneOfItIsTaken(string token, string login)
+    {
+        var answer = $$"""
+            { {{token}} "login":{{login}}, "profile":{"id":7,"username":"merged"},
+              "web_views":{"profile_url":"https://example.com/merged"}, "notification":{"title":"merged","info":"merged"},
+              "tracking":{"merged":"1"} }
+            """;
+        using var player = Player.StartAsGuest();
+        var failed = silentLogin(player, () => player.Network.Fail(LoginViaAccessToken));
+        player.Click("start.new.button");
+        player.Click("account.play_as_guest");
+        player.WaitForDesk();
+
+        var refused = silentLogin(player, () => player.Network.Reply(LoginViaAccessToken, answer));
+
+        Assert.Equal(failed, refused);
+        Assert.DoesNotContain("merged", refused);
+
+        static string silentLogin(Player player, Func<IDisposable> fault)
+        {
+            Assert.True(Preferences.Has(TokenKey));
+            using (fault())
+            {
+                player.Restart();
+                player.WaitForRoute("Start");
+            }
+            var session = player.Session;
+            return string.Join(
+                ' ',
+                session.access_token,
+                session.Login.uid,
+                session.Login.token,
+                session.UserProfile.id,
+                session.UserProfile.username,
+                session.WebViews.profile_url,
+                session.Notification.title,
+                string.Join(',', session.Tracking.Keys),
+                Preferences.Has(TokenKey)
+            );
+        }
+    }
+
+    [Theory]
     [InlineData(LoginViaAccessToken, "Start")]
     [InlineData(LoginViaDevice, Screens.Account.NewAccount)]
     public void AnAccountThatMustBeRegisteredFirstIsOfferedThePageAndForgotten(string login, string route)

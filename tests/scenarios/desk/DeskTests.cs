@@ -145,6 +145,16 @@ public sealed class DeskTests
     }
 
     [Fact]
+    public void ACountOfPacksBelowZeroShowsNone()
+    {
+        using var player = Player.StartAsMember();
+        receivePacks(player, amount: 1, total: -5);
+        player.Wait(3);
+
+        Assert.Equal(("0", 0), (player.PacksOnDesk, packsInSight(player)));
+    }
+
+    [Fact]
     public void ADeskAtRestIsDrawnOnlyWhileThePillarTurns()
     {
         const int Cycle = 990;

@@ -74,7 +74,11 @@ public sealed class WrongShapeReplyTests
         false
     )]
     [InlineData("/api/game_config.json", """[null,1,"x"]""", true)]
-    public void AReplyOfTheWrongShapeFromTheAuditEndsInTheFailureOrGoesOn(string url, string body, bool fails)
+    public void ALoginOrAConfigOfTheWrongShapeFailsAndStacksOfTheWrongShapeReadAsMissing(
+        string url,
+        string body,
+        bool fails
+    )
     {
         using var player = Player.Start(new() { Online = true });
         player.ReachNewAccount();
@@ -90,6 +94,24 @@ public sealed class WrongShapeReplyTests
         while (failureButton(player) is { } button)
             player.Click(player.CenterOf(button));
         player.WaitUntil(() => atRest(player) || player.Has("account.play_as_guest"));
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("999")]
+    [InlineData("-5000")]
+    [InlineData("1e30")]
+    [InlineData("99999999999999999999")]
+    public void AServerThatAsksForPollsUnderASecondApartIsPolledOnceASecond(string millis)
+    {
+        using var player = Player.Start(new() { Online = true });
+        using (player.Network.Rewrite("/api/init", body => body.Replace("\"millis\":5000", $"\"millis\":{millis}")))
+            player.PlayAsGuest();
+        var polls = player.TimesSent("poll");
+
+        player.Wait(10);
+
+        Assert.InRange(player.TimesSent("poll") - polls, 8, 10);
     }
 
     /// <summary>

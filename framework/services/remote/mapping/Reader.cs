@@ -30,6 +30,19 @@ public static class Reader
             _ => fallback,
         };
 
+    /// <summary>
+    /// A number that the player sees as a count, such as packs or stickers: one below 0, also after the cut of
+    /// <see cref="Int"/>, reads as 0, with a warning.
+    /// </summary>
+    public static int Count(JsonObject? data, string key) => (int)floored(key, Int(data, key), 0);
+
+    /// <summary>
+    /// A number that sets a pace, such as an interval: one below the floor reads as the floor, with a warning. The
+    /// JSON reader has already read a number too large for 64 bits as 0.
+    /// </summary>
+    public static long Pace(JsonObject? data, string key, long floor, long fallback) =>
+        floored(key, Long(data, key, fallback), floor);
+
     [return: NotNullIfNotNull(nameof(fallback))]
     public static string? String(JsonObject? data, string key, string? fallback = null) =>
         data?.Get(key) as string ?? fallback;
@@ -56,6 +69,14 @@ public static class Reader
 
     public static T Nested<T>(JsonObject? data, string key, IDataMapper<T> mapper, T fallback) =>
         data?.Get(key) is JsonObject value ? mapper.Read(value) : fallback;
+
+    private static long floored(string key, long value, long floor)
+    {
+        if (value >= floor)
+            return value;
+        logger.Warn("Below the floor of", floor, "DataKey=", key, "Value=", value);
+        return floor;
+    }
 
     private static List<object?>? listAt(JsonObject? data, string key) => data?.Get(key) as List<object?>;
 

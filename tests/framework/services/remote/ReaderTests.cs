@@ -29,6 +29,31 @@ public sealed class ReaderTests
         Assert.Equal(flag, Reader.Bool(data, "v", true));
     }
 
+    [Theory]
+    [InlineData("1500", 1500, 1500, 0)]
+    [InlineData("null", 0, 5000, 0)]
+    [InlineData("\"-5\"", 0, 5000, 0)]
+    [InlineData("-5", 0, 1000, 2)]
+    [InlineData("0", 0, 1000, 1)]
+    [InlineData("4294967295", 0, 4294967295, 1)]
+    [InlineData("1e30", 0, 1000, 1)]
+    [InlineData("99999999999999999999", 0, 1000, 1)]
+    [InlineData("9223372036854775807", 0, 9223372036854775807, 1)]
+    public void ACountBelowZeroAndAPaceBelowItsFloorReadAsTheFloorWithAWarning(
+        string json,
+        int count,
+        long pace,
+        int warnings
+    )
+    {
+        using var game = new Driver();
+        var data = holding(json);
+
+        Assert.Equal(count, Reader.Count(data, "v"));
+        Assert.Equal(pace, Reader.Pace(data, "v", 1000, 5000));
+        Assert.Equal(warnings, game.Warnings.Count);
+    }
+
     [Fact]
     public void WhatTheGameCannotGoOnWithoutFailsTheReplyWhenItIsMissing()
     {
