@@ -1,5 +1,5 @@
-using System.Text;
-using System.Text.Json;
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -96,10 +96,11 @@ internal static class TableRebuild
             var parameters = new DynamicParameters();
             foreach (var (column, value) in row)
                 parameters.Add(column, value);
+            var (columns, values) = (row.Keys.Select(quote), row.Keys.Select(column => $"@{column}"));
             try
             {
                 db.Execute(
-                    $"INSERT INTO {quote($"new_{table}")} ({string.Join(", ", row.Keys.Select(quote))}) VALUES ({string.Join(", ", row.Keys.Select(column => $"@{column}"))})",
+                    $"INSERT INTO {quote($"new_{table}")} ({string.Join(", ", columns)}) VALUES ({string.Join(", ", values)})",
                     parameters
                 );
             }
@@ -109,7 +110,7 @@ internal static class TableRebuild
                 var reason = SQLitePCL
                     .raw.sqlite3_errmsg(db.Handle)
                     .utf8_to_string()
-                    .Replace($"new_{table}.", $"{table}.");
+                    .Replace($"new_{table}.", $"{table}.", StringComparison.Ordinal);
                 setAside.Add(keep(db, table, row, reason));
             }
         }
@@ -184,44 +185,21 @@ internal static class TableRebuild
         return new SetAsideRow(id, table, reason);
     }
 
+    // A BLOB is written as an object, to tell it from a text.
     private static string valuesOf(IDictionary<string, object?> row)
     {
-        using var buffer = new MemoryStream();
-        using (var json = new Utf8JsonWriter(buffer))
-        {
-            json.WriteStartObject();
-            foreach (var (column, value) in row)
+        var values = new JsonObject();
+        foreach (var (column, value) in row)
+            values[column] = value switch
             {
-                json.WritePropertyName(column);
-                switch (value)
-                {
-                    case null:
-                        json.WriteNullValue();
-                        break;
-                    case long number:
-                        json.WriteNumberValue(number);
-                        break;
-                    case double number when double.IsFinite(number):
-                        json.WriteNumberValue(number);
-                        break;
-                    case double number:
-                        json.WriteStringValue(number.ToString(System.Globalization.CultureInfo.InvariantCulture));
-                        break;
-                    case byte[] bytes:
-                        json.WriteStartObject();
-                        json.WriteBase64String("blob", bytes);
-                        json.WriteEndObject();
-                        break;
-                    default:
-                        json.WriteStringValue(
-                            Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture)
-                        );
-                        break;
-                }
-            }
-            json.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(buffer.ToArray());
+                byte[] bytes => new JsonObject { ["blob"] = Convert.ToBase64String(bytes) },
+                double number when !double.IsFinite(number) => number.ToString(CultureInfo.InvariantCulture),
+                double number => number,
+                long number => number,
+                string text => text,
+                _ => null,
+            };
+        return values.ToJsonString();
     }
 
     private static string quote(string name) => $"\"{name.Replace("\"", "\"\"", StringComparison.Ordinal)}\"";

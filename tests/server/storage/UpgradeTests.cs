@@ -61,8 +61,8 @@ public sealed partial class UpgradeTests : IDisposable
     public void AnUpgradeKeepsEveryRowThatFitsAndSetsAsideWithItsValuesEachOneThatDoesNot()
     {
         // What the last build's data folder holds: two players with their albums, a request, a swap, a team and more,
-        // and some rows that a hand editor or an older build left: a text for a number, an offer that is no JSON, and a
-        // swap with a partner who is gone. Cid's sticker and the terms of the broken request depend on bad rows.
+        // and some rows that a hand editor or an older build left: a text for a number, a name that is no text, an offer
+        // that is no JSON, and a swap with a partner who is gone.
         using (var db = open())
         {
             foreach (var script in Database.Upgrades.Take(3))
@@ -74,7 +74,7 @@ public sealed partial class UpgradeTests : IDisposable
                 INSERT INTO identities VALUES (1, 'subject', 'ann@example.com', '{{PasswordHash.Create(Password, 1)}}');
                 INSERT INTO players (id, uid, identity_id, username, invite_token, packs, created_at)
                   VALUES (1, 'ann', 1, 'Ann', 'invite-ann', 4, 1900000000), (2, 'bob', NULL, NULL, 'invite-bob', 0, 1900000100),
-                    (3, 'cid', NULL, NULL, 'invite-cid', 0, 'yesterday');
+                    (3, 'cid', NULL, NULL, 'invite-cid', 0, 'yesterday'), (4, 'dan', NULL, x'44616e', 'invite-dan', 0, 1);
                 INSERT INTO access_tokens VALUES ('token', 1);
                 INSERT INTO sessions VALUES ('cookie', 'token');
                 INSERT INTO cooldowns VALUES (1, 'daily_packs', 1900086400);
@@ -112,17 +112,20 @@ public sealed partial class UpgradeTests : IDisposable
         List<(long Id, string Table, string Values, string Reason)> setAside;
         using (var db = open())
             setAside = db.Query<(long, string, string, string)>("SELECT * FROM set_aside_rows ORDER BY id").AsList();
-        var reasons = new Dictionary<string, string>
-        {
-            ["achievements"] = "cannot store TEXT value in INTEGER column achievements.packs",
-            ["players"] = "cannot store TEXT value in INTEGER column players.created_at",
-            ["stacked_stickers"] = "stacked_stickers.player_id names no row of players",
-            ["swap_request_terms"] = "swap_request_terms.request_id names no row of swap_requests",
-            ["swap_requests"] = "CHECK constraint failed: json_valid(offer) AND ",
-            ["swaps"] = "swaps.partner_id names no row of players",
-        };
-        Assert.Equal(reasons.Keys, setAside.Select(row => row.Table).Order());
-        Assert.All(setAside, row => Assert.StartsWith(reasons[row.Table], row.Reason));
+        // Cid's sticker depends on Cid, and the terms on the broken request.
+        (string Table, string Reason)[] expected =
+        [
+            ("achievements", "cannot store TEXT value in INTEGER column achievements.packs"),
+            ("players", "cannot store BLOB value in TEXT column players.username"),
+            ("players", "cannot store TEXT value in INTEGER column players.created_at"),
+            ("stacked_stickers", "stacked_stickers.player_id names no row of players"),
+            ("swap_request_terms", "swap_request_terms.request_id names no row of swap_requests"),
+            ("swap_requests", "CHECK constraint failed: json_valid(offer) AND "),
+            ("swaps", "swaps.partner_id names no row of players"),
+        ];
+        var found = setAside.Select(row => (row.Table, row.Reason)).Order().ToList();
+        Assert.Equal(expected.Select(row => row.Table), found.Select(row => row.Table));
+        Assert.All(expected.Zip(found), pair => Assert.StartsWith(pair.First.Reason, pair.Second.Reason));
         Assert.Equal(
             setAside.Select(row =>
                 $"Warning: A row of {row.Table} that does not fit the upgraded database is kept as row {row.Id} of set_aside_rows: {row.Reason}"
@@ -179,7 +182,14 @@ public sealed partial class UpgradeTests : IDisposable
                 table =>
                     db.Query($"SELECT * FROM \"{table}\"")
                         .Cast<IDictionary<string, object?>>()
-                        .Select(row => JsonSerializer.SerializeToNode(row)!)
+                        .Select(row =>
+                            JsonSerializer.SerializeToNode(
+                                row.ToDictionary(
+                                    column => column.Key,
+                                    column => column.Value is byte[] bytes ? new { blob = bytes } : column.Value
+                                )
+                            )!
+                        )
                         .ToList()
             );
     }
