@@ -91,18 +91,26 @@ internal static class TableRebuild
 
     private static void copyRowByRow(SqliteConnection db, string table, string select, List<SetAsideRow> setAside)
     {
-        foreach (var row in db.Query(select).Cast<IDictionary<string, object?>>().ToList())
+        var rows = db.Query(select).Cast<IDictionary<string, object?>>().ToList();
+        if (rows.Count == 0)
+            return;
+
+        var columns = rows[0].Keys.ToList();
+        using var insert = db.CreateCommand();
+        insert.CommandText = $"""
+            INSERT INTO {quote($"new_{table}")} ({string.Join(", ", columns.Select(quote))})
+              VALUES ({string.Join(", ", columns.Select((_, i) => $"$v{i}"))})
+            """;
+        var values = columns
+            .Select((_, i) => insert.Parameters.Add(new SqliteParameter { ParameterName = $"$v{i}" }))
+            .ToList();
+        foreach (var row in rows)
         {
-            var parameters = new DynamicParameters();
-            foreach (var (column, value) in row)
-                parameters.Add(column, value);
-            var (columns, values) = (row.Keys.Select(quote), row.Keys.Select(column => $"@{column}"));
+            foreach (var (parameter, value) in values.Zip(row.Values))
+                parameter.Value = value ?? DBNull.Value;
             try
             {
-                db.Execute(
-                    $"INSERT INTO {quote($"new_{table}")} ({string.Join(", ", columns)}) VALUES ({string.Join(", ", values)})",
-                    parameters
-                );
+                insert.ExecuteNonQuery();
             }
             catch (SqliteException e) when (e.SqliteErrorCode == SQLitePCL.raw.SQLITE_CONSTRAINT)
             {
