@@ -65,6 +65,7 @@ public sealed class Rules
             throw new InvalidOperationException($"{nameof(Rules)}:{broken.Name} must be {broken.Requirement}.");
     }
 
+    // The texts and the switches work with any value that binds.
     private IEnumerable<(string Name, bool Holds, string Requirement)> limits() =>
         [
             (nameof(Version), System.Version.TryParse(Version, out _), "a version such as 3.4.0"),
