@@ -19,4 +19,10 @@ internal static partial class Faults
         Message = "Swap request {Request} of player {Player} is set aside until it is saved again: {Reason}"
     )]
     public static partial void SetAside(this ILogger logger, string request, long player, string reason);
+
+    [LoggerMessage(
+        Level = LogLevel.Warning,
+        Message = "A row of {Table} that does not fit the upgraded database is kept as row {Kept} of set_aside_rows: {Reason}"
+    )]
+    public static partial void RowSetAside(this ILogger logger, string table, long kept, string reason);
 }

@@ -3,6 +3,7 @@ using System.Net;
 using System.Text.Json.Nodes;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Ostralbum.LocalServer.Tests;
 
@@ -250,5 +251,9 @@ public sealed class IdentityTests : ServerTest
 
     // A database of its own, for what the server's parts do beneath its requests.
     private Database openDatabase() =>
-        new(new ServerOptions { DataFolder = Path.Combine(DataFolder, "other") }, TimeProvider.System);
+        new(
+            new ServerOptions { DataFolder = Path.Combine(DataFolder, "other") },
+            TimeProvider.System,
+            NullLogger<Database>.Instance
+        );
 }
