@@ -1,9 +1,7 @@
-using Microsoft.Extensions.Logging;
-
 namespace Ostralbum.LocalServer;
 
 /// <summary>Finds, creates and changes players.</summary>
-internal sealed class Players(Database db, Rules rules, TimeProvider clock, ILogger<Players> logger)
+internal sealed class Players(Database db, Rules rules, TimeProvider clock, LeftOutRows leftOut)
 {
     /// <summary>Leaves out, with a warning, a player whose row cannot be read, as do the other listings.</summary>
     public List<Player> All() => listed("SELECT * FROM players ORDER BY id");
@@ -77,7 +75,7 @@ internal sealed class Players(Database db, Rules rules, TimeProvider clock, ILog
         db.Execute("UPDATE players SET push_token = nullif(@token, '') WHERE id = @Id", new { player.Id, token });
 
     private List<Player> listed(string sql) =>
-        db.QueryEach<Player>(sql, null, unreadable => logger.LeftOut($"Player {unreadable["id"]}", unreadable.Reason));
+        db.QueryEach<Player>(sql, null, unreadable => leftOut.Report($"Player {unreadable["id"]}", unreadable.Reason));
 
     private Player create(
         string? deviceHash = null,

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Ostralbum.LocalServer;
 
 /// <summary>
@@ -17,7 +15,7 @@ internal sealed class Achievements(
     Gifts gifts,
     Catalogue catalogue,
     Rules rules,
-    ILogger<Achievements> logger
+    LeftOutRows leftOut
 )
 {
     /// <summary>Also those whose row cannot be read otherwise: none of them is granted twice.</summary>
@@ -97,7 +95,7 @@ internal sealed class Achievements(
         db.QueryEach<Row>(
             "SELECT * FROM achievements WHERE player_id = @Id ORDER BY id",
             new { player.Id },
-            unreadable => logger.LeftOut($"Achievement {unreadable["uid"]} of player {player.Id}", unreadable.Reason)
+            unreadable => leftOut.Report($"Achievement {unreadable["uid"]} of player {player.Id}", unreadable.Reason)
         );
 
     private sealed class Row

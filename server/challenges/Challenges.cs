@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Ostralbum.LocalServer;
 
 /// <summary>
@@ -15,7 +13,7 @@ internal sealed class Challenges(
     Packs packs,
     Rules rules,
     TimeProvider clock,
-    ILogger<Challenges> logger
+    LeftOutRows leftOut
 )
 {
     /// <summary>An entry for every challenge, blank where the player has none.</summary>
@@ -27,7 +25,7 @@ internal sealed class Challenges(
                 new { player.Id, round },
                 row => new Stored(row, Wire.FromJson<CheckIns>(row.CheckIns)),
                 unreadable =>
-                    logger.LeftOut(
+                    leftOut.Report(
                         $"The entry of player {player.Id} in challenge {unreadable["challenge_uid"]}",
                         unreadable.Reason
                     )

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Ostralbum.LocalServer;
 
 /// <summary>The dashboard's handshake, and the poll that keeps it up to date.</summary>
@@ -13,7 +11,7 @@ internal sealed class DashboardHandlers(
     Cooldowns cooldowns,
     Rules rules,
     TimeProvider clock,
-    ILogger<DashboardHandlers> logger
+    LeftOutRows leftOut
 ) : IGameHandlers
 {
     public const string GameConfigAction = "game_config";
@@ -83,7 +81,7 @@ internal sealed class DashboardHandlers(
     {
         var unknown = stickers.Where(id => catalogue.Find(id) is null).ToHashSet();
         if (unknown.Count > 0)
-            logger.LeftOut(
+            leftOut.Report(
                 $"Sticker {string.Join(", ", unknown.Order())} {place} of player {player.Id}",
                 "The catalogue lacks it."
             );

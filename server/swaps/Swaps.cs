@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Ostralbum.LocalServer;
 
 internal sealed record ReceivedSwap(string Id, long[] Received, long[] Given, UserInfo Myself, UserInfo TradingPartner)
@@ -15,7 +13,7 @@ internal sealed class Swaps(
     Players players,
     Collections collections,
     UserInfos userInfos,
-    ILogger<Swaps> logger
+    LeftOutRows leftOut
 )
 {
     public bool HasAny(Player player) =>
@@ -93,7 +91,7 @@ internal sealed class Swaps(
     private void setAside(string id, Player owner, string reason)
     {
         db.Execute("UPDATE swaps SET set_aside = @reason WHERE id = @id", new { id, reason });
-        logger.LeftOut($"Swap {id} of player {owner.Id}", reason);
+        leftOut.Report($"Swap {id} of player {owner.Id}", reason);
     }
 
     private sealed class Row

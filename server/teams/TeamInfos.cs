@@ -1,12 +1,10 @@
-using Microsoft.Extensions.Logging;
-
 namespace Ostralbum.LocalServer;
 
 /// <summary>
 /// Describes a player's team as the hub shows it. A member's id is their player id. A leader or an author who is gone
 /// is left out, and the hub opens without them.
 /// </summary>
-internal sealed class TeamInfos(Teams teams, Players players, UserInfos userInfos, ILogger<TeamInfos> logger)
+internal sealed class TeamInfos(Teams teams, Players players, UserInfos userInfos, LeftOutRows leftOut)
 {
     public Message For(Call call) =>
         teams.TeamOf(call.Player) is { } team ? new TeamInfo(call.Player.Id, describe(team, call)) : new TeamInfo();
@@ -19,7 +17,7 @@ internal sealed class TeamInfos(Teams teams, Players players, UserInfos userInfo
         var members = teams.MembersOf(team);
         var leader = players.Find(team.LeaderId);
         if (leader is null)
-            logger.LeftOut($"Leader {team.LeaderId} of team {team.Uid}", "The player is gone.");
+            leftOut.Report($"Leader {team.LeaderId} of team {team.Uid}", "The player is gone.");
 
         List<MessageView> board = [];
         foreach (var message in teams.BoardOf(team))
@@ -27,7 +25,7 @@ internal sealed class TeamInfos(Teams teams, Players players, UserInfos userInfo
             if (players.Find(message.AuthorId) is { } author)
                 board.Add(describe(message, author, call));
             else
-                logger.LeftOut($"Message {message.Id} of team {team.Uid}", $"Its author {message.AuthorId} is gone.");
+                leftOut.Report($"Message {message.Id} of team {team.Uid}", $"Its author {message.AuthorId} is gone.");
         }
 
         return new TeamView(
