@@ -1,5 +1,6 @@
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Ostralbum.LocalServer;
 
@@ -26,17 +27,32 @@ internal sealed class Database : IDisposable
         SQLitePCL.raw.SQLITE_IOERR,
         SQLitePCL.raw.SQLITE_FULL,
         SQLitePCL.raw.SQLITE_CANTOPEN,
+        SQLitePCL.raw.SQLITE_CORRUPT,
+        SQLitePCL.raw.SQLITE_NOTADB,
     ];
+
+    // The tables and columns that the upgrades make, which the server needs, each table with its columns.
+    private static readonly Lazy<ILookup<string, string>> needed = new(() =>
+    {
+        using var reference = new SqliteConnection("Data Source=:memory:");
+        reference.Open();
+        upgrade(reference, from: 0);
+        return columnsOf(reference);
+    });
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
-    public Database(ServerOptions options, TimeProvider clock)
+    public Database(ServerOptions options, TimeProvider clock, ILogger<Database> logger)
     {
         PrivateFolder.Create(options.DataFolder);
         var file = Path.Combine(options.DataFolder, "album.db");
+
+        // As a failed copy leaves it. SQLite would take it for a new database, and the season would start again.
+        if (File.Exists(file) && new FileInfo(file).Length == 0)
+            throw damaged(file, "it is empty; delete it to start a new season");
 
         // SQLite gives its journal and write-ahead files the mode of the database, which a new one would get from
         // the umask. Those that a stopped server left behind keep theirs.
@@ -56,7 +72,17 @@ internal sealed class Database : IDisposable
             connection.Open();
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             checkIntact(file);
-            Transact(() => createSchema(clock));
+
+            // Tables are rebuilt with foreign keys off, which a transaction cannot switch.
+            connection.Execute("PRAGMA foreign_keys = OFF");
+            var (setAside, created) = Transact(() => createSchema(file, clock));
+            connection.Execute("PRAGMA foreign_keys = ON");
+
+            // The upgrades make some tables twice, and a full disk should mean that no page is left free.
+            if (created)
+                connection.Execute("VACUUM");
+            foreach (var row in setAside)
+                logger.RowSetAside(row.Table, row.Id, row.Reason);
         }
         catch (SqliteException e)
             when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
@@ -176,16 +202,45 @@ internal sealed class Database : IDisposable
     private static InvalidOperationException damaged(string file, string problem) =>
         new($"The database '{file}' is damaged: {problem.ReplaceLineEndings(" ")}");
 
-    private void createSchema(TimeProvider clock)
+    private (List<SetAsideRow> SetAside, bool Created) createSchema(string file, TimeProvider clock)
     {
         var version = Single<int>("PRAGMA user_version");
         if (version > Upgrades.Count)
             throw new InvalidOperationException("The data folder was written by a newer version of the server.");
 
-        foreach (var upgrade in Upgrades.Skip(version))
-            Execute(Embedded.Text(upgrade));
+        var setAside = upgrade(connection, version);
         if (version == 0)
             Execute("INSERT INTO season VALUES (@now)", new { now = clock.Now() });
         Execute($"PRAGMA user_version = {Upgrades.Count}");
+
+        var present = columnsOf(connection);
+        foreach (var table in needed.Value)
+        {
+            if (!present.Contains(table.Key))
+                throw damaged(file, $"it lacks the table {table.Key}");
+            if (table.Except(present[table.Key]).FirstOrDefault() is { } column)
+                throw damaged(file, $"its table {table.Key} lacks the column {column}");
+        }
+        return (setAside, version == 0);
     }
+
+    private static List<SetAsideRow> upgrade(SqliteConnection db, int from)
+    {
+        List<SetAsideRow> setAside = [];
+        foreach (var script in Upgrades.Skip(from))
+        {
+            db.Execute(Embedded.Text(script));
+            setAside.AddRange(TableRebuild.Run(db));
+        }
+        return setAside;
+    }
+
+    private static ILookup<string, string> columnsOf(SqliteConnection db) =>
+        db.Query<(string Table, string Column)>(
+                """
+                SELECT t.name, c.name FROM sqlite_schema t, pragma_table_info(t.name) c
+                WHERE t.type = 'table' AND t.name NOT GLOB 'sqlite_*'
+                """
+            )
+            .ToLookup(column => column.Table, column => column.Column);
 }

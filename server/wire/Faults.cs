@@ -22,4 +22,10 @@ internal static partial class Faults
 
     [LoggerMessage(Level = LogLevel.Warning, Message = "{Row} is left out until it is mended: {Reason}")]
     public static partial void LeftOut(this ILogger logger, string row, string reason);
+
+    [LoggerMessage(
+        Level = LogLevel.Warning,
+        Message = "A row of {Table} that does not fit the upgraded database is kept as row {Kept} of set_aside_rows: {Reason}"
+    )]
+    public static partial void RowSetAside(this ILogger logger, string table, long kept, string reason);
 }

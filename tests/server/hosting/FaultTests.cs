@@ -172,7 +172,7 @@ public sealed class FaultTests : ServerTest
                 Fault.UnknownStickerOnTheOwnersStack =>
                     "INSERT INTO stacked_stickers (player_id, stack, sticker_id) VALUES (@player, 1, 99999)",
                 Fault.UnreadableRequest =>
-                    "UPDATE swap_requests SET offer = '{\"stickers\":', checked_at = NULL WHERE player_id = @player",
+                    "UPDATE swap_requests SET offer = '{\"stickers\":[\"x\"],\"groups\":[]}', checked_at = NULL WHERE player_id = @player",
                 Fault.SwapWithAPartnerWhoIsGone => "PRAGMA foreign_keys = OFF; "
                     + "INSERT INTO swaps (player_id, partner_id, given, received) VALUES (@player, 99999, 14, 26)",
                 _ => "SELECT 1",

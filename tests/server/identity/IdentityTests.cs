@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Text.Json.Nodes;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Ostralbum.LocalServer.Tests;
 
@@ -194,5 +195,9 @@ public sealed class IdentityTests : ServerTest
 
     // A database of its own, for what the server's parts do beneath its requests.
     private Database openDatabase() =>
-        new(new ServerOptions { DataFolder = Path.Combine(DataFolder, "other") }, TimeProvider.System);
+        new(
+            new ServerOptions { DataFolder = Path.Combine(DataFolder, "other") },
+            TimeProvider.System,
+            NullLogger<Database>.Instance
+        );
 }
