@@ -11,19 +11,14 @@ internal sealed record ReceivedPacks(
 /// <summary>Each player's unopened packs. What is in a pack is decided when it is opened.</summary>
 internal sealed class Packs(Database db, Catalogue catalogue, Collections collections, Rules rules, Random random)
 {
-    /// <summary>More than the game can count is told as the most that it can.</summary>
-    public int CountOf(Player player) =>
-        clamped(db.Single<long>("SELECT packs FROM players WHERE id = @Id", new { player.Id }));
+    public int CountOf(Player player) => db.Single<int>("SELECT packs FROM players WHERE id = @Id", new { player.Id });
 
-    /// <summary>A count that has come to SQLite's largest integer stays there.</summary>
     public ReceivedPacks Add(Player player, int amount) =>
         new(
             amount,
-            clamped(
-                db.Single<long>(
-                    "UPDATE players SET packs = packs + min(@amount, 9223372036854775807 - packs) WHERE id = @Id RETURNING packs",
-                    new { player.Id, amount }
-                )
+            db.Single<int>(
+                "UPDATE players SET packs = packs + @amount WHERE id = @Id RETURNING packs",
+                new { player.Id, amount }
             )
         );
 
@@ -50,6 +45,4 @@ internal sealed class Packs(Database db, Catalogue catalogue, Collections collec
         collections.Add(player, Stack.Temp, stickers);
         return stickers;
     }
-
-    private static int clamped(long count) => (int)Math.Min(count, int.MaxValue);
 }
