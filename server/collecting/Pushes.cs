@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 namespace Ostralbum.LocalServer;
 
 /// <summary>
-/// What happens to the player without their asking. The server has no timers: all of it is worked out when the player
+/// What happens to a player without their asking. The server has no timers: all of it is worked out when the player
 /// next sends something, and rides on that reply.
 /// </summary>
 internal sealed class Pushes(

@@ -4,8 +4,8 @@ using Microsoft.Data.Sqlite;
 namespace Ostralbum.LocalServer.Tests;
 
 /// <summary>
-/// One player's bad data, or a database that cannot write, answers the call that meets it with a failure that the game
-/// shows, and costs no one else their call.
+/// One player's bad data stays with that player, and a database that cannot write answers the call that meets it with a
+/// failure that the game shows: neither costs anyone else their call.
 /// </summary>
 public sealed class FaultTests : ServerTest
 {
