@@ -130,6 +130,26 @@ public sealed class FaultTests : ServerTest
         Assert.Contains("is set aside", Assert.Single(Log.All));
     }
 
+    [Fact]
+    public void APushThatFailsCostsTheOthersNothing()
+    {
+        Rules.GrantAchievements = true;
+        var (ann, bob) = (NewMember(), NewMember());
+        Seed.AddToSwap(ann.Uid, 15);
+        Seed.AddToSwap(bob.Uid, 27);
+        bob.Ask(27, 15);
+
+        // Five captains earn a pack, which a count at the database's bound has no room for.
+        Seed.SetPacks(ann.Uid, int.MaxValue);
+        Seed.Glue(ann.Uid, 14, 26, 38, 50, 62);
+        var reply = ann.Ask(15, 27);
+
+        Assert.Contains("received_swap", reply.Actions);
+        Assert.DoesNotContain("received_achievements", reply.Actions);
+        Assert.Contains("waits for a later call than update_swap_request", Assert.Single(Log.All));
+        Assert.Contains("received_swap", bob.Send("poll").Actions);
+    }
+
     private void playsAsANewGuest(Client guest)
     {
         Assert.All(["poll", "open_pack", "swap_requests"], action => Assert.Null(guest.Send(action).Error));
