@@ -54,25 +54,53 @@ public sealed class Rules
     public TimeSpan ChallengeRound { get; set; } = TimeSpan.FromDays(14);
     public bool GrantAchievements { get; set; } = true;
 
-    /// <summary>Takes over the section "Rules". An unknown name or a figure that cannot work is refused.</summary>
+    /// <summary>
+    /// Takes over the section "Rules". An unknown name, or a figure that cannot work, is refused with a line that names
+    /// the first such setting.
+    /// </summary>
     public void Apply(IConfiguration settings)
     {
         settings.GetSection(nameof(Rules)).Bind(this, binder => binder.ErrorOnUnknownConfiguration = true);
-        if (
-            this
-                is not {
-                    SwapsPerBonus: > 0,
-                    PasswordHashIterations: > 0,
-                    ChallengeRound.TotalSeconds: >= 1,
-                    WrongPasswordsBeforePause: > 0,
-                    WrongPasswordWindow.Ticks: > 0,
-                    FirstSignInPause.Ticks: > 0,
-                }
-            || LongestSignInPause < FirstSignInPause
-        )
-            throw new InvalidOperationException(
-                "SwapsPerBonus, PasswordHashIterations, ChallengeRound, WrongPasswordsBeforePause, WrongPasswordWindow "
-                    + "and FirstSignInPause must be positive, and LongestSignInPause no shorter than FirstSignInPause."
-            );
+        if (limits().FirstOrDefault(limit => !limit.Holds) is { Name: not null } broken)
+            throw new InvalidOperationException($"{nameof(Rules)}:{broken.Name} must be {broken.Requirement}.");
+    }
+
+    private IEnumerable<(string Name, bool Holds, string Requirement)> limits() =>
+        [
+            (nameof(Version), System.Version.TryParse(Version, out _), "a version such as 3.4.0"),
+            between(nameof(PollInterval), PollInterval, TimeSpan.FromSeconds(1)),
+            between(nameof(ConnectReminderInterval), ConnectReminderInterval, TimeSpan.Zero),
+            atLeast(nameof(PasswordHashIterations), PasswordHashIterations, 1),
+            atLeast(nameof(WrongPasswordsBeforePause), WrongPasswordsBeforePause, 1),
+            between(nameof(WrongPasswordWindow), WrongPasswordWindow, TimeSpan.FromSeconds(1)),
+            between(nameof(FirstSignInPause), FirstSignInPause, TimeSpan.FromSeconds(1)),
+            between(nameof(LongestSignInPause), LongestSignInPause, FirstSignInPause),
+            atLeast(nameof(StartingPacks), StartingPacks, 0),
+            atLeast(nameof(StickersPerPack), StickersPerPack, 1),
+            atLeast(nameof(DailyPacks), DailyPacks, 0),
+            atLeast(nameof(GuestDailyPacks), GuestDailyPacks, 0),
+            between(nameof(DailyPacksInterval), DailyPacksInterval, TimeSpan.Zero),
+            atLeast(nameof(GuestOpensPerDay), GuestOpensPerDay, 0),
+            (nameof(BonusChancePercent), BonusChancePercent is >= 0 and <= 100, "from 0 to 100"),
+            between(nameof(BonusChanceInterval), BonusChanceInterval, TimeSpan.Zero),
+            atLeast(nameof(SwapsPerBonus), SwapsPerBonus, 1),
+            between(nameof(SimulatedSwapDelay), SimulatedSwapDelay, TimeSpan.Zero),
+            atLeast(nameof(MaxTeamMembers), MaxTeamMembers, 1),
+            (
+                nameof(SimulatedTeamPassword),
+                PlayerText.Clean(SimulatedTeamPassword, TeamHandlers.MaxPasswordLength) == SimulatedTeamPassword,
+                $"a team password: 1 to {TeamHandlers.MaxPasswordLength} characters, no control characters, and no spaces around them"
+            ),
+            between(nameof(ChallengeRound), ChallengeRound, TimeSpan.FromSeconds(1)),
+        ];
+
+    private static (string, bool, string) atLeast(string name, int value, int least) =>
+        (name, value >= least, $"at least {least}");
+
+    // Times are added to dates, which end in the year 9999.
+    private static (string, bool, string) between(string name, TimeSpan value, TimeSpan least)
+    {
+        var longest = TimeSpan.FromDays(36500);
+        return (name, value >= least && value <= longest, $"from {least:c} to {longest:c}");
     }
 }

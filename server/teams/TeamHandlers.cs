@@ -6,7 +6,7 @@ internal sealed class TeamHandlers(Teams teams, TeamInfos teamInfos, SwapRequest
 {
     private const int MaxLabelLength = 30;
     private const int MaxSloganLength = 80;
-    private const int MaxPasswordLength = 30;
+    public const int MaxPasswordLength = 30;
     private const int MaxMessageLength = 280;
 
     public void Map(GameApi api)

@@ -1,3 +1,5 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
 using Ostralbum.LocalServer.Processes;
 
 namespace Ostralbum.LocalServer.Tests;
@@ -42,17 +44,36 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal(OwnerReadWrite, File.GetUnixFileMode(file));
     }
 
+    public enum Damage
+    {
+        Header,
+        Page,
+        Emptied,
+        TableDropped,
+    }
+
     [Theory]
-    [InlineData(0, "file is not a database")]
-    [InlineData(5 * 4096, "Page")]
-    public void ADamagedDatabaseIsRefusedAtStart(int offset, string problem)
+    [InlineData(Damage.Header, "file is not a database")]
+    [InlineData(Damage.Page, "Page")]
+    [InlineData(Damage.Emptied, "it is empty; delete it to start a new season")]
+    [InlineData(Damage.TableDropped, "it lacks the table teams")]
+    public void ADamagedDatabaseIsRefusedAtStart(Damage damage, string problem)
     {
         start().Dispose();
         var database = Path.Combine(folder, "album.db");
-        using (var file = File.OpenWrite(database))
+        if (damage is Damage.TableDropped)
         {
-            file.Position = offset;
-            file.Write(Enumerable.Repeat((byte)0x5A, 512).ToArray());
+            using var db = new SqliteConnection($"Data Source={database};Pooling=false");
+            db.Open();
+            db.Execute("PRAGMA foreign_keys = OFF; DROP TABLE teams");
+        }
+        else
+        {
+            // As a failed copy, or a disk that lost what was written, leaves the file.
+            using var file = File.OpenWrite(database);
+            file.SetLength(damage is Damage.Emptied ? 0 : file.Length);
+            file.Position = damage is Damage.Header ? 0 : 5 * 4096;
+            file.Write(damage is Damage.Emptied ? [] : Enumerable.Repeat((byte)0x5A, 512).ToArray());
         }
 
         var refusal = Assert.Throws<InvalidOperationException>(start);

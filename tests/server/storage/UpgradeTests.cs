@@ -1,13 +1,18 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Dapper;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Ostralbum.LocalServer.Tests;
 
 /// <summary>A database is as new as the number of upgrade scripts applied to it, which keeps their order for good.</summary>
 public sealed partial class UpgradeTests : IDisposable
 {
+    private const string Password = "correct horse";
+
     private readonly string folder = Directory.CreateTempSubdirectory("ostralbum-upgrades").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -52,11 +57,148 @@ public sealed partial class UpgradeTests : IDisposable
             Assert.Equal(Database.Upgrades.Count + 1, db.ExecuteScalar<int>("PRAGMA user_version"));
     }
 
+    [Fact]
+    public void AnUpgradeKeepsEveryRowThatFitsAndSetsAsideWithItsValuesEachOneThatDoesNot()
+    {
+        // What the last build's data folder holds: two players with their albums, a request, a swap, a team and more,
+        // and some rows that a hand editor or an older build left: a text for a number, an offer that is no JSON, and a
+        // swap with a partner who is gone. Cid's sticker and the terms of the broken request depend on bad rows.
+        using (var db = open())
+        {
+            foreach (var script in Database.Upgrades.Take(3))
+                db.Execute(Embedded.Text(script));
+            db.Execute(
+                $$"""
+                PRAGMA foreign_keys = OFF;
+                INSERT INTO season VALUES (1900000000);
+                INSERT INTO identities VALUES (1, 'subject', 'ann@example.com', '{{PasswordHash.Create(Password, 1)}}');
+                INSERT INTO players (id, uid, identity_id, username, invite_token, packs, created_at)
+                  VALUES (1, 'ann', 1, 'Ann', 'invite-ann', 4, 1900000000), (2, 'bob', NULL, NULL, 'invite-bob', 0, 1900000100),
+                    (3, 'cid', NULL, NULL, 'invite-cid', 0, 'yesterday');
+                INSERT INTO access_tokens VALUES ('token', 1);
+                INSERT INTO sessions VALUES ('cookie', 'token');
+                INSERT INTO cooldowns VALUES (1, 'daily_packs', 1900086400);
+                INSERT INTO stacked_stickers (player_id, stack, sticker_id) VALUES (1, 0, 14), (1, 1, 26), (2, 1, 27), (3, 0, 20);
+                INSERT INTO glued_stickers VALUES (1, 15), (2, 16);
+                INSERT INTO redemptions VALUES ('KICKOFF', 1);
+                INSERT INTO scans VALUES (1, 'brumo_cans', 'can');
+                INSERT INTO swap_requests (id, player_id, only_team, offer, demand, saved_at, checked_at)
+                  VALUES (7, 1, 0, '{"stickers":[26],"groups":[],"full_stack":false}', '{"stickers":[],"groups":["ECU"],"allow_duplicates":false}', 1900000200, 1900000200),
+                    (8, 2, 0, '{"stickers":', '{"stickers":[],"groups":["QAT"]}', 1900000300, NULL);
+                INSERT INTO swap_request_terms VALUES (7, 1, 26, NULL), (7, 0, NULL, 'ECU'), (8, 0, NULL, 'QAT');
+                INSERT INTO swaps VALUES (1, 1, 2, 14, 27, 1, 0), (2, 1, 99, 15, 28, 0, 0);
+                INSERT INTO teams VALUES (1, 'TEAM', 'The Team', 'Go', 'secret', 1);
+                INSERT INTO team_members VALUES (1, 1), (2, 1);
+                INSERT INTO team_messages (team_id, author_id, text) VALUES (1, 1, 'Hello'), (1, 2, 'Hi');
+                INSERT INTO challenge_entries VALUES (1, 'kickoff', 0, 1, 1, 0, 0, '{"stickers":[14],"badges":[]}');
+                INSERT INTO achievements (player_id, uid, packs, sticker_id) VALUES (1, 'level_up', 1, NULL), (1, 'album_a', 'two', NULL);
+                PRAGMA user_version = 3
+                """
+            );
+        }
+        var before = rowsOf();
+        var log = new LogLines();
+
+        using var server = AlbumServer.Start(
+            new ServerOptions
+            {
+                DataFolder = folder,
+                Rules = new() { PasswordHashIterations = 1 },
+                ConfigureLogging = logging => logging.AddProvider(log),
+            }
+        );
+
+        var after = rowsOf();
+        List<(long Id, string Table, string Values, string Reason)> setAside;
+        using (var db = open())
+            setAside = db.Query<(long, string, string, string)>("SELECT * FROM set_aside_rows ORDER BY id").AsList();
+        var reasons = new Dictionary<string, string>
+        {
+            ["achievements"] = "cannot store TEXT value in INTEGER column achievements.packs",
+            ["players"] = "cannot store TEXT value in INTEGER column players.created_at",
+            ["stacked_stickers"] = "stacked_stickers.player_id names no row of players",
+            ["swap_request_terms"] = "swap_request_terms.request_id names no row of swap_requests",
+            ["swap_requests"] = "CHECK constraint failed: json_valid(offer) AND ",
+            ["swaps"] = "swaps.partner_id names no row of players",
+        };
+        Assert.Equal(reasons.Keys, setAside.Select(row => row.Table).Order());
+        Assert.All(setAside, row => Assert.StartsWith(reasons[row.Table], row.Reason));
+        Assert.Equal(
+            setAside.Select(row =>
+                $"Warning: A row of {row.Table} that does not fit the upgraded database is kept as row {row.Id} of set_aside_rows: {row.Reason}"
+            ),
+            log.All
+        );
+
+        // Every row is kept whole, either where it was or set aside.
+        foreach (var (table, rows) in before)
+        foreach (var row in rows)
+            Assert.True(
+                after[table].Any(kept => JsonNode.DeepEquals(kept, row))
+                    ^ setAside.Any(aside =>
+                        aside.Table == table && JsonNode.DeepEquals(JsonNode.Parse(aside.Values), row)
+                    ),
+                $"{table}: {row.ToJsonString()}"
+            );
+
+        // The tables are those of a new database, all strict, with the same indexes and triggers.
+        Assert.Equal(schemaOf(folder), schemaOf(newDatabase()));
+        using (var db = open())
+        {
+            // The id of the request that is set aside is not given again.
+            Assert.Equal(8, db.QuerySingle<long>("SELECT seq FROM sqlite_sequence WHERE name = 'swap_requests'"));
+            Assert.All(
+                db.Query<long>(
+                    "SELECT strict FROM pragma_table_list WHERE schema = 'main' AND name NOT GLOB 'sqlite_*'"
+                ),
+                strict => Assert.Equal(1, strict)
+            );
+        }
+
+        // Ann plays on with what she had.
+        using var ann = new Client(() => server.Address);
+        ann.Mobile("session/login_via_credentials", new { login = "ann@example.com", password = Password });
+        var held = server.Seeder.HoldingsOf("ann");
+        Assert.Equal("4 14 26 15", $"{held.Packs} {string.Join(' ', [.. held.Temp, .. held.Swap, .. held.Album])}");
+        Assert.Equal(["7"], ann.Send("swap_requests").Own.Items("swap_requests").Select(request => request.Text("id")));
+    }
+
     private SqliteConnection open()
     {
         var db = new SqliteConnection($"Data Source={Path.Combine(folder, "album.db")};Pooling=false");
         db.Open();
         return db;
+    }
+
+    private Dictionary<string, List<JsonNode>> rowsOf()
+    {
+        using var db = open();
+        return db.Query<string>("SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT GLOB 'sqlite_*'")
+            .ToDictionary(
+                table => table,
+                table =>
+                    db.Query($"SELECT * FROM \"{table}\"")
+                        .Cast<IDictionary<string, object?>>()
+                        .Select(row => JsonSerializer.SerializeToNode(row)!)
+                        .ToList()
+            );
+    }
+
+    private string newDatabase()
+    {
+        var fresh = Path.Combine(folder, "fresh");
+        AlbumServer.Start(new ServerOptions { DataFolder = fresh }).Dispose();
+        return fresh;
+    }
+
+    private static List<string> schemaOf(string dataFolder)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "album.db")};Pooling=false");
+        db.Open();
+        return db.Query<string>(
+                "SELECT type || ' ' || name || ' on ' || tbl_name FROM sqlite_schema WHERE name NOT GLOB 'sqlite_autoindex*' ORDER BY name"
+            )
+            .AsList();
     }
 
     private static string sourceFolder([CallerFilePath] string here = "") =>
