@@ -143,7 +143,10 @@ public sealed class PlantedRowTests : ServerTest
             Assert.Contains("received_achievements", other.Send("poll").Actions);
         }
         Assert.Null(ben.Send("team_info").Error);
-        Assert.Equal(HttpStatusCode.OK, ben.Get("/pages/ranking").StatusCode);
+        Assert.All(
+            ["/pages/ranking", $"/profiles/{ann.Uid}", $"/profiles/{ben.Uid}"],
+            page => Assert.Equal(HttpStatusCode.OK, ben.Get(page).StatusCode)
+        );
 
         Assert.Null(ann.Send("init").Error);
         var swapArea = ann.Send("swap_requests");
