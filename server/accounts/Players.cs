@@ -1,13 +1,16 @@
 namespace Ostralbum.LocalServer;
 
 /// <summary>Finds, creates and changes players.</summary>
-internal sealed class Players(Database db, Rules rules, TimeProvider clock)
+internal sealed class Players(Database db, Rules rules, TimeProvider clock, LeftOutRows leftOut)
 {
-    public List<Player> All() => db.Query<Player>("SELECT * FROM players ORDER BY id");
+    /// <summary>Leaves out, with a warning, a player whose row cannot be read, as do the other listings.</summary>
+    public List<Player> All() => listed("SELECT * FROM players ORDER BY id");
 
-    public List<Player> Simulated() => db.Query<Player>("SELECT * FROM players WHERE simulated ORDER BY id");
+    public List<Player> Simulated() => listed("SELECT * FROM players WHERE simulated ORDER BY id");
 
-    public Player Get(long id) => db.Single<Player>("SELECT * FROM players WHERE id = @id", new { id });
+    public Player Get(long id) => Find(id) ?? throw new InvalidDataException($"Player {id} is gone.");
+
+    public Player? Find(long id) => db.Find<Player>("SELECT * FROM players WHERE id = @id", new { id });
 
     public Player? FindByUid(string uid) => db.Find<Player>("SELECT * FROM players WHERE uid = @uid", new { uid });
 
@@ -70,6 +73,9 @@ internal sealed class Players(Database db, Rules rules, TimeProvider clock)
 
     public void SetPushToken(Player player, string token) =>
         db.Execute("UPDATE players SET push_token = nullif(@token, '') WHERE id = @Id", new { player.Id, token });
+
+    private List<Player> listed(string sql) =>
+        db.QueryEach<Player>(sql, null, unreadable => leftOut.Report($"Player {unreadable["id"]}", unreadable.Reason));
 
     private Player create(
         string? deviceHash = null,

@@ -14,10 +14,13 @@ internal sealed class Achievements(
     Packs packs,
     Gifts gifts,
     Catalogue catalogue,
-    Rules rules
+    Rules rules,
+    LeftOutRows leftOut
 )
 {
-    public List<string> EarnedBy(Player player) => rowsOf(player).ConvertAll(row => row.Uid);
+    /// <summary>Also those whose row cannot be read otherwise: none of them is granted twice.</summary>
+    public List<string> EarnedBy(Player player) =>
+        db.Query<string>("SELECT uid FROM achievements WHERE player_id = @Id ORDER BY id", new { player.Id });
 
     /// <summary>Always the whole list, because the game replaces its own with it.</summary>
     public Message ListOf(Player player, Achievement? unseen = null) =>
@@ -89,7 +92,11 @@ internal sealed class Achievements(
         );
 
     private List<Row> rowsOf(Player player) =>
-        db.Query<Row>("SELECT * FROM achievements WHERE player_id = @Id ORDER BY id", new { player.Id });
+        db.QueryEach<Row>(
+            "SELECT * FROM achievements WHERE player_id = @Id ORDER BY id",
+            new { player.Id },
+            unreadable => leftOut.Report($"Achievement {unreadable["uid"]} of player {player.Id}", unreadable.Reason)
+        );
 
     private sealed class Row
     {

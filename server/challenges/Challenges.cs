@@ -12,18 +12,25 @@ internal sealed class Challenges(
     Scans scans,
     Packs packs,
     Rules rules,
-    TimeProvider clock
+    TimeProvider clock,
+    LeftOutRows leftOut
 )
 {
     /// <summary>An entry for every challenge, blank where the player has none.</summary>
     public List<ChallengeEntry> EntriesOf(Player player)
     {
         var (round, elapsed) = currentRound();
-        var rows = db.Query<Row>(
+        var rows = db.QueryEach<Row, Stored>(
                 "SELECT * FROM challenge_entries WHERE player_id = @Id AND (won OR round = @round)",
-                new { player.Id, round }
+                new { player.Id, round },
+                row => new Stored(row, Wire.FromJson<CheckIns>(row.CheckIns)),
+                unreadable =>
+                    leftOut.Report(
+                        $"The entry of player {player.Id} in challenge {unreadable["challenge_uid"]}",
+                        unreadable.Reason
+                    )
             )
-            .ToDictionary(row => row.ChallengeUid);
+            .ToDictionary(stored => stored.Row.ChallengeUid);
         return
         [
             .. Challenge.All.Select(challenge =>
@@ -86,23 +93,23 @@ internal sealed class Challenges(
         }
     }
 
-    private ChallengeEntry toEntry(Challenge challenge, Row? row, long round, long elapsed)
+    private ChallengeEntry toEntry(Challenge challenge, Stored? stored, long round, long elapsed)
     {
         var length = Math.Min(
             rules.ChallengeRound.InSeconds(),
             challenge.Days is { } days ? TimeSpan.FromDays(days).InSeconds() : long.MaxValue
         );
         var blank = new ChallengeEntry(challenge, length - elapsed);
-        return row is null
+        return stored is null
             ? blank
             : blank with
             {
-                Seen = row.Round == round,
-                TermsAccepted = row.TermsAccepted,
-                Joined = row.Joined,
-                Won = row.Won,
-                WinReported = row.WinReported,
-                CheckIns = Wire.FromJson<CheckIns>(row.CheckIns),
+                Seen = stored.Row.Round == round,
+                TermsAccepted = stored.Row.TermsAccepted,
+                Joined = stored.Row.Joined,
+                Won = stored.Row.Won,
+                WinReported = stored.Row.WinReported,
+                CheckIns = stored.CheckIns,
             };
     }
 
@@ -111,6 +118,8 @@ internal sealed class Challenges(
             Math.Max(0, clock.Now() - db.Single<long>("SELECT started_at FROM season")),
             rules.ChallengeRound.InSeconds()
         );
+
+    private sealed record Stored(Row Row, CheckIns CheckIns);
 
     private sealed class Row
     {

@@ -10,7 +10,8 @@ internal sealed class DashboardHandlers(
     UserInfos userInfos,
     Cooldowns cooldowns,
     Rules rules,
-    TimeProvider clock
+    TimeProvider clock,
+    LeftOutRows leftOut
 ) : IGameHandlers
 {
     public const string GameConfigAction = "game_config";
@@ -57,9 +58,12 @@ internal sealed class DashboardHandlers(
     {
         var player = call.Player;
         var stacks = new Stacks(
-            collections.On(player, Stack.Temp),
-            collections.On(player, Stack.Swap),
-            [.. collections.AlbumOf(player).Select(id => new[] { id, Catalogue.SlotOf(catalogue[id]) })]
+            known(player, collections.On(player, Stack.Temp), "on the temp stack"),
+            known(player, collections.On(player, Stack.Swap), "on the swap stack"),
+            [
+                .. known(player, collections.AlbumOf(player), "in the album")
+                    .Select(id => new[] { id, Catalogue.SlotOf(catalogue[id]) }),
+            ]
         );
         call.Send(new Init(stacks, swaps.AnnounceAll(call)));
         call.Send(userInfos.Own(call));
@@ -70,6 +74,18 @@ internal sealed class DashboardHandlers(
             call.Send(new ReceivedPacks(count, count));
         if (takeConnectReminder(player))
             call.Send(new ShowInterstitial("connect_guest"));
+    }
+
+    // A sticker that the catalogue no longer has would keep the game from its desk, so it is left out, and kept.
+    private List<long> known(Player player, IEnumerable<long> stickers, string place)
+    {
+        var unknown = stickers.Where(id => catalogue.Find(id) is null).ToHashSet();
+        if (unknown.Count > 0)
+            leftOut.Report(
+                $"Sticker {string.Join(", ", unknown.Order())} {place} of player {player.Id}",
+                "The catalogue lacks it."
+            );
+        return [.. stickers.Where(id => !unknown.Contains(id))];
     }
 
     // Cancelling the reminder reloads the dashboard, which must not bring it up again.

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ostralbum.LocalServer;
 
 /// <summary>
@@ -5,11 +7,13 @@ namespace Ostralbum.LocalServer;
 /// next sends something, and rides on that reply.
 /// </summary>
 internal sealed class Pushes(
+    Database db,
     SwapMarket market,
     Swaps swaps,
     SwapRequests requests,
     Challenges challenges,
-    Achievements achievements
+    Achievements achievements,
+    ILogger<Pushes> logger
 )
 {
     public void AppendTo(GameCall call)
@@ -18,14 +22,29 @@ internal sealed class Pushes(
         if (call.Action is DashboardHandlers.GameConfigAction or DashboardHandlers.InitAction)
             return;
 
-        market.Match(call.Player);
+        contain(call, () => market.Match(call.Player));
+        contain(call, () => announceMatches(call));
+        contain(call, () => challenges.AwardWins(call));
+        contain(call, () => achievements.GrantNext(call));
+    }
+
+    private void announceMatches(GameCall call)
+    {
         if (swaps.AnnounceNew(call) is [_, ..] matched)
         {
             matched.ForEach(call.Send);
             call.Send(requests.ListOf(call.Player));
         }
+    }
 
-        challenges.AwardWins(call);
-        achievements.GrantNext(call);
+    // Each push stands on its own: one that fails is undone and waits for a later call, and the others still arrive.
+    private void contain(GameCall call, Action push)
+    {
+        var answered = call.Reply.Count;
+        if (db.Contain(push) is { } failure)
+        {
+            logger.PushesDeferred(call.Action, failure.Message);
+            call.KeepFirst(answered);
+        }
     }
 }

@@ -16,6 +16,7 @@ internal static class Services
             .AddSingleton<Catalogue>()
             .AddSingleton<Languages>()
             .AddSingleton<Database>()
+            .AddSingleton<LeftOutRows>()
             .AddSingleton<Cooldowns>()
             .AddSingleton<Calls>()
             .AddSingleton<WrongPasswords>()

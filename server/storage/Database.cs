@@ -134,6 +134,36 @@ internal sealed class Database : IDisposable
 
     public List<T> Query<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters).AsList();
 
+    /// <summary>
+    /// Reads the rows one at a time, each on its own, so that one bad row stands in the way of no other: a row that
+    /// cannot be read as <typeparamref name="TRow"/>, or that <paramref name="map"/> fails on, is left out and handed to
+    /// <paramref name="passOver"/>. A failure of the database itself ends the query. The map runs while the rows are
+    /// being read, so it must not touch the database.
+    /// </summary>
+    public List<T> QueryEach<TRow, T>(string sql, object? parameters, Func<TRow, T> map, Action<UnreadableRow> passOver)
+    {
+        List<T> rows = [];
+        using var reader = connection.ExecuteReader(sql, parameters);
+        Func<System.Data.IDataReader, TRow>? parse = null;
+        while (reader.Read())
+        {
+            try
+            {
+                parse ??= reader.GetRowParser<TRow>();
+                rows.Add(map(parse(reader)));
+            }
+            catch (Exception failure) when (!IsStorageFailure(failure))
+            {
+                passOver(UnreadableRow.At(reader, failure));
+            }
+        }
+
+        return rows;
+    }
+
+    public List<T> QueryEach<T>(string sql, object? parameters, Action<UnreadableRow> passOver) =>
+        QueryEach<T, T>(sql, parameters, row => row, passOver);
+
     public T Single<T>(string sql, object? parameters = null) => connection.QuerySingle<T>(sql, parameters);
 
     public T? Find<T>(string sql, object? parameters = null) => connection.QuerySingleOrDefault<T>(sql, parameters);

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Ostralbum.LocalServer;
 
 /// <summary>
@@ -19,8 +17,7 @@ internal sealed class SwapMarket(
     Catalogue catalogue,
     Rules rules,
     Random random,
-    TimeProvider clock,
-    ILogger<SwapMarket> logger
+    TimeProvider clock
 )
 {
     /// <summary>Looks at every request that is due, the caller's first.</summary>
@@ -31,36 +28,35 @@ internal sealed class SwapMarket(
             requests.MarkChecked(listing);
 
             // Partners that could not be handled are set aside whether or not this match is undone.
-            List<(Listing, Exception)> passedOver = [];
-            if (db.Contain(() => match(listing, passedOver)) is { } failure)
-                setAside(listing, failure);
-            foreach (var (partner, fault) in passedOver)
-                setAside(partner, fault);
+            List<Action> settingAside = [];
+            if (db.Contain(() => match(listing, settingAside)) is { } failure)
+                requests.SetAside(listing.Id, listing.PlayerId, failure.Message);
+            settingAside.ForEach(setAside => setAside());
         }
     }
 
-    private void match(Listing listing, List<(Listing, Exception)> passedOver)
+    private void match(Listing listing, List<Action> settingAside)
     {
         var side = sideOf(listing);
-        if (side.Offered.Count > 0 && !matchWithPlayer(side, passedOver) && hasWaitedLongEnough(listing))
+        if (side.Offered.Count > 0 && !matchWithPlayer(side, settingAside) && hasWaitedLongEnough(listing))
             matchWithSimulated(side);
-    }
-
-    private void setAside(Listing listing, Exception failure)
-    {
-        requests.SetAside(listing, failure.Message);
-        logger.SetAside(listing.Id, listing.PlayerId, failure.Message);
     }
 
     private bool hasWaitedLongEnough(Listing listing) =>
         clock.Now() - listing.SavedAt >= rules.SimulatedSwapDelay.InSeconds();
 
-    private bool matchWithPlayer(Side mine, List<(Listing, Exception)> passedOver)
+    private bool matchWithPlayer(Side mine, List<Action> settingAside)
     {
         var wanted = namedBy(mine.Request.Demand).Where(mine.Wants).ToList();
-        foreach (var listing in requests.PartnersFor(mine.Player, mine.Offered, wanted))
+        var partners = requests.PartnersFor(
+            mine.Player,
+            mine.Offered,
+            wanted,
+            unreadable => settingAside.Add(() => requests.SetAside(unreadable))
+        );
+        foreach (var listing in partners)
         {
-            if (partnerSideOf(listing, passedOver) is not { } theirs)
+            if (partnerSideOf(listing, settingAside) is not { } theirs)
                 continue;
 
             var partner = theirs.Player;
@@ -115,7 +111,7 @@ internal sealed class SwapMarket(
     }
 
     /// <returns>Null for a request that the market cannot handle, which is passed over: the fault is not mine.</returns>
-    private Side? partnerSideOf(Listing listing, List<(Listing, Exception)> passedOver)
+    private Side? partnerSideOf(Listing listing, List<Action> settingAside)
     {
         try
         {
@@ -123,7 +119,7 @@ internal sealed class SwapMarket(
         }
         catch (Exception failure) when (!Database.IsStorageFailure(failure))
         {
-            passedOver.Add((listing, failure));
+            settingAside.Add(() => requests.SetAside(listing.Id, listing.PlayerId, failure.Message));
             return null;
         }
     }

@@ -22,20 +22,5 @@ internal sealed record Demand(IReadOnlyList<long> Stickers, IReadOnlyList<string
 /// <summary>A request as it travels. A new one has no id.</summary>
 internal sealed record SwapRequest(Offer Offer, Demand Demand, string? Id = null, bool OnlyTeam = false);
 
-/// <summary>
-/// A request as it stands on the market. It is read when it is first used, so that one that cannot be read stands in the
-/// way of no other.
-/// </summary>
-internal sealed class Listing(string id, long playerId, long savedAt, Func<SwapRequest> read)
-{
-    private readonly Lazy<SwapRequest> request = new(read);
-
-    public string Id => id;
-
-    public long PlayerId => playerId;
-
-    public long SavedAt => savedAt;
-
-    /// <exception cref="System.Text.Json.JsonException">What is stored cannot be read.</exception>
-    public SwapRequest Request => request.Value;
-}
+/// <summary>A request as it stands on the market.</summary>
+internal sealed record Listing(string Id, long PlayerId, long SavedAt, SwapRequest Request);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.Extensions.Logging;
 
 namespace Ostralbum.LocalServer;
 
@@ -12,13 +13,30 @@ internal enum MarketAccess
 internal sealed record SwapRequestList(bool IsInTeam, MarketAccess State, List<SwapRequest> SwapRequests)
     : Message("swap_requests");
 
-/// <summary>The standing swap requests of all players.</summary>
-internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimeProvider clock)
+/// <summary>
+/// The standing swap requests of all players. A request that cannot be read is set aside, and left out of its owner's
+/// list as it is out of the market: the owner goes on without it.
+/// </summary>
+internal sealed class SwapRequests(
+    Database db,
+    Swaps swaps,
+    Teams teams,
+    TimeProvider clock,
+    ILogger<SwapRequests> logger
+)
 {
     private const int MaxPerMember = 3;
 
     public List<Listing> Of(Player player) =>
-        query("SELECT * FROM swap_requests WHERE player_id = @Id ORDER BY id", player);
+        query(
+            "SELECT * FROM swap_requests WHERE player_id = @Id ORDER BY id",
+            new { player.Id },
+            unreadable =>
+            {
+                if (unreadable["set_aside"] is null)
+                    SetAside(unreadable);
+            }
+        );
 
     /// <summary>Another player's request is refused as if it did not exist.</summary>
     public SwapRequest Get(Player player, string id) =>
@@ -64,12 +82,13 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
     /// <summary>
     /// The other players' requests that ask for any of the stickers that can be given and offer any of those wanted,
     /// whoever has waited longest first. Whether their owners hold what they offer, or still want what they ask for, is
-    /// for the caller to see.
+    /// for the caller to see. Those that cannot be read are handed to <paramref name="passOver"/>.
     /// </summary>
     public List<Listing> PartnersFor(
         Player player,
         IReadOnlyCollection<Sticker> givable,
-        IReadOnlyCollection<Sticker> wanted
+        IReadOnlyCollection<Sticker> wanted,
+        Action<UnreadableRow> passOver
     ) =>
         givable.Count == 0 || wanted.Count == 0
             ? []
@@ -96,13 +115,14 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
                     givableGroups = givable.Select(sticker => sticker.GroupUid).Distinct(),
                     wanted = wanted.Select(sticker => sticker.Id),
                     wantedGroups = wanted.Select(sticker => sticker.GroupUid).Distinct(),
-                }
+                },
+                passOver
             );
 
     /// <summary>
     /// A request that has not been matched since it was saved or since something that it depends on changed; or one
     /// of this player's that has waited for the simulated collectors since then. The player's own come first. One that
-    /// is set aside is left out.
+    /// is set aside is left out, and one that cannot be read is set aside on the way.
     /// </summary>
     public Listing? NextToMatch(Player player, TimeSpan delay)
     {
@@ -112,29 +132,32 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
             delay = delay.InSeconds(),
             now = clock.Now(),
         };
-        var own = query(
-            """
-            SELECT * FROM swap_requests WHERE player_id = @Id AND set_aside IS NULL
-              AND (checked_at IS NULL OR saved_at + @delay <= @now AND checked_at < saved_at + @delay)
-            ORDER BY id LIMIT 1
-            """,
-            parameters
-        );
-        return own.Count > 0
-            ? own[0]
-            : query(
-                    "SELECT * FROM swap_requests WHERE checked_at IS NULL AND set_aside IS NULL ORDER BY id LIMIT 1",
-                    parameters
-                )
-                .FirstOrDefault();
+        return firstReadable(
+                """
+                SELECT * FROM swap_requests WHERE player_id = @Id AND set_aside IS NULL
+                  AND (checked_at IS NULL OR saved_at + @delay <= @now AND checked_at < saved_at + @delay)
+                ORDER BY id LIMIT 1
+                """,
+                parameters
+            )
+            ?? firstReadable(
+                "SELECT * FROM swap_requests WHERE checked_at IS NULL AND set_aside IS NULL ORDER BY id LIMIT 1",
+                parameters
+            );
     }
 
     public void MarkChecked(Listing listing) =>
         db.Execute("UPDATE swap_requests SET checked_at = @now WHERE id = @Id", new { listing.Id, now = clock.Now() });
 
-    /// <summary>Leaves the request out of the market until it is saved again.</summary>
-    public void SetAside(Listing listing, string reason) =>
-        db.Execute("UPDATE swap_requests SET set_aside = @reason WHERE id = @Id", new { listing.Id, reason });
+    /// <summary>Leaves the request out of the market until it is saved again, with one warning.</summary>
+    public void SetAside(string id, object? playerId, string reason)
+    {
+        db.Execute("UPDATE swap_requests SET set_aside = @reason WHERE id = @id", new { id, reason });
+        logger.SetAside(id, playerId, reason);
+    }
+
+    public void SetAside(UnreadableRow unreadable) =>
+        SetAside($"{unreadable["id"]}", unreadable["player_id"], unreadable.Reason);
 
     public void Delete(SwapRequest request) =>
         db.Execute("DELETE FROM swap_requests WHERE id = @Id", new { request.Id });
@@ -165,22 +188,43 @@ internal sealed class SwapRequests(Database db, Swaps swaps, Teams teams, TimePr
             .Select(sticker => new Term(id, offered, sticker, null))
             .Concat(bid.Groups.Distinct().Select(group => new Term(id, offered, null, group)));
 
-    private List<Listing> query(string sql, Player player) => query(sql, new { player.Id });
+    // The rows that match are set aside as they turn up, and are no longer among them at the next look.
+    private Listing? firstReadable(string sql, object parameters)
+    {
+        while (true)
+        {
+            var setAside = false;
+            var found = query(
+                sql,
+                parameters,
+                unreadable =>
+                {
+                    SetAside(unreadable);
+                    setAside = true;
+                }
+            );
+            if (found.Count > 0 || !setAside)
+                return found.FirstOrDefault();
+        }
+    }
 
-    private List<Listing> query(string sql, object parameters) =>
-        db.Query<Row>(sql, parameters)
-            .ConvertAll(row => new Listing(
+    private List<Listing> query(string sql, object parameters, Action<UnreadableRow> passOver) =>
+        db.QueryEach<Row, Listing>(
+            sql,
+            parameters,
+            row => new Listing(
                 row.Id,
                 row.PlayerId,
                 row.SavedAt,
-                () =>
-                    new SwapRequest(
-                        Wire.FromJson<Offer>(row.Offer),
-                        Wire.FromJson<Demand>(row.Demand),
-                        row.Id,
-                        row.OnlyTeam
-                    )
-            ));
+                new SwapRequest(
+                    Wire.FromJson<Offer>(row.Offer),
+                    Wire.FromJson<Demand>(row.Demand),
+                    row.Id,
+                    row.OnlyTeam
+                )
+            ),
+            passOver
+        );
 
     private sealed record Term(long RequestId, bool Offered, long? StickerId, string? GroupUid);
 

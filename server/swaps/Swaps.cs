@@ -5,9 +5,16 @@ internal sealed record ReceivedSwap(string Id, long[] Received, long[] Given, Us
 
 /// <summary>
 /// Matched swaps. The given sticker leaves the swap stack at the match, and the received one reaches the temp stack at
-/// the execution. The game makes both changes by itself, so neither is sent as a transaction.
+/// the execution. The game makes both changes by itself, so neither is sent as a transaction. A swap that cannot be
+/// announced is set aside, and costs its owner none of the others.
 /// </summary>
-internal sealed class Swaps(Database db, Players players, Collections collections, UserInfos userInfos)
+internal sealed class Swaps(
+    Database db,
+    Players players,
+    Collections collections,
+    UserInfos userInfos,
+    LeftOutRows leftOut
+)
 {
     public bool HasAny(Player player) =>
         db.Single<bool>("SELECT count(*) > 0 FROM swaps WHERE player_id = @Id", new { player.Id });
@@ -49,18 +56,42 @@ internal sealed class Swaps(Database db, Players players, Collections collection
     private List<ReceivedSwap> announce(Call call, bool again)
     {
         var parameters = new { call.Player.Id, again };
-        var rows = db.Query<Row>(
-            "SELECT * FROM swaps WHERE player_id = @Id AND NOT executed AND (@again OR NOT announced) ORDER BY id",
+        var rows = db.QueryEach<Row>(
+            """
+            SELECT * FROM swaps WHERE player_id = @Id AND NOT executed AND set_aside IS NULL AND (@again OR NOT announced)
+            ORDER BY id
+            """,
+            parameters,
+            unreadable => setAside($"{unreadable["id"]}", call.Player, unreadable.Reason)
+        );
+        List<ReceivedSwap> announced = [];
+        foreach (var row in rows)
+        {
+            if (players.Find(row.PartnerId) is { } partner)
+                announced.Add(
+                    new ReceivedSwap(
+                        row.Id,
+                        [row.Received],
+                        [row.Given],
+                        userInfos.Of(call.Player, call),
+                        userInfos.Of(partner, call)
+                    )
+                );
+            else
+                setAside(row.Id, call.Player, $"Its partner {row.PartnerId} is gone.");
+        }
+
+        db.Execute(
+            "UPDATE swaps SET announced = 1 WHERE player_id = @Id AND NOT announced AND set_aside IS NULL",
             parameters
         );
-        db.Execute("UPDATE swaps SET announced = 1 WHERE player_id = @Id AND NOT announced", parameters);
-        return rows.ConvertAll(row => new ReceivedSwap(
-            row.Id,
-            [row.Received],
-            [row.Given],
-            userInfos.Of(call.Player, call),
-            userInfos.Of(players.Get(row.PartnerId), call)
-        ));
+        return announced;
+    }
+
+    private void setAside(string id, Player owner, string reason)
+    {
+        db.Execute("UPDATE swaps SET set_aside = @reason WHERE id = @id", new { id, reason });
+        leftOut.Report($"Swap {id} of player {owner.Id}", reason);
     }
 
     private sealed class Row

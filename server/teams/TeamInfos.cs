@@ -1,25 +1,41 @@
 namespace Ostralbum.LocalServer;
 
-/// <summary>Describes a player's team as the hub shows it. A member's id is their player id.</summary>
-internal sealed class TeamInfos(Teams teams, Players players, UserInfos userInfos)
+/// <summary>
+/// Describes a player's team as the hub shows it. A member's id is their player id. A leader or an author who is gone
+/// is left out, and the hub opens without them.
+/// </summary>
+internal sealed class TeamInfos(Teams teams, Players players, UserInfos userInfos, LeftOutRows leftOut)
 {
     public Message For(Call call) =>
         teams.TeamOf(call.Player) is { } team ? new TeamInfo(call.Player.Id, describe(team, call)) : new TeamInfo();
 
-    private static string wordsOf(Player author, string text, Call call) =>
-        author.Simulated ? call.Language.Text(text) : text;
+    private static string wordsOf(Player? author, string text, Call call) =>
+        author?.Simulated == true ? call.Language.Text(text) : text;
 
     private TeamView describe(Team team, Call call)
     {
         var members = teams.MembersOf(team);
+        var leader = players.Find(team.LeaderId);
+        if (leader is null)
+            leftOut.Report($"Leader {team.LeaderId} of team {team.Uid}", "The player is gone.");
+
+        List<MessageView> board = [];
+        foreach (var message in teams.BoardOf(team))
+        {
+            if (players.Find(message.AuthorId) is { } author)
+                board.Add(describe(message, author, call));
+            else
+                leftOut.Report($"Message {message.Id} of team {team.Uid}", $"Its author {message.AuthorId} is gone.");
+        }
+
         return new TeamView(
             team.Uid,
             team.Label,
-            wordsOf(players.Get(team.LeaderId), team.Slogan, call),
+            wordsOf(leader, team.Slogan, call),
             team.Password,
             team.LeaderId,
             members.ConvertAll(member => describe(member, team.CanLeave(member, members), call)),
-            teams.BoardOf(team).ConvertAll(message => describe(message, call))
+            board
         );
     }
 
@@ -29,16 +45,8 @@ internal sealed class TeamInfos(Teams teams, Players players, UserInfos userInfo
         return new MemberView(info, member.Id, info.AlbumCompletionPerc, canLeave);
     }
 
-    private MessageView describe(BoardMessage message, Call call)
-    {
-        var author = players.Get(message.AuthorId);
-        return new MessageView(
-            message.Id,
-            author.Id,
-            author.NameIn(call.Language),
-            wordsOf(author, message.Text, call)
-        );
-    }
+    private static MessageView describe(BoardMessage message, Player author, Call call) =>
+        new(message.Id, author.Id, author.NameIn(call.Language), wordsOf(author, message.Text, call));
 
     private sealed record TeamInfo(long? MyMemberId = null, TeamView? Team = null) : Message("team_info");
 

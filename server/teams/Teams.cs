@@ -22,7 +22,7 @@ internal sealed class BoardMessage
 }
 
 /// <summary>Collectors teams, their members and their boards.</summary>
-internal sealed class Teams(Database db)
+internal sealed class Teams(Database db, LeftOutRows leftOut)
 {
     private const int BoardLength = 50;
 
@@ -36,10 +36,12 @@ internal sealed class Teams(Database db)
 
     public bool AreTeamMates(Player a, Player b) => TeamOf(a) is { } team && TeamOf(b)?.Id == team.Id;
 
+    /// <summary>Those whose row cannot be read are left out.</summary>
     public List<Player> MembersOf(Team team) =>
-        db.Query<Player>(
+        db.QueryEach<Player>(
             "SELECT p.* FROM team_members m JOIN players p ON p.id = m.player_id WHERE m.team_id = @Id ORDER BY p.id",
-            new { team.Id }
+            new { team.Id },
+            unreadable => leftOut.Report($"Member {unreadable["id"]} of team {team.Uid}", unreadable.Reason)
         );
 
     public Team Create(Player leader, string uid, string label, string slogan, string password)

@@ -18,7 +18,10 @@ internal static partial class Faults
         Level = LogLevel.Warning,
         Message = "Swap request {Request} of player {Player} is set aside until it is saved again: {Reason}"
     )]
-    public static partial void SetAside(this ILogger logger, string request, long player, string reason);
+    public static partial void SetAside(this ILogger logger, string request, object? player, string reason);
+
+    [LoggerMessage(Level = LogLevel.Warning, Message = "{Row} is left out until it is mended: {Reason}")]
+    public static partial void LeftOut(this ILogger logger, string row, string reason);
 
     [LoggerMessage(
         Level = LogLevel.Warning,

@@ -58,13 +58,7 @@ internal sealed class GameApi(
             call.Fail(reason);
 
         // What happens to the player besides must never cost them their own action: a fault in it waits for later.
-        var answered = call.Reply.Count;
-        if (db.Contain(() => pushes.AppendTo(call)) is { } failure)
-        {
-            logger.PushesDeferred(action, failure.Message);
-            call.KeepFirst(answered);
-        }
-
+        pushes.AppendTo(call);
         return call.Reply;
     }
 

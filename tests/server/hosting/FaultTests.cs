@@ -4,8 +4,8 @@ using Microsoft.Data.Sqlite;
 namespace Ostralbum.LocalServer.Tests;
 
 /// <summary>
-/// One player's bad data, or a database that cannot write, answers the call that meets it with a failure that the game
-/// shows, and costs no one else their call.
+/// One player's bad data stays with that player, and a database that cannot write answers the call that meets it with a
+/// failure that the game shows: neither costs anyone else their call.
 /// </summary>
 public sealed class FaultTests : ServerTest
 {
@@ -13,7 +13,6 @@ public sealed class FaultTests : ServerTest
     {
         UnknownStickerOnTheOwnersStack,
         UnreadableRequest,
-        FailingHandler,
         SwapWithAPartnerWhoIsGone,
         FullDisk,
     }
@@ -21,12 +20,7 @@ public sealed class FaultTests : ServerTest
     [Theory]
     [InlineData(Fault.UnknownStickerOnTheOwnersStack, "Warning: Swap request 1 of player ", "99999")]
     [InlineData(Fault.UnreadableRequest, "Warning: Swap request 1 of player ", "JSON")]
-    [InlineData(Fault.FailingHandler, "Error: swap_requests failed, and changed nothing", "[JsonException]")]
-    [InlineData(
-        Fault.SwapWithAPartnerWhoIsGone,
-        "Warning: What else happened to the player waits for a later call than open_pack",
-        "Sequence contains no elements"
-    )]
+    [InlineData(Fault.SwapWithAPartnerWhoIsGone, "Warning: Swap 1 of player ", "partner 99999 is gone")]
     [InlineData(Fault.FullDisk, "Error: open_pack failed, and changed nothing", "database or disk is full")]
     public void AFaultCostsNoOtherPlayerTheirCall(Fault fault, string logged, string cause)
     {
@@ -40,12 +34,19 @@ public sealed class FaultTests : ServerTest
 
         switch (fault)
         {
-            case Fault.FailingHandler:
-                Assert.Equal("unexpected_reply", owner.Send("swap_requests").Error);
-                break;
+            // The swap is kept, out of what its owner is told, and stands in the way of nothing else of theirs.
             case Fault.SwapWithAPartnerWhoIsGone:
-                Assert.Equal(["open_pack"], owner.Send("open_pack").Actions);
-                Assert.Equal(4, Seed.HoldingsOf(owner.Uid).Packs);
+                Seed.AddToSwap(owner.Uid, 15);
+                var partner = NewMember("Partner");
+                Seed.AddToSwap(partner.Uid, 27);
+                partner.Ask(27, 15);
+                for (var packsLeft = 4; packsLeft > 2; packsLeft--)
+                {
+                    Assert.Equal(["open_pack"], owner.Send("open_pack").Actions);
+                    Assert.Equal(packsLeft, Seed.HoldingsOf(owner.Uid).Packs);
+                }
+                Assert.Contains("received_swap", owner.Ask(15, 27).Actions);
+                Assert.Single(owner.Send("init").Own.Items("received_swaps"));
                 break;
             case Fault.FullDisk:
                 confirmed = fillDisk(filler);
@@ -60,10 +61,6 @@ public sealed class FaultTests : ServerTest
         Assert.StartsWith(logged, line);
         Assert.Contains(cause, line);
         Assert.All(["poll", "swap_requests"], action => Assert.Null(bystander.Send(action).Error));
-
-        // The caller's own action stands where it can.
-        if (fault is Fault.FailingHandler)
-            Assert.Null(owner.Send("open_pack").Error);
 
         // Nothing that a reply confirmed on the full disk is lost on a free one.
         if (confirmed is not null)
@@ -86,17 +83,31 @@ public sealed class FaultTests : ServerTest
         playsAsANewGuest(NewGuest());
         Assert.Single(Log.All);
 
-        // Nor does a restart, or its owner's waiting for the simulated collectors, make anyone pay for it again.
+        // Nor does a restart, its owner's waiting for the simulated collectors, or a partner who would take it, make
+        // anyone pay for it again.
         Restart();
         Pass(TimeSpan.FromMinutes(1));
         playsAsANewGuest(NewGuest("after the restart"));
         Assert.Null(owner.Send("open_pack").Error);
+        var asker = NewMember("Asker");
+        Seed.AddToSwap(asker.Uid, 27);
+        Assert.DoesNotContain("received_swap", asker.Ask(27, 14).Actions);
         Assert.Empty(Log.All);
 
+        // Its owner still sees what can be read of it, and can save it, or a new one.
+        var listed = owner.Send("swap_requests").Own.Items("swap_requests");
         if (fault is Fault.UnknownStickerOnTheOwnersStack)
         {
+            Assert.Equal(id, Assert.Single(listed).Text("id"));
             Assert.Null(owner.Ask(14, "ECU", id: id).Error);
             Assert.Contains("set aside", Assert.Single(Log.All));
+        }
+        else
+        {
+            Assert.Empty(listed);
+            var saved = owner.Ask(14, 27);
+            Assert.Contains("received_swap", saved.Actions);
+            Assert.Empty(Log.All);
         }
     }
 
@@ -117,6 +128,26 @@ public sealed class FaultTests : ServerTest
 
         Assert.Equal(15, swap.Number("received.0"));
         Assert.Contains("is set aside", Assert.Single(Log.All));
+    }
+
+    [Fact]
+    public void APushThatFailsCostsTheOthersNothing()
+    {
+        Rules.GrantAchievements = true;
+        var (ann, bob) = (NewMember(), NewMember());
+        Seed.AddToSwap(ann.Uid, 15);
+        Seed.AddToSwap(bob.Uid, 27);
+        bob.Ask(27, 15);
+
+        // Five captains earn a pack, which a count at the database's bound has no room for.
+        Seed.SetPacks(ann.Uid, int.MaxValue);
+        Seed.Glue(ann.Uid, 14, 26, 38, 50, 62);
+        var reply = ann.Ask(15, 27);
+
+        Assert.Contains("received_swap", reply.Actions);
+        Assert.DoesNotContain("received_achievements", reply.Actions);
+        Assert.Contains("waits for a later call than update_swap_request", Assert.Single(Log.All));
+        Assert.Contains("received_swap", bob.Send("poll").Actions);
     }
 
     private void playsAsANewGuest(Client guest)
@@ -160,7 +191,7 @@ public sealed class FaultTests : ServerTest
                 // As after a content update that drops a sticker.
                 Fault.UnknownStickerOnTheOwnersStack =>
                     "INSERT INTO stacked_stickers (player_id, stack, sticker_id) VALUES (@player, 1, 99999)",
-                Fault.UnreadableRequest or Fault.FailingHandler =>
+                Fault.UnreadableRequest =>
                     "UPDATE swap_requests SET offer = '{\"stickers\":[\"x\"],\"groups\":[]}', checked_at = NULL WHERE player_id = @player",
                 Fault.SwapWithAPartnerWhoIsGone => "PRAGMA foreign_keys = OFF; "
                     + "INSERT INTO swaps (player_id, partner_id, given, received) VALUES (@player, 99999, 14, 26)",

@@ -133,11 +133,12 @@ public sealed partial class UpgradeTests : IDisposable
             log.All
         );
 
-        // Every row is kept whole, either where it was or set aside.
+        // Every row is kept whole, either where it was, beside the columns that later upgrades add, or set aside.
         foreach (var (table, rows) in before)
         foreach (var row in rows)
             Assert.True(
-                after[table].Any(kept => JsonNode.DeepEquals(kept, row))
+                after[table]
+                    .Any(kept => row.AsObject().All(column => JsonNode.DeepEquals(kept[column.Key], column.Value)))
                     ^ setAside.Any(aside =>
                         aside.Table == table && JsonNode.DeepEquals(JsonNode.Parse(aside.Values), row)
                     ),

@@ -39,9 +39,11 @@ public abstract class ServerTest : IDisposable
 
     protected void Pass(TimeSpan time) => clock.Now += time;
 
-    protected void Restart()
+    /// <param name="whileStopped">What to do to the data folder while no server holds it.</param>
+    protected void Restart(Action? whileStopped = null)
     {
         Server.Dispose();
+        whileStopped?.Invoke();
         Server = start();
     }
 

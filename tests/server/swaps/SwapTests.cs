@@ -155,6 +155,7 @@ public sealed class SwapTests : ServerTest
                 DROP TRIGGER swap_stack_filled; DROP TRIGGER swap_stack_emptied; DROP TRIGGER team_joined;
                 DROP TABLE swap_request_terms; DROP INDEX swap_requests_by_player; DROP INDEX swap_requests_unchecked;
                 ALTER TABLE swap_requests DROP COLUMN checked_at; ALTER TABLE swap_requests DROP COLUMN set_aside;
+                ALTER TABLE swaps DROP COLUMN set_aside;
                 DROP TABLE set_aside_rows; PRAGMA user_version = 1
                 """
             );
