@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -11,8 +12,10 @@ internal sealed record SetAsideRow(long Id, string Table, string Reason);
 /// <summary>
 /// Puts each table new_X that an upgrade script has made in the place of X, as SQLite's documentation says for a change
 /// that ALTER TABLE cannot make: its rows are copied, X is dropped and new_X renamed, and X's indexes and every trigger
-/// are made again. A row that does not fit, or that refers to a row that is not there, is kept in set_aside_rows, and so
-/// are the rows that refer to it in turn. Runs in the upgrade's transaction, with foreign keys off.
+/// are made again. A row that does not fit, or that refers to a row that is not there, is kept in set_aside_rows. One
+/// whose values that do not fit all have a default, or may be empty, also stays where it was with those values so
+/// replaced, so that a player keeps an album whose own row an older build or a hand editor spoilt; any other leaves
+/// its table, and so do the rows that refer to it in turn. Runs in the upgrade's transaction, with foreign keys off.
 /// </summary>
 internal static class TableRebuild
 {
@@ -96,6 +99,7 @@ internal static class TableRebuild
             return;
 
         var columns = rows[0].Keys.ToList();
+        var standIns = standInsOf(db, $"new_{table}");
         using var insert = db.CreateCommand();
         insert.CommandText = $"""
             INSERT INTO {quote($"new_{table}")} ({string.Join(", ", columns.Select(quote))})
@@ -108,20 +112,68 @@ internal static class TableRebuild
         {
             foreach (var (parameter, value) in values.Zip(row.Values))
                 parameter.Value = value ?? DBNull.Value;
-            try
+            if (tryInsert(db, insert, table) is not { } reason)
+                continue;
+
+            // Each value that SQLite names in turn takes its column's stand-in, until the row fits or one has none.
+            List<string> mended = [];
+            for (var failure = reason; failure is not null; failure = tryInsert(db, insert, table))
             {
-                insert.ExecuteNonQuery();
+                var column = columns.Find(column => names(failure, column));
+                if (column is null || mended.Contains(column) || !standIns.TryGetValue(column, out var standIn))
+                {
+                    mended.Clear();
+                    break;
+                }
+                mended.Add(column);
+                values[columns.IndexOf(column)].Value = standIn ?? DBNull.Value;
             }
-            catch (SqliteException e) when (e.SqliteErrorCode == SQLitePCL.raw.SQLITE_CONSTRAINT)
-            {
-                // SQLite names the column of the new table, which takes the old one's name.
-                var reason = SQLitePCL
-                    .raw.sqlite3_errmsg(db.Handle)
-                    .utf8_to_string()
-                    .Replace($"new_{table}.", $"{table}.", StringComparison.Ordinal);
-                setAside.Add(keep(db, table, row, reason));
-            }
+            var stays =
+                mended.Count > 0 ? $"; it stays in {table}, with the default for {string.Join(", ", mended)}" : "";
+            setAside.Add(keep(db, table, row, reason + stays));
         }
+    }
+
+    /// <returns>Null when the row went in, or why it did not fit.</returns>
+    private static string? tryInsert(SqliteConnection db, SqliteCommand insert, string table)
+    {
+        try
+        {
+            insert.ExecuteNonQuery();
+            return null;
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == SQLitePCL.raw.SQLITE_CONSTRAINT)
+        {
+            // SQLite names the column of the new table, which takes the old one's name.
+            return SQLitePCL
+                .raw.sqlite3_errmsg(db.Handle)
+                .utf8_to_string()
+                .Replace($"new_{table}.", $"{table}.", StringComparison.Ordinal);
+        }
+    }
+
+    // A type, NOT NULL or UNIQUE failure names table.column; a failed CHECK gives its expression, which names the column.
+    private static bool names(string reason, string column) =>
+        Regex.IsMatch(reason, $@"(?<![\w""]){Regex.Escape(column)}(?![\w""])", RegexOptions.CultureInvariant);
+
+    // What may stand for a value that does not fit: the column's default, or nothing where the column may be empty.
+    private static Dictionary<string, object?> standInsOf(SqliteConnection db, string table)
+    {
+        var standIns = new Dictionary<string, object?>();
+        var columns = db.Query<(string Name, bool NotNull, string? Default, long Key)>(
+            "SELECT name, \"notnull\", dflt_value, pk FROM pragma_table_info(@table)",
+            new { table }
+        );
+        foreach (var (name, notNull, fallback, key) in columns)
+        {
+            if (key > 0)
+                continue;
+            if (fallback is not null)
+                standIns[name] = db.ExecuteScalar($"SELECT {fallback}");
+            else if (!notNull)
+                standIns[name] = null;
+        }
+        return standIns;
     }
 
     // Until none is left, since a row that is set aside can leave others without the row that they refer to.

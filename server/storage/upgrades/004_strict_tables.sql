@@ -2,6 +2,8 @@
 -- server's code relies on: JSON of the shape that it reads, booleans of 0 or 1, counts that are read as int within an
 -- int and not negative, and times (Unix seconds) not before 1970. The server moves the rows of each table X into
 -- new_X, keeps those that do not fit in set_aside_rows, and puts new_X in X's place with X's indexes and triggers.
+-- A row whose values that do not fit all have a default, or may be empty, stays with those values so replaced: a
+-- player's created_at of 0 and an achievement's packs of 0 stand for what an older build left unreadable.
 -- The columns keep their order, which the statements that insert whole rows depend on.
 
 -- A row that no longer fitted its table: the name of the table, the row's columns and values as one JSON object, and
@@ -52,7 +54,7 @@ CREATE TABLE new_players (
   push_token TEXT,
   packs INTEGER NOT NULL DEFAULT 0 CHECK (packs BETWEEN 0 AND 2147483647),
   opened_today INTEGER NOT NULL DEFAULT 0 CHECK (opened_today BETWEEN 0 AND 2147483647),
-  created_at INTEGER NOT NULL CHECK (created_at >= 0)
+  created_at INTEGER NOT NULL DEFAULT 0 CHECK (created_at >= 0)
 ) STRICT;
 
 CREATE TABLE new_access_tokens (
@@ -166,7 +168,7 @@ CREATE TABLE new_achievements (
   id INTEGER PRIMARY KEY,
   player_id INTEGER NOT NULL REFERENCES players,
   uid TEXT NOT NULL,
-  packs INTEGER NOT NULL CHECK (packs BETWEEN 0 AND 2147483647),
+  packs INTEGER NOT NULL DEFAULT 0 CHECK (packs BETWEEN 0 AND 2147483647),
   sticker_id INTEGER,
   UNIQUE (player_id, uid)
 ) STRICT;

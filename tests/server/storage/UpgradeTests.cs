@@ -112,13 +112,21 @@ public sealed partial class UpgradeTests : IDisposable
         List<(long Id, string Table, string Values, string Reason)> setAside;
         using (var db = open())
             setAside = db.Query<(long, string, string, string)>("SELECT * FROM set_aside_rows ORDER BY id").AsList();
-        // Cid's sticker depends on Cid, and the terms on the broken request.
+        // The terms depend on the broken request. Cid, Dan and the achievement stay with defaults, and so Cid's sticker.
         (string Table, string Reason)[] expected =
         [
-            ("achievements", "cannot store TEXT value in INTEGER column achievements.packs"),
-            ("players", "cannot store BLOB value in TEXT column players.username"),
-            ("players", "cannot store TEXT value in INTEGER column players.created_at"),
-            ("stacked_stickers", "stacked_stickers.player_id names no row of players"),
+            (
+                "achievements",
+                "cannot store TEXT value in INTEGER column achievements.packs; it stays in achievements, with the default for packs"
+            ),
+            (
+                "players",
+                "cannot store BLOB value in TEXT column players.username; it stays in players, with the default for username"
+            ),
+            (
+                "players",
+                "cannot store TEXT value in INTEGER column players.created_at; it stays in players, with the default for created_at"
+            ),
             ("swap_request_terms", "swap_request_terms.request_id names no row of swap_requests"),
             ("swap_requests", "CHECK constraint failed: json_valid(offer) AND "),
             ("swaps", "swaps.partner_id names no row of players"),
@@ -165,6 +173,9 @@ public sealed partial class UpgradeTests : IDisposable
         var held = server.Seeder.HoldingsOf("ann");
         Assert.Equal("4 14 26 15", $"{held.Packs} {string.Join(' ', [.. held.Temp, .. held.Swap, .. held.Album])}");
         Assert.Equal(["7"], ann.Send("swap_requests").Own.Items("swap_requests").Select(request => request.Text("id")));
+
+        // And so does Cid, whose own row was spoilt.
+        Assert.Equal([20], server.Seeder.HoldingsOf("cid").Temp);
     }
 
     private SqliteConnection open()
