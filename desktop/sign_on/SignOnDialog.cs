@@ -61,8 +61,8 @@ public sealed class SignOnDialog : AbstractNotificationView
 
     private IEnumerator submit()
     {
-        // Enter in the first field moves on, as it does in any form.
-        if (Keyboard.Focused == ui.Login.Node && ui.Password.Text == "")
+        // Enter in the first field moves on, as it does in any form, while a click on the button sends at once.
+        if (Keyboard.WentDown(Key.Enter) && Keyboard.Focused == ui.Login.Node && ui.Password.Text == "")
         {
             Keyboard.Focus(ui.Password);
             yield break;

@@ -33,6 +33,8 @@ public abstract class Control : Component, IHoverHandler, IPressHandler, IFocusa
     // A clicked button that kept the focus would fire again on the next Enter, so only the keyboard gives it.
     public virtual bool CanFocus => AcceptsInput && !Mouse.WentDown;
 
+    public virtual bool KeepsFocusAt(Node hit) => false;
+
     public CursorShape Cursor => AcceptsInput ? ActiveCursor : CursorShape.Arrow;
 
     protected virtual CursorShape ActiveCursor => CursorShape.Hand;

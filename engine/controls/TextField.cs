@@ -34,6 +34,12 @@ public sealed class TextField : Control, IDragHandler
 
     public Label Label { get; }
 
+    /// <summary>
+    /// The button that Enter presses. A press on it leaves the keyboard focus in the field, so that the player can type
+    /// on when the answer to what it sent refuses the text.
+    /// </summary>
+    public Button? SubmitButton { get; set; }
+
     /// <summary>Shown while the field is empty.</summary>
     public Label Placeholder { get; }
 
@@ -103,6 +109,8 @@ public sealed class TextField : Control, IDragHandler
         show();
     }
 
+    public override bool KeepsFocusAt(Node hit) => SubmitButton is { } button && hit.IsWithin(button.Node);
+
     public override void OnFocus()
     {
         base.OnFocus();
@@ -141,7 +149,10 @@ public sealed class TextField : Control, IDragHandler
         if (key == Key.Escape)
             Keyboard.Focus(null);
         else if (key == Key.Enter && (control || !MultiLine))
+        {
             Submitted?.Invoke(Text);
+            SubmitButton?.Click();
+        }
         else
             edit(() => apply(key, control, modifiers.HasFlag(KeyModifiers.Shift)));
     }

@@ -5,6 +5,9 @@ public interface IFocusable
 {
     bool CanFocus { get; }
 
+    /// <summary>Whether a press on a node that takes no focus itself leaves the focus here.</summary>
+    bool KeepsFocusAt(Node hit) => false;
+
     void OnFocus() { }
 
     void OnBlur() { }

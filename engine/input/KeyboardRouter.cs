@@ -35,13 +35,19 @@ internal sealed class KeyboardRouter
             Events.Send(Focused, call);
     }
 
-    /// <summary>Moves the focus for a press on a node. A field under a modal keeps it unless another takes it.</summary>
+    /// <summary>
+    /// Moves the focus for a press on a node. A field under a modal, or one whose own button is pressed, keeps it
+    /// unless another takes it.
+    /// </summary>
     public void FocusAt(Node? hit)
     {
         var target = Events.FindTarget<IFocusable>(hit);
-        if (CanFocus(target) || !focusIsCovered)
+        if (CanFocus(target) || !(focusIsCovered || keepsFocusAt(hit)))
             Focus(target);
     }
+
+    private bool keepsFocusAt(Node? hit) =>
+        hit is not null && Events.Handler<IFocusable>(Focused)?.KeepsFocusAt(hit) == true;
 
     public void Focus(Node? node)
     {

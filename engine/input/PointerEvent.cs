@@ -26,4 +26,14 @@ public sealed class PointerEvent
     public Node? Dragged { get; internal set; }
 
     public bool IsDragging { get; internal set; }
+
+    /// <summary>The click as it is now, with what it hit, for playing it later: its press is over by then.</summary>
+    public PointerEvent Copy(Node? hit) =>
+        new()
+        {
+            Position = Position,
+            PressPosition = PressPosition,
+            ClickCount = ClickCount,
+            Hit = hit,
+        };
 }

@@ -21,9 +21,9 @@ public static partial class Kit
     public static TextField PasswordField(string placeholderKey) =>
         Field(placeholderKey).Also(field => field.Masked = true);
 
-    /// <summary>Makes Enter in the field press the button.</summary>
+    /// <summary>Makes Enter in the field press the button, and a press on the button leave the focus in the field.</summary>
     public static TextField Submitting(this TextField field, Button button) =>
-        field.Also(_ => field.Submitted += _ => button.Click());
+        field.Also(_ => field.SubmitButton = button);
 
     /// <summary>A button that looks like a field and shows the value chosen in a list.</summary>
     public static Button DropDown(Label value)

@@ -93,7 +93,8 @@ public sealed class StickerChallengeView : SlotWidget
     /// <summary>In the top right corner, or as near to it along the top and then down a side as the print allows.</summary>
     private static Rect markPlace(Vector2 seen, Vector2 size, List<Rect> prints)
     {
-        var reach = seen / 2 - new Vector2(MarkInset);
+        // A slot narrower than the insets, as every slot is before its page's layout, has its middle for the mark.
+        var reach = Vector2.Max(seen / 2 - new Vector2(MarkInset), Vector2.Zero);
         var places = steps(reach.X, -reach.X)
             .Select(x => new Vector2(x, reach.Y))
             .Concat(steps(reach.Y, -reach.Y).Select(y => new Vector2(reach.X, y)))

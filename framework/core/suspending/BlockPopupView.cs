@@ -6,10 +6,11 @@ namespace Orvo.Suspending;
 /// </summary>
 /// <remarks>
 /// A click that it catches while only silent holders hold, or while its hide is pending, is kept and played when it
-/// hides, on the control that was under it, if a click there still reaches that control: a silent wait is a short one
-/// that the player sees nothing of, such as a turning page or a section coming in, so a click on what is drawn must not
-/// vanish in it. A click that comes while a holder wants the spinner, as a switch does until its section is ready, is
-/// dropped; one kept before waits on.
+/// hides, as it was made, on the control that was under it, if a click at its point still reaches that control: a
+/// silent wait is a short one that the player sees nothing of, such as a turning page or a section coming in, so a
+/// click on what is drawn must not vanish in it. A click that comes while a holder wants the spinner, as a switch does
+/// until its section is ready, is dropped; the kept ones wait on, until the spinner shows or they are older than
+/// <see cref="KeptClickSeconds"/>.
 /// </remarks>
 public sealed class BlockPopupView : View, IClickHandler
 {
@@ -18,9 +19,16 @@ public sealed class BlockPopupView : View, IClickHandler
     public const float ToSilenceSeconds = 0.5f;
     public const float ToKringlerSeconds = 1.5f;
 
-    private readonly Generic.Queue<(Node Target, Vector2 Point)> keptClicks = new();
+    // An arrow's turn (1 s, after up to 0.15 s for its pictures) and the hide fit in, as the 0.15 to 0.4 s of a
+    // dragged page's settling do; a click that waited longer than a wait may last without a spinner is stale.
+    public const float KeptClickSeconds = 1.5f;
+
+    private readonly Generic.Queue<KeptClick> keptClicks = new();
     private BlockPopupMapping ui = null!;
     private bool isSilent;
+
+    // A click kept behind one that was played waits on the wait that the played one started, so it counts from then.
+    private float lastPlayedTime = float.NegativeInfinity;
 
     // Each is null while its change is not pending.
     private float? hideCountdown;
@@ -55,8 +63,11 @@ public sealed class BlockPopupView : View, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if ((isSilent || hideCountdown is not null) && clickTargetBeneath(pointer.Position) is { } target)
-            keptClicks.Enqueue((target, pointer.Position));
+        if (!isSilent && hideCountdown is null)
+            return;
+        var hit = HitTest.Top(pointer.Position, graphic => graphic.Node.IsWithin(Node))?.Node;
+        if (Engine.Events.FindTarget<IClickHandler>(hit) is { } target)
+            keptClicks.Enqueue(new(pointer.Copy(hit), target, receiverOf(target, pointer.Position), Clock.RealTime));
     }
 
     protected override void OnUpdate()
@@ -69,7 +80,10 @@ public sealed class BlockPopupView : View, IClickHandler
         if (runsOut(ref silenceCountdown))
             ui.Kringler.Active = false;
         if (runsOut(ref kringlerCountdown))
+        {
             ui.Kringler.Active = true;
+            keptClicks.Clear();
+        }
     }
 
     private static bool runsOut(ref float? countdown)
@@ -93,14 +107,26 @@ public sealed class BlockPopupView : View, IClickHandler
     {
         while (!Node.Active && keptClicks.TryDequeue(out var click))
         {
-            if (clickTargetAt(click.Point) == click.Target)
-                Engine.Events.Send<IClickHandler>(click.Target, handler => handler.OnClick(Mouse.Pointer));
+            if (Clock.RealTime - Math.Max(click.Time, lastPlayedTime) > KeptClickSeconds || !reachesItsControl(click))
+                continue;
+            lastPlayedTime = Clock.RealTime;
+            Engine.Events.Send<IClickHandler>(click.Target, handler => handler.OnClick(click.Pointer));
         }
     }
 
-    private Node? clickTargetBeneath(Vector2 point) =>
-        Engine.Events.FindTarget<IClickHandler>(HitTest.Top(point, graphic => graphic.Node.IsWithin(Node))?.Node);
+    // Another control under the click's point, be it one that a relay passes the click on to, would take a click
+    // that the player never made on it.
+    private static bool reachesItsControl(KeptClick click)
+    {
+        var point = click.Pointer.Position;
+        return clickTargetAt(point) == click.Target && receiverOf(click.Target, point) == click.Receiver;
+    }
+
+    private static Node? receiverOf(Node target, Vector2 point) =>
+        target.Get<IClickRelay>() is { } relay ? relay.ReceiverAt(point) : target;
 
     private static Node? clickTargetAt(Vector2 point) =>
         Engine.Events.FindTarget<IClickHandler>(HitTest.Top(point)?.Node);
+
+    private readonly record struct KeptClick(PointerEvent Pointer, Node Target, Node? Receiver, float Time);
 }

@@ -48,6 +48,35 @@ public sealed class SignOnTests
         Assert.DoesNotContain(player.LogLines, line => line.Contains("short-but-longer"));
     }
 
+    // The player types, clicks the form's button, reads why the text was refused, and types on.
+    [Fact]
+    public void AFieldKeepsTheFocusThroughARefusalOfWhatItsButtonSent()
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
+        player.ReachNewAccount();
+        player.Click("account.sign_up");
+        var dialog = player.Find<SignOnMapping>();
+        player.Fill(dialog.Login, "robin@example.com");
+        player.Fill(dialog.Password, "short");
+        player.Click(dialog.Submit);
+        player.FindText("The password must have 8 to 128 characters.");
+        player.Wait(0.5f);
+        player.Type("-but-longer");
+        Assert.Equal("short-but-longer", dialog.Password.Text);
+        player.Click(dialog.Submit);
+
+        player.WaitForRoute(Screens.Profile.Update);
+        var name = player.Find<UpdateProfileMapping>().Username;
+        player.Fill(name.Input.Node, "Kim");
+        player.Click("profile.submit");
+        player.WaitUntil(() => name.ValidationError.Label.Text != "");
+        player.Wait(0.5f);
+        player.Type("my");
+
+        Assert.Equal("Kimmy", name.Input.Text);
+    }
+
     [Fact]
     public void FailedProfileRequestsAreAskedAgainAndClosingTheFormLogsOut()
     {

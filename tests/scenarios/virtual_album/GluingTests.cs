@@ -1,6 +1,8 @@
+using Orvo.Suspending;
 using Ostralbum.Scenes.Dashboard.Views.GroupSelector;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
 using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages.Slots;
+using Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.SingleSlot;
 
 namespace Ostralbum.Scenarios;
 
@@ -86,6 +88,27 @@ public sealed class GluingTests
         player.Wait(1);
 
         Assert.Equal((slot, Vector3.Zero, Vector3.One), (sticker.Parent, sticker.LocalPosition, sticker.LocalScale));
+    }
+
+    // The crest's offer lies under an area that turns the page, which passes a click on to what lies under its point.
+    [Fact]
+    public void AClickWhileAPageFallsBackLandsWhereItWasMadeThoughThePointerMovesOn()
+    {
+        using var player = atQatar(glued: [], temp: [0]);
+        var offer = player.CenterOf(player.SlotAt(0).GetInChildren<GlueInView>()!.Node);
+        var info = player.CenterOf(player.SlotAt(1).GetInChildren<SlotInfoMapping>()!.ClickTarget.Node);
+
+        player.Press(player.OnBook(-650, -400));
+        player.MoveTo(player.OnBook(-550, -380), 0.2f);
+        player.Release();
+        Assert.True(player.Get<ISuspender>().IsBlocked);
+        player.Click(offer);
+        player.MoveTo(info);
+        player.WaitForBook();
+
+        Assert.Equal("QAT_a|QAT_b", player.Spread);
+        Assert.Equal([Qatar], player.Holdings.Album);
+        Assert.False(player.Has<SingleSlotMapping>());
     }
 
     [Fact]

@@ -119,6 +119,28 @@ public sealed class SlotPrintTests
         Assert.Equal((11, 2), (seen, sideways));
     }
 
+    // A status can come before the page has laid its slots out, when they are still points.
+    [Fact]
+    public void AChallengeMarkFindsAPlaceOnASlotOfAnySize()
+    {
+        using var player = Player.StartAsMember((seeder, uid) => seeder.Glue(uid, QatarCrest));
+        player.OpenAlbumAt("QAT");
+        player.WaitForBook();
+        var view = player.FindAll<StickerChallengeView>().Single(view => view.Sticker is not null);
+        var mark = view.Require<StickerChallengeMapping>().ChallengeIndicator.Node;
+
+        foreach (var size in new Vector2[] { new(0, 0), new(39, 39), new(10, 400), new(400, 10), new(300, 400) })
+        {
+            view.Node.Size = size;
+            view.RenderStatus(new StickerStatus(view.Sticker!.id, true, false));
+            var middle = mark.AnchoredPosition;
+            Assert.True(
+                Math.Abs(middle.X) <= size.X / 2 && Math.Abs(middle.Y) <= size.Y / 2,
+                $"The mark of a slot of {size} lies at {middle}."
+            );
+        }
+    }
+
     /// <summary>Which of a sticker's prints its challenge mark, tick or check-in button covers on the screen.</summary>
     private static IEnumerable<string> hiddenPrints(Player player, StickerChallengeView view)
     {

@@ -1,7 +1,7 @@
 namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.HotSpots;
 
 /// <summary>An area that turns the page when dragged, and hands everything else to the control beneath it.</summary>
-public sealed class HotSpotView : View, IPressHandler, IClickHandler, IDragHandler, IHoverHandler
+public sealed class HotSpotView : View, IPressHandler, IClickHandler, IClickRelay, IDragHandler, IHoverHandler
 {
     private Action onBeginDragAction = null!;
     private Action onEndDragAction = null!;
@@ -43,6 +43,8 @@ public sealed class HotSpotView : View, IPressHandler, IClickHandler, IDragHandl
         if (!isDragging)
             Events.Send<IClickHandler>(targetAt(pointer.Position), handler => handler.OnClick(pointer));
     }
+
+    public Node? ReceiverAt(Vector2 screenPoint) => targetAt(screenPoint);
 
     public void OnBeginDrag(PointerEvent pointer)
     {

@@ -11,6 +11,15 @@ public sealed class SuspenderTests : IDisposable
     private readonly Node sections = Node.CreateInScene("Sections").Add<Canvas>();
     private BlockPopupMapping overlay = null!;
 
+    public enum Meanwhile
+    {
+        WaitsAsLongAsATurn,
+        PointerMoves,
+        ControlsSwap,
+        SpinnerShows,
+        LimitPasses,
+    }
+
     public SuspenderTests()
     {
         sections.Tag = EngineFactory.HolderTag;
@@ -102,9 +111,81 @@ public sealed class SuspenderTests : IDisposable
         }
     }
 
+    // The relay passes a click on to the button under the click's point, as the album's hot spots do.
+    [Theory]
+    [InlineData(Meanwhile.WaitsAsLongAsATurn, true, "Left")]
+    [InlineData(Meanwhile.PointerMoves, true, "Left")]
+    [InlineData(Meanwhile.ControlsSwap, false, "")]
+    [InlineData(Meanwhile.ControlsSwap, true, "")]
+    [InlineData(Meanwhile.SpinnerShows, true, "")]
+    [InlineData(Meanwhile.LimitPasses, true, "")]
+    public void AKeptClickIsPlayedAsItWasMadeOnlyOnTheControlStillUnderItsPoint(
+        Meanwhile meanwhile,
+        bool throughRelay,
+        string played
+    )
+    {
+        var clicked = new List<string>();
+        var left = button("Left", -150);
+        var right = button("Right", 150);
+        if (throughRelay)
+            sections.With(new Node("Relay").Add<HitArea>().Sized(600, 300).At(Anchor.Center).Node.Add<Relay>().Node);
+        game.Step();
+
+        // A spinner that a request asked for still comes when a silent wait follows at once.
+        suspender.Delay(first, silentMode: true);
+        if (meanwhile == Meanwhile.SpinnerShows)
+        {
+            suspender.Delay(second);
+            suspender.Finish(second);
+            game.Wait(BlockPopupView.ToKringlerSeconds - 0.3f);
+        }
+        game.Step();
+        game.Click(game.CenterOf(left));
+        switch (meanwhile)
+        {
+            case Meanwhile.WaitsAsLongAsATurn:
+                game.Wait(1.25f);
+                break;
+            case Meanwhile.PointerMoves:
+                game.MoveTo(game.CenterOf(right));
+                break;
+            case Meanwhile.ControlsSwap:
+                (left.AnchoredPosition, right.AnchoredPosition) = (right.AnchoredPosition, left.AnchoredPosition);
+                break;
+            case Meanwhile.SpinnerShows:
+                game.Wait(0.5f);
+                break;
+            case Meanwhile.LimitPasses:
+                game.Wait(BlockPopupView.KeptClickSeconds);
+                break;
+        }
+        suspender.Finish(first);
+        game.Wait(0.2f);
+
+        Assert.Equal(played, string.Join(",", clicked));
+
+        Node button(string name, float x)
+        {
+            var node = new Node(name).Add<HitArea>().Sized(200, 200).At(Anchor.Center, x).Node;
+            node.Add<Button>().Clicked += () => clicked.Add(name);
+            sections.With(node);
+            return node;
+        }
+    }
+
     private void assertAfter(float seconds, bool blocks, bool spins)
     {
         game.Wait(seconds);
         Assert.Equal((blocks, spins), (overlay.ActiveSelf, overlay.Kringler.Active));
+    }
+
+    private sealed class Relay : Component, IClickHandler, IClickRelay
+    {
+        public void OnClick(PointerEvent pointer) =>
+            Orvo.Engine.Events.Send<IClickHandler>(ReceiverAt(pointer.Position), handler => handler.OnClick(pointer));
+
+        public Node? ReceiverAt(Vector2 screenPoint) =>
+            HitTest.All(screenPoint).Find(graphic => graphic.Node.Get<Button>() is not null)?.Node;
     }
 }
