@@ -137,8 +137,8 @@ internal sealed class Database : IDisposable
     /// <summary>
     /// Reads the rows one at a time, each on its own, so that one bad row stands in the way of no other: a row that
     /// cannot be read as <typeparamref name="TRow"/>, or that <paramref name="map"/> fails on, is left out and handed to
-    /// <paramref name="passOver"/>. A failure of the database itself ends the query. The map runs while the rows are
-    /// being read, so it must not touch the database.
+    /// <paramref name="passOver"/>. A failure of the database itself ends the query. Both run while the rows are being
+    /// read, so the map must not touch the database, and passOver may change no row but the one that it is given.
     /// </summary>
     public List<T> QueryEach<TRow, T>(string sql, object? parameters, Func<TRow, T> map, Action<UnreadableRow> passOver)
     {
@@ -208,7 +208,15 @@ internal sealed class Database : IDisposable
         if (version > Upgrades.Count)
             throw new InvalidOperationException("The data folder was written by a newer version of the server.");
 
-        var setAside = upgrade(connection, version);
+        List<SetAsideRow> setAside;
+        try
+        {
+            setAside = upgrade(connection, version);
+        }
+        catch (InvalidDataException e)
+        {
+            throw damaged(file, e.Message);
+        }
         if (version == 0)
             Execute("INSERT INTO season VALUES (@now)", new { now = clock.Now() });
         Execute($"PRAGMA user_version = {Upgrades.Count}");

@@ -41,13 +41,18 @@ internal static class TableRebuild
         foreach (var (_, sql) in triggers)
             db.Execute(sql);
 
-        if (db.Query("PRAGMA foreign_key_check").Any())
+        var broken = db.Query<(string Table, long Key)>("SELECT \"table\", fkid FROM pragma_foreign_key_check");
+        if (broken.Any(row => !namesAnother(referencesOf(db, row.Table).First(reference => reference.Id == row.Key))))
             throw new InvalidOperationException("The upgraded database still has rows that refer to missing rows.");
         return setAside;
     }
 
+    /// <exception cref="InvalidDataException">The database lacks a table that it is to rebuild.</exception>
     private static void replace(SqliteConnection db, string table, List<SetAsideRow> setAside)
     {
+        if (db.QuerySingle<long>("SELECT count(*) FROM pragma_table_list(@table)", new { table }) == 0)
+            throw new InvalidDataException($"it lacks the table {table}");
+
         var (old, made) = (quote(table), quote($"new_{table}"));
         var indexes = db.Query<string>(
                 "SELECT sql FROM sqlite_schema WHERE type = 'index' AND tbl_name = @table AND sql IS NOT NULL",
@@ -128,9 +133,9 @@ internal static class TableRebuild
                 mended.Add(column);
                 values[columns.IndexOf(column)].Value = standIn ?? DBNull.Value;
             }
-            var stays =
-                mended.Count > 0 ? $"; it stays in {table}, with the default for {string.Join(", ", mended)}" : "";
-            setAside.Add(keep(db, table, row, reason + stays));
+            var stays = mended.Select(column => standIns[column] is null ? $"no {column}" : $"the default {column}");
+            var told = mended.Count == 0 ? reason : $"{reason}; it stays in {table}, with {string.Join(", ", stays)}";
+            setAside.Add(keep(db, table, row, told));
         }
     }
 
@@ -156,18 +161,24 @@ internal static class TableRebuild
     private static bool names(string reason, string column) =>
         Regex.IsMatch(reason, $@"(?<![\w""]){Regex.Escape(column)}(?![\w""])", RegexOptions.CultureInvariant);
 
-    // What may stand for a value that does not fit: the column's default, or nothing where the column may be empty.
+    // What may stand for a value that does not fit: the column's default, or nothing where the column may be empty,
+    // only where that gives nobody anything twice nor takes away what is not lost already.
     private static Dictionary<string, object?> standInsOf(SqliteConnection db, string table)
     {
-        var standIns = new Dictionary<string, object?>();
-        var columns = db.Query<(string Name, bool NotNull, string? Default, long Key)>(
-            "SELECT name, \"notnull\", dflt_value, pk FROM pragma_table_info(@table)",
+        string[] mendable = table switch
+        {
+            "new_players" => ["username", "packs", "opened_today", "created_at"],
+            "new_achievements" => ["packs"],
+            "new_swap_requests" => ["checked_at"],
+            _ => [],
+        };
+        var columns = db.Query<(string Name, bool NotNull, string? Default)>(
+            "SELECT name, \"notnull\", dflt_value FROM pragma_table_info(@table)",
             new { table }
         );
-        foreach (var (name, notNull, fallback, key) in columns)
+        var standIns = new Dictionary<string, object?>();
+        foreach (var (name, notNull, fallback) in columns.Where(column => mendable.Contains(column.Name)))
         {
-            if (key > 0)
-                continue;
             if (fallback is not null)
                 standIns[name] = db.ExecuteScalar($"SELECT {fallback}");
             else if (!notNull)
@@ -177,6 +188,7 @@ internal static class TableRebuild
     }
 
     // Until none is left, since a row that is set aside can leave others without the row that they refer to.
+    // A reference to another player than the row's own stays, as the server passes over such a player at any time.
     private static void setAsideBrokenReferences(SqliteConnection db, List<SetAsideRow> setAside)
     {
         var tables = db.Query<string>(
@@ -188,7 +200,7 @@ internal static class TableRebuild
         {
             more = false;
             foreach (var table in tables)
-            foreach (var reference in referencesOf(db, table))
+            foreach (var reference in referencesOf(db, table).Where(reference => !namesAnother(reference)))
             {
                 var rows = db.Query($"DELETE FROM {quote(table)} WHERE {reference.Condition} RETURNING *")
                     .Cast<IDictionary<string, object?>>()
@@ -224,6 +236,7 @@ internal static class TableRebuild
                 from.Zip(to, (child, key) => $"parent.{quote(key)} = {quote(table)}.{quote(child)}")
             );
             yield return new Reference(
+                key.Key,
                 parent,
                 $"{table}.{string.Join(", ", from)}",
                 $"{present} AND NOT EXISTS (SELECT 1 FROM {quote(parent)} AS parent WHERE {matches})"
@@ -264,5 +277,9 @@ internal static class TableRebuild
 
     private static string quote(string name) => $"\"{name.Replace("\"", "\"\"", StringComparison.Ordinal)}\"";
 
-    private sealed record Reference(string Parent, string Text, string Condition);
+    // A player other than the row's own: the one who invited them, a team's leader, a message's author, a partner.
+    private static bool namesAnother(Reference reference) =>
+        reference.Text is "players.invited_by" or "teams.leader_id" or "team_messages.author_id" or "swaps.partner_id";
+
+    private sealed record Reference(long Id, string Parent, string Text, string Condition);
 }

@@ -50,6 +50,7 @@ public sealed class DataFolderTests : IDisposable
         Page,
         Emptied,
         TableDropped,
+        TableDroppedBeforeAnUpgrade,
     }
 
     [Theory]
@@ -57,17 +58,29 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(Damage.Page, "Page")]
     [InlineData(Damage.Emptied, "it is empty; delete it to start a new season")]
     [InlineData(Damage.TableDropped, "it lacks the table teams")]
+    [InlineData(Damage.TableDroppedBeforeAnUpgrade, "it lacks the table teams")]
     public void ADamagedDatabaseIsRefusedAtStart(Damage damage, string problem)
     {
-        start().Dispose();
         var database = Path.Combine(folder, "album.db");
+        if (damage is Damage.TableDroppedBeforeAnUpgrade)
+        {
+            // The data folder of an older build, whose tables the upgrade makes anew.
+            Directory.CreateDirectory(folder);
+            using var db = new SqliteConnection($"Data Source={database};Pooling=false");
+            db.Open();
+            foreach (var script in Database.Upgrades.Take(3))
+                db.Execute(Embedded.Text(script));
+            db.Execute("PRAGMA foreign_keys = OFF; DROP TABLE teams; PRAGMA user_version = 3");
+        }
+        else
+            start().Dispose();
         if (damage is Damage.TableDropped)
         {
             using var db = new SqliteConnection($"Data Source={database};Pooling=false");
             db.Open();
             db.Execute("PRAGMA foreign_keys = OFF; DROP TABLE teams");
         }
-        else
+        else if (damage is not Damage.TableDroppedBeforeAnUpgrade)
         {
             // As a failed copy, or a disk that lost what was written, leaves the file.
             using var file = File.OpenWrite(database);

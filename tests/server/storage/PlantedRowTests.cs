@@ -158,7 +158,7 @@ public sealed class PlantedRowTests : ServerTest
         switch (fate)
         {
             case Fate.SetAside:
-                Assert.Contains("is set aside", Assert.Single(Log.All));
+                Assert.Contains($"of player {idOf(ann)} is set aside", Assert.Single(Log.All));
                 break;
             case Fate.LeftOut:
                 Assert.Contains("is left out", Assert.Single(Log.All));
@@ -171,11 +171,22 @@ public sealed class PlantedRowTests : ServerTest
 
     private void plant(Client owner, string planting)
     {
-        using var db = new SqliteConnection(
+        using var db = open();
+        db.Execute(planting, new { ann = idOf(owner), unknown = Unknown });
+    }
+
+    private long idOf(Client player)
+    {
+        using var db = open();
+        return db.QuerySingle<long>("SELECT id FROM players WHERE uid = @Uid", new { player.Uid });
+    }
+
+    private SqliteConnection open()
+    {
+        var db = new SqliteConnection(
             $"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false;Foreign Keys=False"
         );
         db.Open();
-        var ann = db.QuerySingle<long>("SELECT id FROM players WHERE uid = @Uid", new { owner.Uid });
-        db.Execute(planting, new { ann, unknown = Unknown });
+        return db;
     }
 }

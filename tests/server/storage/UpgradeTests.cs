@@ -62,7 +62,7 @@ public sealed partial class UpgradeTests : IDisposable
     {
         // What the last build's data folder holds: two players with their albums, a request, a swap, a team and more,
         // and some rows that a hand editor or an older build left: a text for a number, a name that is no text, an offer
-        // that is no JSON, and a swap with a partner who is gone.
+        // that is no JSON, a swap with a partner who is gone, and a player whose uid is no text, who invited Bob.
         using (var db = open())
         {
             foreach (var script in Database.Upgrades.Take(3))
@@ -74,11 +74,13 @@ public sealed partial class UpgradeTests : IDisposable
                 INSERT INTO identities VALUES (1, 'subject', 'ann@example.com', '{{PasswordHash.Create(Password, 1)}}');
                 INSERT INTO players (id, uid, identity_id, username, invite_token, packs, created_at)
                   VALUES (1, 'ann', 1, 'Ann', 'invite-ann', 4, 1900000000), (2, 'bob', NULL, NULL, 'invite-bob', 0, 1900000100),
-                    (3, 'cid', NULL, NULL, 'invite-cid', 0, 'yesterday'), (4, 'dan', NULL, x'44616e', 'invite-dan', 0, 1);
+                    (3, 'cid', NULL, NULL, 'invite-cid', 0, 'yesterday'), (4, 'dan', NULL, x'44616e', 'invite-dan', 0, 1),
+                    (5, x'657665', NULL, NULL, 'invite-eve', 0, 1);
+                UPDATE players SET invited_by = 5 WHERE id = 2;
                 INSERT INTO access_tokens VALUES ('token', 1);
                 INSERT INTO sessions VALUES ('cookie', 'token');
                 INSERT INTO cooldowns VALUES (1, 'daily_packs', 1900086400);
-                INSERT INTO stacked_stickers (player_id, stack, sticker_id) VALUES (1, 0, 14), (1, 1, 26), (2, 1, 27), (3, 0, 20);
+                INSERT INTO stacked_stickers (player_id, stack, sticker_id) VALUES (1, 0, 14), (1, 1, 26), (2, 1, 27), (3, 0, 20), (5, 0, 21);
                 INSERT INTO glued_stickers VALUES (1, 15), (2, 16);
                 INSERT INTO redemptions VALUES ('KICKOFF', 1);
                 INSERT INTO scans VALUES (1, 'brumo_cans', 'can');
@@ -89,7 +91,7 @@ public sealed partial class UpgradeTests : IDisposable
                 INSERT INTO swaps VALUES (1, 1, 2, 14, 27, 1, 0), (2, 1, 99, 15, 28, 0, 0);
                 INSERT INTO teams VALUES (1, 'TEAM', 'The Team', 'Go', 'secret', 1);
                 INSERT INTO team_members VALUES (1, 1), (2, 1);
-                INSERT INTO team_messages (team_id, author_id, text) VALUES (1, 1, 'Hello'), (1, 2, 'Hi');
+                INSERT INTO team_messages (team_id, author_id, text) VALUES (1, 1, 'Hello'), (1, 2, 'Hi'), (1, 5, 'Hey');
                 INSERT INTO challenge_entries VALUES (1, 'kickoff', 0, 1, 1, 0, 0, '{"stickers":[14],"badges":[]}');
                 INSERT INTO achievements (player_id, uid, packs, sticker_id) VALUES (1, 'level_up', 1, NULL), (1, 'album_a', 'two', NULL);
                 PRAGMA user_version = 3
@@ -112,24 +114,26 @@ public sealed partial class UpgradeTests : IDisposable
         List<(long Id, string Table, string Values, string Reason)> setAside;
         using (var db = open())
             setAside = db.Query<(long, string, string, string)>("SELECT * FROM set_aside_rows ORDER BY id").AsList();
-        // The terms depend on the broken request. Cid, Dan and the achievement stay with defaults, and so Cid's sticker.
+        // The terms depend on the broken request, and Eve's sticker on Eve. Cid, Dan and the achievement stay with
+        // defaults, and so does Cid's sticker; Bob, whom Eve invited, Eve's message and the swap stay as they were.
         (string Table, string Reason)[] expected =
         [
             (
                 "achievements",
-                "cannot store TEXT value in INTEGER column achievements.packs; it stays in achievements, with the default for packs"
+                "cannot store TEXT value in INTEGER column achievements.packs; it stays in achievements, with the default packs"
+            ),
+            ("players", "cannot store BLOB value in TEXT column players.uid"),
+            (
+                "players",
+                "cannot store BLOB value in TEXT column players.username; it stays in players, with no username"
             ),
             (
                 "players",
-                "cannot store BLOB value in TEXT column players.username; it stays in players, with the default for username"
+                "cannot store TEXT value in INTEGER column players.created_at; it stays in players, with the default created_at"
             ),
-            (
-                "players",
-                "cannot store TEXT value in INTEGER column players.created_at; it stays in players, with the default for created_at"
-            ),
+            ("stacked_stickers", "stacked_stickers.player_id names no row of players"),
             ("swap_request_terms", "swap_request_terms.request_id names no row of swap_requests"),
             ("swap_requests", "CHECK constraint failed: json_valid(offer) AND "),
-            ("swaps", "swaps.partner_id names no row of players"),
         ];
         var found = setAside.Select(row => (row.Table, row.Reason)).Order().ToList();
         Assert.Equal(expected.Select(row => row.Table), found.Select(row => row.Table));
