@@ -1,8 +1,8 @@
 namespace Orvo.Engine;
 
-/// <summary>A click handler that passes a click on to the control that lies under the click's point.</summary>
+/// <summary>A click handler that passes a click on to what lies under the click's point, a control or a link.</summary>
 public interface IClickRelay
 {
-    /// <summary>The control that a click at this screen point goes to, or null when none takes it.</summary>
-    Node? ReceiverAt(Vector2 screenPoint);
+    /// <summary>What a click at this screen point goes to, or null when nothing takes it.</summary>
+    object? ReceiverAt(Vector2 screenPoint);
 }

@@ -8,7 +8,8 @@ internal sealed class WebTransfer : IDisposable
     private const int BufferSize = 64 * 1024;
 
     // A frame that covers longer comes after the game stood still, as it does in the background, and a transfer that
-    // waited for the game meanwhile is not to blame for it: neither its time nor its rate counts that frame.
+    // waited for the game meanwhile is not to blame for it: neither its time nor its rate counts that frame. The limit
+    // on silence counts the machine's time, so a reply that stops coming ends even while the game stands still.
     private const double StandstillSeconds = 1;
 
     private readonly CancellationTokenSource abort = new();

@@ -29,8 +29,8 @@ public sealed class PackControllerInfo : EventModel
     /// <summary>Notifies four times, once per attribute.</summary>
     public override void Update(Dictionary<string, object?> data)
     {
-        TotalAmount = Reader.Count(data, "total_packs");
-        LastIncreaseOfAmount = Reader.Count(data, "amount");
+        TotalAmount = Reader.IntCount(data, "total_packs");
+        LastIncreaseOfAmount = Reader.IntCount(data, "amount");
         FromEnteredCode = Reader.Bool(data, "from_entered_code");
         FromPremiumCode = Reader.Bool(data, "was_premium_code");
     }

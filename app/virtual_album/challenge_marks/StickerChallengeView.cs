@@ -93,7 +93,7 @@ public sealed class StickerChallengeView : SlotWidget
     /// <summary>In the top right corner, or as near to it along the top and then down a side as the print allows.</summary>
     private static Rect markPlace(Vector2 seen, Vector2 size, List<Rect> prints)
     {
-        // A slot narrower than the insets, as every slot is before its page's layout, has its middle for the mark.
+        // A slot narrower than the insets, such as one with no size yet, has its middle for the mark.
         var reach = Vector2.Max(seen / 2 - new Vector2(MarkInset), Vector2.Zero);
         var places = steps(reach.X, -reach.X)
             .Select(x => new Vector2(x, reach.Y))

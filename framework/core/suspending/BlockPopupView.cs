@@ -9,8 +9,8 @@ namespace Orvo.Suspending;
 /// hides, as it was made, on the control that was under it, if a click at its point still reaches that control: a
 /// silent wait is a short one that the player sees nothing of, such as a turning page or a section coming in, so a
 /// click on what is drawn must not vanish in it. A click that comes while a holder wants the spinner, as a switch does
-/// until its section is ready, is dropped; the kept ones wait on, until the spinner shows or they are older than
-/// <see cref="KeptClickSeconds"/>.
+/// until its section is ready, is dropped; the kept ones wait on through a holder that joins a silent wait, until the
+/// spinner shows, a wait that wants it begins afresh, or they are older than <see cref="KeptClickSeconds"/>.
 /// </remarks>
 public sealed class BlockPopupView : View, IClickHandler
 {
@@ -46,6 +46,9 @@ public sealed class BlockPopupView : View, IClickHandler
 
     public void Show(bool silentMode)
     {
+        // A wait that wants the spinner from its start, not one that joins a silent one, makes the kept clicks stale.
+        if (!silentMode && (!Node.Active || hideCountdown is not null))
+            keptClicks.Clear();
         Node.Active = true;
         hideCountdown = null;
         isSilent = silentMode;
@@ -119,14 +122,14 @@ public sealed class BlockPopupView : View, IClickHandler
     private static bool reachesItsControl(KeptClick click)
     {
         var point = click.Pointer.Position;
-        return clickTargetAt(point) == click.Target && receiverOf(click.Target, point) == click.Receiver;
+        return clickTargetAt(point) == click.Target && Equals(receiverOf(click.Target, point), click.Receiver);
     }
 
-    private static Node? receiverOf(Node target, Vector2 point) =>
+    private static object? receiverOf(Node target, Vector2 point) =>
         target.Get<IClickRelay>() is { } relay ? relay.ReceiverAt(point) : target;
 
     private static Node? clickTargetAt(Vector2 point) =>
         Engine.Events.FindTarget<IClickHandler>(HitTest.Top(point)?.Node);
 
-    private readonly record struct KeptClick(PointerEvent Pointer, Node Target, Node? Receiver, float Time);
+    private readonly record struct KeptClick(PointerEvent Pointer, Node Target, object? Receiver, float Time);
 }

@@ -1,7 +1,13 @@
 namespace Orvo.UI;
 
 /// <summary>Makes the links of the label on its node answer the pointer, and reports clicks on them by their ids.</summary>
-public sealed class LabelKitLinkedText : Component, IHoverHandler, IPressHandler, IClickHandler, ICursorSource
+public sealed class LabelKitLinkedText
+    : Component,
+        IHoverHandler,
+        IPressHandler,
+        IClickHandler,
+        IClickRelay,
+        ICursorSource
 {
     private Label text = null!;
     private TextLink? coloredLink;
@@ -28,9 +34,12 @@ public sealed class LabelKitLinkedText : Component, IHoverHandler, IPressHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (text.LinkAt(pointer.Position) is { } link)
-            ClickSignal.Dispatch(link.Id);
+        if (ReceiverAt(pointer.Position) is string id)
+            ClickSignal.Dispatch(id);
     }
+
+    /// <returns>The id of the link at the point, which a click kept while the text changed must still find there.</returns>
+    public object? ReceiverAt(Vector2 screenPoint) => text.LinkAt(screenPoint)?.Id;
 
     protected override void OnWake()
     {

@@ -93,6 +93,7 @@ public sealed class WebRequestTests : IDisposable
 
     [Theory]
     [InlineData(false, 1, 2, WebResult.ConnectionError, 20, "was not whole within the reply limit of 20 s")]
+    [InlineData(false, 1, 2, WebResult.ConnectionError, 20, "was not whole within the reply limit of 20 s", true)]
     [InlineData(
         true,
         1,

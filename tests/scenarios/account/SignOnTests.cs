@@ -77,6 +77,30 @@ public sealed class SignOnTests
         Assert.Equal("Kimmy", name.Input.Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EnterInTheFirstFieldMovesOnWhereAClickOnTheButtonSendsAtOnce(bool pressesEnter)
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.ReachNewAccount();
+        player.Click("account.sign_up");
+        var dialog = player.Find<SignOnMapping>();
+        player.Fill(dialog.Login, "robin@example.com");
+        if (pressesEnter)
+            player.PressKey(Key.Enter);
+        else
+            player.Click(dialog.Submit);
+
+        if (pressesEnter)
+        {
+            player.Type("long enough");
+            Assert.Equal("long enough", dialog.Password.Text);
+        }
+        else
+            player.FindText("The password must have 8 to 128 characters.");
+    }
+
     [Fact]
     public void FailedProfileRequestsAreAskedAgainAndClosingTheFormLogsOut()
     {

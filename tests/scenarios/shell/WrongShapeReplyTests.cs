@@ -74,7 +74,7 @@ public sealed class WrongShapeReplyTests
         false
     )]
     [InlineData("/api/game_config.json", """[null,1,"x"]""", true)]
-    public void ALoginOrAConfigOfTheWrongShapeFailsAndStacksOfTheWrongShapeReadAsMissing(
+    public void ALoginOrAConfigOfTheWrongShapeFailsAndStacksOrSwapsOfTheWrongShapeReadAsMissing(
         string url,
         string body,
         bool fails

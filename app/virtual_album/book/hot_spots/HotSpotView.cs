@@ -44,7 +44,7 @@ public sealed class HotSpotView : View, IPressHandler, IClickHandler, IClickRela
             Events.Send<IClickHandler>(targetAt(pointer.Position), handler => handler.OnClick(pointer));
     }
 
-    public Node? ReceiverAt(Vector2 screenPoint) => targetAt(screenPoint);
+    public object? ReceiverAt(Vector2 screenPoint) => targetAt(screenPoint);
 
     public void OnBeginDrag(PointerEvent pointer)
     {

@@ -30,11 +30,11 @@ public static class Reader
             _ => fallback,
         };
 
-    /// <summary>
-    /// A number that the player sees as a count, such as packs or stickers: one below 0, also after the cut of
-    /// <see cref="Int"/>, reads as 0, with a warning.
-    /// </summary>
-    public static int Count(JsonObject? data, string key) => (int)floored(key, Int(data, key), 0);
+    /// <summary>A number that the player sees as a count, such as stickers: one below 0 reads as 0, with a warning.</summary>
+    public static long Count(JsonObject? data, string key) => floored(key, Long(data, key), 0);
+
+    /// <summary>A <see cref="Count"/> that the game holds in 32 bits, such as packs, after the cut of <see cref="Int"/>.</summary>
+    public static int IntCount(JsonObject? data, string key) => (int)floored(key, Int(data, key), 0);
 
     /// <summary>
     /// A number that sets a pace, such as an interval: one below the floor reads as the floor, with a warning. The

@@ -18,6 +18,7 @@ public sealed class SuspenderTests : IDisposable
         ControlsSwap,
         SpinnerShows,
         LimitPasses,
+        ARequestFollows,
     }
 
     public SuspenderTests()
@@ -119,6 +120,7 @@ public sealed class SuspenderTests : IDisposable
     [InlineData(Meanwhile.ControlsSwap, true, "")]
     [InlineData(Meanwhile.SpinnerShows, true, "")]
     [InlineData(Meanwhile.LimitPasses, true, "")]
+    [InlineData(Meanwhile.ARequestFollows, true, "")]
     public void AKeptClickIsPlayedAsItWasMadeOnlyOnTheControlStillUnderItsPoint(
         Meanwhile meanwhile,
         bool throughRelay,
@@ -161,6 +163,13 @@ public sealed class SuspenderTests : IDisposable
                 break;
         }
         suspender.Finish(first);
+        if (meanwhile == Meanwhile.ARequestFollows)
+        {
+            // A wait that wants the spinner, begun as the silent one ends, as a click played at its end may begin one.
+            suspender.Delay(second);
+            game.Wait(0.5f);
+            suspender.Finish(second);
+        }
         game.Wait(0.2f);
 
         Assert.Equal(played, string.Join(",", clicked));
@@ -174,6 +183,32 @@ public sealed class SuspenderTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, "a")]
+    [InlineData(true, "")]
+    public void AKeptClickOnALinkIsPlayedOnlyWhileThatLinkIsStillAtItsPoint(bool textChanges, string played)
+    {
+        var label = new Node("Text").Add(new Label { Text = links("a", "b"), FontSize = 120 });
+        var linked = label.Node.Add<LabelKitLinkedText>();
+        var clicked = new List<string>();
+        linked.ClickSignal.AddListener(clicked.Add);
+        sections.With(label.Sized(800, 200).At(Anchor.Center).Node);
+        game.Step();
+
+        suspender.Delay(first, silentMode: true);
+        game.Step();
+        game.Click(game.PointOn(label.Node, 0.2f, 0.5f));
+        if (textChanges)
+            label.Text = links("b", "a");
+        suspender.Finish(first);
+        game.Wait(0.2f);
+
+        Assert.Equal(played, string.Join(",", clicked));
+
+        static string links(string left, string right) =>
+            $"{new LabelKitLinkBuilder(left, "HHH")} or {new LabelKitLinkBuilder(right, "HHH")}";
+    }
+
     private void assertAfter(float seconds, bool blocks, bool spins)
     {
         game.Wait(seconds);
@@ -183,9 +218,11 @@ public sealed class SuspenderTests : IDisposable
     private sealed class Relay : Component, IClickHandler, IClickRelay
     {
         public void OnClick(PointerEvent pointer) =>
-            Orvo.Engine.Events.Send<IClickHandler>(ReceiverAt(pointer.Position), handler => handler.OnClick(pointer));
+            Orvo.Engine.Events.Send<IClickHandler>(buttonAt(pointer.Position), handler => handler.OnClick(pointer));
 
-        public Node? ReceiverAt(Vector2 screenPoint) =>
+        public object? ReceiverAt(Vector2 screenPoint) => buttonAt(screenPoint);
+
+        private static Node? buttonAt(Vector2 screenPoint) =>
             HitTest.All(screenPoint).Find(graphic => graphic.Node.Get<Button>() is not null)?.Node;
     }
 }

@@ -30,18 +30,19 @@ public sealed class ReaderTests
     }
 
     [Theory]
-    [InlineData("1500", 1500, 1500, 0)]
-    [InlineData("null", 0, 5000, 0)]
-    [InlineData("\"-5\"", 0, 5000, 0)]
-    [InlineData("-5", 0, 1000, 2)]
-    [InlineData("0", 0, 1000, 1)]
-    [InlineData("4294967295", 0, 4294967295, 1)]
-    [InlineData("1e30", 0, 1000, 1)]
-    [InlineData("99999999999999999999", 0, 1000, 1)]
-    [InlineData("9223372036854775807", 0, 9223372036854775807, 1)]
+    [InlineData("1500", 1500, 1500, 1500, 0)]
+    [InlineData("null", 0, 0, 5000, 0)]
+    [InlineData("\"-5\"", 0, 0, 5000, 0)]
+    [InlineData("-5", 0, 0, 1000, 3)]
+    [InlineData("0", 0, 0, 1000, 1)]
+    [InlineData("4294967295", 4294967295, 0, 4294967295, 1)]
+    [InlineData("1e30", 0, 0, 1000, 1)]
+    [InlineData("99999999999999999999", 0, 0, 1000, 1)]
+    [InlineData("9223372036854775807", 9223372036854775807, 0, 9223372036854775807, 1)]
     public void ACountBelowZeroAndAPaceBelowItsFloorReadAsTheFloorWithAWarning(
         string json,
-        int count,
+        long count,
+        int intCount,
         long pace,
         int warnings
     )
@@ -50,6 +51,7 @@ public sealed class ReaderTests
         var data = holding(json);
 
         Assert.Equal(count, Reader.Count(data, "v"));
+        Assert.Equal(intCount, Reader.IntCount(data, "v"));
         Assert.Equal(pace, Reader.Pace(data, "v", 1000, 5000));
         Assert.Equal(warnings, game.Warnings.Count);
     }

@@ -36,7 +36,8 @@ public sealed class TeamMemberView : View
         ui.LeaderMark.Active = member is { IsTeamLeader: true };
         ui.KickButtonHolder.Active = member is { CanBeKicked: true };
 
-        var percentage = member?.CompletionPercentage ?? 0;
+        // A server's figure below 0, or none at all (-1), shows as nothing done yet.
+        var percentage = Math.Max(member?.CompletionPercentage ?? 0, 0);
         ui.AlbumCompletion.Value = percentage;
         ui.AlbumCompletionText.Text = member is null
             ? ""
