@@ -12,10 +12,11 @@ internal sealed record SetAsideRow(long Id, string Table, string Reason);
 /// <summary>
 /// Puts each table new_X that an upgrade script has made in the place of X, as SQLite's documentation says for a change
 /// that ALTER TABLE cannot make: its rows are copied, X is dropped and new_X renamed, and X's indexes and every trigger
-/// are made again. A row that does not fit, or that refers to a row that is not there, is kept in set_aside_rows. One
-/// whose values that do not fit all have a default, or may be empty, also stays where it was with those values so
-/// replaced, so that a player keeps an album whose own row an older build or a hand editor spoilt; any other leaves
-/// its table, and so do the rows that refer to it in turn. Runs in the upgrade's transaction, with foreign keys off.
+/// are made again. A row that does not fit, or that refers to a row that is not there, is kept in set_aside_rows. Where
+/// what does not fit is one of the few values that a default may stand for, such as a player's name or start, the row
+/// also stays where it was with the default, so that a player keeps an album whose own row an older build or a hand
+/// editor spoilt. A row that names another player who is missing stays as it is. Any other leaves its table, and so do
+/// the rows that refer to it in turn. Runs in the upgrade's transaction, with foreign keys off.
 /// </summary>
 internal static class TableRebuild
 {
@@ -41,7 +42,9 @@ internal static class TableRebuild
         foreach (var (_, sql) in triggers)
             db.Execute(sql);
 
-        var broken = db.Query<(string Table, long Key)>("SELECT \"table\", fkid FROM pragma_foreign_key_check");
+        var broken = db.Query<(string Table, long Key)>(
+            "SELECT DISTINCT \"table\", fkid FROM pragma_foreign_key_check"
+        );
         if (broken.Any(row => !namesAnother(referencesOf(db, row.Table).First(reference => reference.Id == row.Key))))
             throw new InvalidOperationException("The upgraded database still has rows that refer to missing rows.");
         return setAside;
@@ -104,7 +107,7 @@ internal static class TableRebuild
             return;
 
         var columns = rows[0].Keys.ToList();
-        var standIns = standInsOf(db, $"new_{table}");
+        var standIns = standInsOf(db, table);
         using var insert = db.CreateCommand();
         insert.CommandText = $"""
             INSERT INTO {quote($"new_{table}")} ({string.Join(", ", columns.Select(quote))})
@@ -167,14 +170,14 @@ internal static class TableRebuild
     {
         string[] mendable = table switch
         {
-            "new_players" => ["username", "packs", "opened_today", "created_at"],
-            "new_achievements" => ["packs"],
-            "new_swap_requests" => ["checked_at"],
+            "players" => ["username", "packs", "opened_today", "created_at"],
+            "achievements" => ["packs"],
+            "swap_requests" => ["checked_at"],
             _ => [],
         };
         var columns = db.Query<(string Name, bool NotNull, string? Default)>(
-            "SELECT name, \"notnull\", dflt_value FROM pragma_table_info(@table)",
-            new { table }
+            "SELECT name, \"notnull\", dflt_value FROM pragma_table_info(@made)",
+            new { made = $"new_{table}" }
         );
         var standIns = new Dictionary<string, object?>();
         foreach (var (name, notNull, fallback) in columns.Where(column => mendable.Contains(column.Name)))
