@@ -65,28 +65,33 @@ public sealed class Rules
             throw new InvalidOperationException($"{nameof(Rules)}:{broken.Name} must be {broken.Requirement}.");
     }
 
-    // The texts and the switches work with any value that binds.
+    // A player's packs are an int, to which each claim, code and prize adds: a claim of at most this many leaves room
+    // for millions of them.
+    private const int MostPacks = 1000;
+
+    // The texts and the switches work with any value that binds. The top of each count keeps a request quick: a
+    // sign-up hash of the most iterations takes under half a second.
     private IEnumerable<(string Name, bool Holds, string Requirement)> limits() =>
         [
             (nameof(Version), System.Version.TryParse(Version, out _), "a version such as 3.4.0"),
             between(nameof(PollInterval), PollInterval, TimeSpan.FromSeconds(1)),
             between(nameof(ConnectReminderInterval), ConnectReminderInterval, TimeSpan.Zero),
-            atLeast(nameof(PasswordHashIterations), PasswordHashIterations, 1),
-            atLeast(nameof(WrongPasswordsBeforePause), WrongPasswordsBeforePause, 1),
+            between(nameof(PasswordHashIterations), PasswordHashIterations, 1, 500_000),
+            between(nameof(WrongPasswordsBeforePause), WrongPasswordsBeforePause, 1, 100),
             between(nameof(WrongPasswordWindow), WrongPasswordWindow, TimeSpan.FromSeconds(1)),
             between(nameof(FirstSignInPause), FirstSignInPause, TimeSpan.FromSeconds(1)),
             between(nameof(LongestSignInPause), LongestSignInPause, FirstSignInPause),
-            atLeast(nameof(StartingPacks), StartingPacks, 0),
-            atLeast(nameof(StickersPerPack), StickersPerPack, 1),
-            atLeast(nameof(DailyPacks), DailyPacks, 0),
-            atLeast(nameof(GuestDailyPacks), GuestDailyPacks, 0),
+            between(nameof(StartingPacks), StartingPacks, 0, MostPacks),
+            between(nameof(StickersPerPack), StickersPerPack, 1, 100),
+            between(nameof(DailyPacks), DailyPacks, 0, MostPacks),
+            between(nameof(GuestDailyPacks), GuestDailyPacks, 0, MostPacks),
             between(nameof(DailyPacksInterval), DailyPacksInterval, TimeSpan.Zero),
-            atLeast(nameof(GuestOpensPerDay), GuestOpensPerDay, 0),
-            (nameof(BonusChancePercent), BonusChancePercent is >= 0 and <= 100, "from 0 to 100"),
+            between(nameof(GuestOpensPerDay), GuestOpensPerDay, 0, MostPacks),
+            between(nameof(BonusChancePercent), BonusChancePercent, 0, 100),
             between(nameof(BonusChanceInterval), BonusChanceInterval, TimeSpan.Zero),
-            atLeast(nameof(SwapsPerBonus), SwapsPerBonus, 1),
+            between(nameof(SwapsPerBonus), SwapsPerBonus, 1, 1000),
             between(nameof(SimulatedSwapDelay), SimulatedSwapDelay, TimeSpan.Zero),
-            atLeast(nameof(MaxTeamMembers), MaxTeamMembers, 1),
+            between(nameof(MaxTeamMembers), MaxTeamMembers, 1, 1000),
             (
                 nameof(SimulatedTeamPassword),
                 PlayerText.Clean(SimulatedTeamPassword, TeamHandlers.MaxPasswordLength) == SimulatedTeamPassword,
@@ -95,8 +100,8 @@ public sealed class Rules
             between(nameof(ChallengeRound), ChallengeRound, TimeSpan.FromSeconds(1)),
         ];
 
-    private static (string, bool, string) atLeast(string name, int value, int least) =>
-        (name, value >= least, $"at least {least}");
+    private static (string, bool, string) between(string name, int value, int least, int most) =>
+        (name, value >= least && value <= most, $"from {least} to {most}");
 
     // Times are added to dates, which end in the year 9999.
     private static (string, bool, string) between(string name, TimeSpan value, TimeSpan least)

@@ -31,16 +31,17 @@ internal sealed class Database : IDisposable
         SQLitePCL.raw.SQLITE_NOTADB,
     ];
 
-    // The tables and columns that the upgrades make, which the server needs, each table with its columns.
-    private static readonly Lazy<ILookup<string, string>> needed = new(() =>
+    // The schema that the upgrades make from nothing, which every database must have after its own upgrades.
+    private static readonly Lazy<Schema> made = new(() =>
     {
         using var reference = new SqliteConnection("Data Source=:memory:");
         reference.Open();
         upgrade(reference, from: 0);
-        return columnsOf(reference);
+        return Schema.Of(reference);
     });
 
     private readonly Lock gate = new();
+    private readonly FileStream hold;
     private readonly SqliteConnection connection;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
@@ -67,6 +68,7 @@ internal sealed class Database : IDisposable
                 Pooling = false,
             }.ToString()
         );
+        hold = holdAlone(options.DataFolder);
         try
         {
             connection.Open();
@@ -87,12 +89,12 @@ internal sealed class Database : IDisposable
         catch (SqliteException e)
             when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
         {
-            connection.Dispose();
+            Dispose();
             throw damaged(file, e.Message);
         }
         catch
         {
-            connection.Dispose();
+            Dispose();
             throw;
         }
     }
@@ -106,10 +108,24 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
-            using var transaction = connection.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            try
+            {
+                using var transaction = connection.BeginTransaction();
+                var result = work();
+                transaction.Commit();
+                return result;
+            }
+            catch (SqliteException full) when (full.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL)
+            {
+                // SQLite words a key that has reached its largest value as a full disk, which would send an operator
+                // to look for space.
+                if (spentKeys() is not [_, ..] tables)
+                    throw;
+                throw new SqliteException(
+                    $"The keys of {string.Join(", ", tables)} have run out: sqlite_sequence holds the largest that SQLite allows, so no row can be added",
+                    SQLitePCL.raw.SQLITE_FULL
+                );
+            }
         }
     }
 
@@ -171,8 +187,31 @@ internal sealed class Database : IDisposable
     public void Dispose()
     {
         lock (gate)
+        {
             connection.Dispose();
+            hold.Dispose();
+        }
     }
+
+    // Two servers on one folder would both run, each slower, and each with its own count of wrong passwords.
+    private static FileStream holdAlone(string folder)
+    {
+        try
+        {
+            return PrivateFolder.Hold(Path.Combine(folder, "album.lock"));
+        }
+        catch (IOException e)
+        {
+            throw new InvalidOperationException(
+                $"Cannot hold the data folder '{folder}' for this server alone: {e.Message} Stop the server that uses it, or give this one a data folder of its own."
+            );
+        }
+    }
+
+    private List<string> spentKeys() =>
+        Single<bool>("SELECT count(*) FROM sqlite_schema WHERE name = 'sqlite_sequence'")
+            ? Query<string>("SELECT name FROM sqlite_sequence WHERE seq = 9223372036854775807 ORDER BY name")
+            : [];
 
     private Exception? savepoint(Action work, Func<Exception, bool> undoes)
     {
@@ -221,14 +260,16 @@ internal sealed class Database : IDisposable
             Execute("INSERT INTO season VALUES (@now)", new { now = clock.Now() });
         Execute($"PRAGMA user_version = {Upgrades.Count}");
 
-        var present = columnsOf(connection);
-        foreach (var table in needed.Value)
-        {
-            if (!present.Contains(table.Key))
-                throw damaged(file, $"it lacks the table {table.Key}");
-            if (table.Except(present[table.Key]).FirstOrDefault() is { } column)
-                throw damaged(file, $"its table {table.Key} lacks the column {column}");
-        }
+        if (made.Value.DifferenceIn(Schema.Of(connection)) is { } difference)
+            throw damaged(file, $"{difference}; restore a copy of the data folder, or undo the change by hand");
+        var seasons = Single<long>("SELECT count(*) FROM season");
+        if (seasons != 1)
+            throw damaged(
+                file,
+                seasons == 0
+                    ? "its table season has no row; insert the season's start in Unix seconds, which set_aside_rows holds if an upgrade set it aside"
+                    : $"its table season has {seasons} rows; keep only the one with the season's start"
+            );
         return (setAside, version == 0);
     }
 
@@ -242,13 +283,4 @@ internal sealed class Database : IDisposable
         }
         return setAside;
     }
-
-    private static ILookup<string, string> columnsOf(SqliteConnection db) =>
-        db.Query<(string Table, string Column)>(
-                """
-                SELECT t.name, c.name FROM sqlite_schema t, pragma_table_info(t.name) c
-                WHERE t.type = 'table' AND t.name NOT GLOB 'sqlite_*'
-                """
-            )
-            .ToLookup(column => column.Table, column => column.Column);
 }

@@ -32,6 +32,25 @@ internal static class PrivateFolder
         Close(path);
     }
 
+    /// <summary>
+    /// Opens the file for this process alone, creating it where it is missing, until the stream is disposed. Another
+    /// that tries meanwhile, in this process or another, gets an <see cref="IOException"/>.
+    /// </summary>
+    public static FileStream Hold(string path)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.ReadWrite,
+            Share = FileShare.None,
+        };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerReadWrite;
+        var held = new FileStream(path, options);
+        Close(path);
+        return held;
+    }
+
     /// <summary>Closes the file to everyone else, if it is there.</summary>
     public static void Close(string path)
     {

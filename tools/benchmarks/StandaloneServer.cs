@@ -15,6 +15,8 @@ internal sealed class StandaloneServer : IDisposable
     private readonly Process process;
     private readonly StringBuilder output = new();
     private readonly TaskCompletionSource<string> listening = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource streamsRead = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private int streamsEnded;
     private bool disposed;
 
     /// <param name="settings">Command-line settings beyond the address and the data folder.</param>
@@ -37,7 +39,7 @@ internal sealed class StandaloneServer : IDisposable
         process.BeginErrorReadLine();
         try
         {
-            Address = listening.Task.WaitAsync(patience).GetAwaiter().GetResult();
+            Address = startedAsync().WaitAsync(patience).GetAwaiter().GetResult();
         }
         catch (TimeoutException)
         {
@@ -81,11 +83,22 @@ internal sealed class StandaloneServer : IDisposable
         process.Dispose();
     }
 
+    // A server that ends says why on standard error, which may be read after standard output has ended, and after
+    // the process: its ending is told only once both streams are read to the end.
+    private async Task<string> startedAsync()
+    {
+        var ended = Task.WhenAll(process.WaitForExitAsync(), streamsRead.Task);
+        if (await Task.WhenAny(listening.Task, ended) == listening.Task)
+            return await listening.Task;
+        throw new InvalidOperationException($"The server ended with code {process.ExitCode}:\n{Output}");
+    }
+
     private void heard(string? line)
     {
         if (line is null)
         {
-            listening.TrySetException(new InvalidOperationException($"The server ended:\n{Output}"));
+            if (Interlocked.Increment(ref streamsEnded) == 2)
+                streamsRead.SetResult();
             return;
         }
         lock (output)

@@ -15,6 +15,7 @@ public sealed class FaultTests : ServerTest
         UnreadableRequest,
         SwapWithAPartnerWhoIsGone,
         FullDisk,
+        KeysRunOut,
     }
 
     [Theory]
@@ -22,6 +23,11 @@ public sealed class FaultTests : ServerTest
     [InlineData(Fault.UnreadableRequest, "Warning: Swap request 1 of player ", "JSON")]
     [InlineData(Fault.SwapWithAPartnerWhoIsGone, "Warning: Swap 1 of player ", "partner 99999 is gone")]
     [InlineData(Fault.FullDisk, "Error: open_pack failed, and changed nothing", "database or disk is full")]
+    [InlineData(
+        Fault.KeysRunOut,
+        "Error: update_swap_request failed, and changed nothing",
+        "The keys of swap_requests have run out: sqlite_sequence holds the largest"
+    )]
     public void AFaultCostsNoOtherPlayerTheirCall(Fault fault, string logged, string cause)
     {
         var owner = NewMember("Owner");
@@ -50,6 +56,10 @@ public sealed class FaultTests : ServerTest
                 break;
             case Fault.FullDisk:
                 confirmed = fillDisk(filler);
+                break;
+            case Fault.KeysRunOut:
+                Seed.AddToSwap(filler.Uid, 27);
+                Assert.Equal("unexpected_reply", filler.Ask(27, 14).Error);
                 break;
             default:
                 for (var i = 0; i < 3; i++)
@@ -195,6 +205,7 @@ public sealed class FaultTests : ServerTest
                     "UPDATE swap_requests SET offer = '{\"stickers\":[\"x\"],\"groups\":[]}', checked_at = NULL WHERE player_id = @player",
                 Fault.SwapWithAPartnerWhoIsGone => "PRAGMA foreign_keys = OFF; "
                     + "INSERT INTO swaps (player_id, partner_id, given, received) VALUES (@player, 99999, 14, 26)",
+                Fault.KeysRunOut => "UPDATE sqlite_sequence SET seq = 9223372036854775807 WHERE name = 'swap_requests'",
                 _ => "SELECT 1",
             },
             new { player }

@@ -11,8 +11,17 @@ public sealed class RulesTests
     [InlineData("WrongPasswordWindow", "10675199.02:48:05", "must be from 00:00:01 to 36500.00:00:00")]
     [InlineData("SimulatedSwapDelay", "-00:00:01", "must be from 00:00:00 to 36500.00:00:00")]
     [InlineData("LongestSignInPause", "00:00:10", "must be from 00:00:30 to 36500.00:00:00")]
-    [InlineData("StickersPerPack", "0", "must be at least 1")]
-    [InlineData("DailyPacks", "-1", "must be at least 0")]
+    [InlineData("StickersPerPack", "0", "must be from 1 to 100")]
+    [InlineData("DailyPacks", "-1", "must be from 0 to 1000")]
+    [InlineData("PasswordHashIterations", "500001", "must be from 1 to 500000")]
+    [InlineData("WrongPasswordsBeforePause", "101", "must be from 1 to 100")]
+    [InlineData("StartingPacks", "1001", "must be from 0 to 1000")]
+    [InlineData("StickersPerPack", "101", "must be from 1 to 100")]
+    [InlineData("DailyPacks", "2147483647", "must be from 0 to 1000")]
+    [InlineData("GuestDailyPacks", "1001", "must be from 0 to 1000")]
+    [InlineData("GuestOpensPerDay", "1001", "must be from 0 to 1000")]
+    [InlineData("SwapsPerBonus", "1001", "must be from 1 to 1000")]
+    [InlineData("MaxTeamMembers", "1001", "must be from 1 to 1000")]
     [InlineData("BonusChancePercent", "101", "must be from 0 to 100")]
     [InlineData("Version", "soon", "must be a version such as 3.4.0")]
     [InlineData("SimulatedTeamPassword", " welcome", "must be a team password: 1 to 30 characters")]
@@ -34,6 +43,20 @@ public sealed class RulesTests
             ("LongestSignInPause", "00:00:30"),
             ("StartingPacks", "0"),
             ("BonusChancePercent", "100")
+        );
+
+    [Fact]
+    public void TheGreatestFiguresAreTaken() =>
+        apply(
+            ("PasswordHashIterations", "500000"),
+            ("WrongPasswordsBeforePause", "100"),
+            ("StartingPacks", "1000"),
+            ("StickersPerPack", "100"),
+            ("DailyPacks", "1000"),
+            ("GuestDailyPacks", "1000"),
+            ("GuestOpensPerDay", "1000"),
+            ("SwapsPerBonus", "1000"),
+            ("MaxTeamMembers", "1000")
         );
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(OwnerOnly, File.GetUnixFileMode(folder));
         var files = Directory.GetFiles(folder).Order().ToList();
-        Assert.Equal(["album.db", "album.db-shm", "album.db-wal"], files.Select(Path.GetFileName));
+        Assert.Equal(["album.db", "album.db-shm", "album.db-wal", "album.lock"], files.Select(Path.GetFileName));
         foreach (var file in files)
             Assert.Equal(OwnerReadWrite, File.GetUnixFileMode(file));
     }
@@ -63,23 +63,11 @@ public sealed class DataFolderTests : IDisposable
     {
         var database = Path.Combine(folder, "album.db");
         if (damage is Damage.TableDroppedBeforeAnUpgrade)
-        {
-            // The data folder of an older build, whose tables the upgrade makes anew.
-            Directory.CreateDirectory(folder);
-            using var db = new SqliteConnection($"Data Source={database};Pooling=false");
-            db.Open();
-            foreach (var script in Database.Upgrades.Take(3))
-                db.Execute(Embedded.Text(script));
-            db.Execute("PRAGMA foreign_keys = OFF; DROP TABLE teams; PRAGMA user_version = 3");
-        }
+            edit("DROP TABLE teams", beforeAnUpgrade: true);
         else
             start().Dispose();
         if (damage is Damage.TableDropped)
-        {
-            using var db = new SqliteConnection($"Data Source={database};Pooling=false");
-            db.Open();
-            db.Execute("PRAGMA foreign_keys = OFF; DROP TABLE teams");
-        }
+            edit("DROP TABLE teams");
         else if (damage is not Damage.TableDroppedBeforeAnUpgrade)
         {
             // As a failed copy, or a disk that lost what was written, leaves the file.
@@ -98,5 +86,106 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith($"\nCannot start the server: {refusal.Message}", standalone.Message.TrimEnd());
     }
 
+    // A hand editor or another tool can leave a schema that looks whole and breaks statements that the server runs: a
+    // table whose columns are in another order takes the wrong values from an insert of whole rows, and a changed
+    // trigger stops the swap market from seeing what it must.
+    [Theory]
+    [InlineData(
+        false,
+        """
+            CREATE TABLE edited (name TEXT NOT NULL, player_id INTEGER NOT NULL REFERENCES players,
+              ends_at INTEGER NOT NULL CHECK (ends_at >= 0), PRIMARY KEY (player_id, name)) STRICT;
+            DROP TABLE cooldowns; ALTER TABLE edited RENAME TO cooldowns
+            """,
+        "column 1 of its table cooldowns is name TEXT NOT NULL PRIMARY KEY 2, where the server makes player_id INTEGER NOT NULL PRIMARY KEY 1"
+    )]
+    [InlineData(
+        false,
+        """
+            CREATE TABLE edited (player_id INTEGER PRIMARY KEY REFERENCES players, team_id INTEGER NOT NULL) STRICT;
+            INSERT INTO edited SELECT * FROM team_members; DROP TABLE team_members; ALTER TABLE edited RENAME TO team_members
+            """,
+        "its table team_members lacks the key (team_id) REFERENCES teams ON UPDATE NO ACTION ON DELETE CASCADE"
+    )]
+    [InlineData(
+        false,
+        """
+            CREATE TABLE edited (id INTEGER PRIMARY KEY, subject TEXT NOT NULL UNIQUE, email TEXT NOT NULL,
+              password_hash TEXT NOT NULL) STRICT;
+            DROP TABLE identities; ALTER TABLE edited RENAME TO identities
+            """,
+        "its table identities lacks the key UNIQUE (email)"
+    )]
+    [InlineData(false, "CREATE TABLE notes (text TEXT)", "it has the table notes, which the server does not make")]
+    [InlineData(false, "DROP INDEX swaps_by_player", "it lacks the index swaps_by_player")]
+    [InlineData(true, "DROP INDEX swaps_by_player", "it lacks the index swaps_by_player")]
+    [InlineData(false, "DROP TRIGGER team_joined", "it lacks the trigger team_joined")]
+    [InlineData(
+        false,
+        """
+            DROP TRIGGER swap_stack_filled;
+            CREATE TRIGGER swap_stack_filled AFTER INSERT ON stacked_stickers WHEN NEW.stack = 0
+            BEGIN UPDATE swap_requests SET checked_at = NULL WHERE player_id = NEW.player_id; END
+            """,
+        "its trigger swap_stack_filled is not the one that the server makes"
+    )]
+    [InlineData(
+        false,
+        "CREATE TRIGGER nameless AFTER INSERT ON players BEGIN UPDATE players SET username = NULL WHERE id = NEW.id; END",
+        "it has the trigger nameless, which the server does not make"
+    )]
+    [InlineData(false, "DELETE FROM season", "its table season has no row; insert the season's start")]
+    [InlineData(true, "DELETE FROM season", "its table season has no row; insert the season's start")]
+    [InlineData(false, "INSERT INTO season SELECT * FROM season", "its table season has 2 rows")]
+    [InlineData(true, "INSERT INTO season SELECT * FROM season", "its table season has 2 rows")]
+    public void ASchemaOrASeasonUnlikeTheServersIsRefusedAtStart(bool beforeAnUpgrade, string change, string problem)
+    {
+        if (!beforeAnUpgrade)
+            start().Dispose();
+        edit(change, beforeAnUpgrade);
+
+        var refusal = Assert.Throws<InvalidOperationException>(start);
+        Assert.StartsWith($"The database '{Path.Combine(folder, "album.db")}' is damaged: {problem}", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
+    [Fact]
+    public void ADataFolderThatAnotherServerHoldsIsRefusedUntilThatServerEnds()
+    {
+        var held = $"Cannot hold the data folder '{folder}' for this server alone: ";
+        var advice = " Stop the server that uses it, or give this one a data folder of its own.";
+        using (new StandaloneServer(folder))
+        {
+            var refusal = Assert.Throws<InvalidOperationException>(start);
+            Assert.StartsWith(held, refusal.Message);
+            Assert.EndsWith(advice, refusal.Message);
+            Assert.DoesNotContain('\n', refusal.Message);
+        }
+
+        using (start())
+        {
+            Assert.StartsWith(held, Assert.Throws<InvalidOperationException>(start).Message);
+            var standalone = Assert.Throws<InvalidOperationException>(() => new StandaloneServer(folder));
+            Assert.Contains($"\nCannot start the server: {held}", standalone.Message);
+        }
+        start().Dispose();
+    }
+
     private AlbumServer start() => AlbumServer.Start(new ServerOptions { DataFolder = folder });
+
+    /// <param name="beforeAnUpgrade">Whether to make the folder as an older build left it, whose tables the upgrade
+    /// makes anew, and change that.</param>
+    private void edit(string change, bool beforeAnUpgrade = false)
+    {
+        Directory.CreateDirectory(folder);
+        using var db = new SqliteConnection($"Data Source={Path.Combine(folder, "album.db")};Pooling=false");
+        db.Open();
+        if (beforeAnUpgrade)
+        {
+            foreach (var script in Database.Upgrades.Take(3))
+                db.Execute(Embedded.Text(script));
+            db.Execute("INSERT INTO season VALUES (1900000000); PRAGMA user_version = 3");
+        }
+        db.Execute($"PRAGMA foreign_keys = OFF; {change}");
+    }
 }
