@@ -69,9 +69,14 @@ internal sealed class Challenges(
             }
         );
 
+    /// <summary>A checked-in sticker that the catalogue lacks counts for nothing, and stays stored.</summary>
     public Evidence EvidenceFor(Player player, ChallengeEntry entry) =>
         new(
-            [.. entry.CheckIns.Stickers.Select(id => catalogue[id])],
+            catalogue.Known(
+                entry.CheckIns.Stickers,
+                leftOut,
+                $"checked in to challenge {entry.Challenge.Uid} by player {player.Id}"
+            ),
             entry.CheckIns.Badges,
             collections.ProgressOf(player),
             codes.RedeemedBy(player),

@@ -58,11 +58,11 @@ internal sealed class DashboardHandlers(
     {
         var player = call.Player;
         var stacks = new Stacks(
-            known(player, collections.On(player, Stack.Temp), "on the temp stack"),
-            known(player, collections.On(player, Stack.Swap), "on the swap stack"),
+            [.. known(player, collections.On(player, Stack.Temp), "on the temp stack").Select(sticker => sticker.Id)],
+            [.. known(player, collections.On(player, Stack.Swap), "on the swap stack").Select(sticker => sticker.Id)],
             [
                 .. known(player, collections.AlbumOf(player), "in the album")
-                    .Select(id => new[] { id, Catalogue.SlotOf(catalogue[id]) }),
+                    .Select(sticker => new[] { sticker.Id, Catalogue.SlotOf(sticker) }),
             ]
         );
         call.Send(new Init(stacks, swaps.AnnounceAll(call)));
@@ -77,16 +77,8 @@ internal sealed class DashboardHandlers(
     }
 
     // A sticker that the catalogue no longer has would keep the game from its desk, so it is left out, and kept.
-    private List<long> known(Player player, IEnumerable<long> stickers, string place)
-    {
-        var unknown = stickers.Where(id => catalogue.Find(id) is null).ToHashSet();
-        if (unknown.Count > 0)
-            leftOut.Report(
-                $"Sticker {string.Join(", ", unknown.Order())} {place} of player {player.Id}",
-                "The catalogue lacks it."
-            );
-        return [.. stickers.Where(id => !unknown.Contains(id))];
-    }
+    private List<Sticker> known(Player player, IEnumerable<long> stickers, string place) =>
+        catalogue.Known(stickers, leftOut, $"{place} of player {player.Id}");
 
     // Cancelling the reminder reloads the dashboard, which must not bring it up again.
     private bool takeConnectReminder(Player player) =>

@@ -58,6 +58,18 @@ internal sealed class Catalogue
 
     public Sticker? Find(long id) => stickers.GetValueOrDefault(id);
 
+    /// <summary>
+    /// The stickers that a player's row names, in their order, without those that the catalogue lacks: those are left
+    /// out with one warning, which says where they are, such as "on the temp stack of player 5".
+    /// </summary>
+    public List<Sticker> Known(IEnumerable<long> ids, LeftOutRows leftOut, string where)
+    {
+        var unknown = ids.Where(id => Find(id) is null).Distinct().Order().ToList();
+        if (unknown.Count > 0)
+            leftOut.Report($"Sticker {string.Join(", ", unknown)} {where}", "The catalogue lacks it.");
+        return [.. ids.Select(Find).OfType<Sticker>()];
+    }
+
     public StickerGroup? FindGroup(string uid) => groups.GetValueOrDefault(uid);
 
     public IEnumerable<Sticker> In(string group) => byGroup[group];

@@ -40,12 +40,16 @@ internal sealed class Identities(Database db, Rules rules, WrongPasswords wrongP
     public Identity? FindBySubject(string subject) =>
         db.Find<Identity>("SELECT * FROM identities WHERE subject = @subject", new { subject });
 
-    /// <param name="login">The e-mail address, or the user name of the identity's album.</param>
+    /// <param name="login">
+    /// The e-mail address, or the user name of the identity's album. The database keeps a user name from being another
+    /// account's address; should a login be both all the same, the address takes its own account.
+    /// </param>
     public Identity? FindByLogin(string login) =>
         db.Find<Identity>(
             """
             SELECT * FROM identities
             WHERE email = @email OR id = (SELECT identity_id FROM players WHERE username = @username)
+            ORDER BY email = @email DESC LIMIT 1
             """,
             new { email = normalise(login), username = login.Trim() }
         );

@@ -278,7 +278,9 @@ internal sealed class Database : IDisposable
         List<SetAsideRow> setAside = [];
         foreach (var script in Upgrades.Skip(from))
         {
+            var last = SetAsideRows.Last(db);
             db.Execute(Embedded.Text(script));
+            setAside.AddRange(SetAsideRows.Since(db, last));
             setAside.AddRange(TableRebuild.Run(db));
         }
         return setAside;

@@ -33,6 +33,8 @@ public sealed class SignOnTests
         var form = player.Find<UpdateProfileMapping>();
         Assert.NotEmpty(form.Username.ValidationError.Label.Text);
         Assert.False(form.Email.ActiveSelf);
+        player.Fill(form.Username.Input.Node, new string('W', 25));
+        Assert.Equal(new string('W', 20), form.Username.Input.Text);
 
         player.Click(form.Country.SelectBox);
         player.ClickText("Brazil");

@@ -104,6 +104,26 @@ public sealed class TeamTests
         }
     }
 
+    // The widest letter, as often as each field takes it: a name in one word, and the team's texts and a message in
+    // words of ten. The leader's view has the least room for a member's name.
+    [Fact]
+    public void TheLongestTextsThatTheFieldsTakeShowWholeInTheHub()
+    {
+        var words = string.Concat(Enumerable.Repeat("WWWWWWWWWW ", 30));
+        using var robin = Player.StartAsMember();
+        using var sam = robin.StartAnotherMember(new string('W', 20));
+        var team = robin.CreateTeam(words[..40], words[..40], words[..100]);
+        Assert.Equal((30, 30, 80), (team.label.Length, team.password.Length, team.slogan.Length));
+        sam.JoinTeam(team.team_uid, team.password);
+        sam.Post(words);
+        Assert.Equal(280, board(sam).Single().Length);
+
+        robin.Click("refresh");
+        robin.WaitUntil(() => board(robin).Any());
+        robin.SavePicture("teams/hub-longest");
+        Assert.Empty(robin.FindAll<Label>().Where(label => label.Overflows).Select(label => label.Text));
+    }
+
     [Fact]
     public void TheBoardRestsAfterAMessageAndSendsNoBlanks()
     {

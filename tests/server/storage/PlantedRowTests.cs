@@ -82,6 +82,16 @@ public sealed class PlantedRowTests : ServerTest
         Fate.LeftOut
     )]
     [InlineData(
+        "a challenge entry's check-in of a sticker the catalogue lacks",
+        "INSERT INTO challenge_entries VALUES (@ann, 'samba_sprint', 0, 1, 1, 0, 0, '{\"stickers\":[' || @unknown || '],\"badges\":[]}')",
+        Fate.LeftOut
+    )]
+    [InlineData(
+        "a request's offer of a sticker the catalogue lacks",
+        "UPDATE swap_requests SET offer = '{\"stickers\":[' || @unknown || '],\"groups\":[]}' WHERE player_id = @ann",
+        Fate.LeftOut
+    )]
+    [InlineData(
         "a team whose leader is gone",
         "UPDATE teams SET leader_id = @unknown WHERE leader_id = @ann",
         Fate.LeftOut
@@ -153,6 +163,12 @@ public sealed class PlantedRowTests : ServerTest
         Assert.Null(swapArea.Error);
         Assert.Equal(fate is Fate.SetAside ? 0 : 1, swapArea.Own.Items("swap_requests").Count);
         Assert.Null(ann.Send("poll").Error);
+
+        // Her challenges go on: one that her codes complete is won as she joins it.
+        foreach (var code in (string[])["OFFSIDE", "KICKOFF", "HATTRICK", "F6ZU-4GLS-27"])
+            ann.Send("unlock_pack", new { code });
+        var joined = ann.Send("challenge_action", new { challenge_uid = "code_hunter", participate = true });
+        Assert.True(joined["challenge_get"].Flag("challenge.status.over.fulfilled"));
 
         // Nothing failed, and what was left out was said once.
         switch (fate)

@@ -182,6 +182,122 @@ public sealed partial class UpgradeTests : IDisposable
         Assert.Equal([20], server.Seeder.HoldingsOf("cid").Temp);
     }
 
+    [Fact]
+    public void AnUpgradeGivesALoginOneAccountAndCutsWhatOthersReadToItsLimit()
+    {
+        // The last build's data folder: Bob's name is Ann's address, so that her address named two accounts, and a hand
+        // editor gave Cid a name, the team a label and a message more than they may hold.
+        var (name, label, message) = (new string('N', 21), new string('L', 31), new string('M', 281));
+        var hash = PasswordHash.Create(Password, 1);
+        AlbumServer.Start(new ServerOptions { DataFolder = folder }).Dispose();
+        using (var old = open())
+        {
+            foreach (Match trigger in createdTrigger().Matches(Embedded.Text(Database.Upgrades[5])))
+                old.Execute($"DROP TRIGGER {trigger.Groups[1].Value}");
+            old.Execute(
+                $$"""
+                INSERT INTO identities VALUES (101, 'ann', 'ann@example.com', '{{hash}}'), (102, 'bob', 'bob@example.com', '{{hash}}');
+                INSERT INTO players (id, uid, identity_id, username, invite_token)
+                  VALUES (101, 'ann', 101, 'Ann', 'invite-ann'), (102, 'bob', 102, 'ANN@example.com', 'invite-bob'),
+                    (103, 'cid', NULL, '{{name}}', 'invite-cid');
+                INSERT INTO teams VALUES (101, 'TEAM', '{{label}}', 'Go', 'secret', 101);
+                INSERT INTO team_members VALUES (101, 101);
+                INSERT INTO team_messages (team_id, author_id, text) VALUES (101, 101, '{{message}}');
+                PRAGMA user_version = 5
+                """
+            );
+        }
+        var log = new LogLines();
+
+        using var server = AlbumServer.Start(
+            new ServerOptions
+            {
+                DataFolder = folder,
+                Rules = new() { PasswordHashIterations = 1 },
+                ConfigureLogging = logging => logging.AddProvider(log),
+            }
+        );
+
+        // Each mended row is kept as it was, with one warning.
+        using var db = open();
+        var setAside = db.Query<(string Table, string Values, string Reason)>(
+                "SELECT table_name, row_values, reason FROM set_aside_rows ORDER BY id"
+            )
+            .AsList();
+        Assert.Equal(
+            [
+                (
+                    "players",
+                    "ANN@example.com",
+                    "players.username is the e-mail address of another account; it stays in players, with no username"
+                ),
+                (
+                    "players",
+                    name,
+                    "players.username is longer than 20 characters; it stays in players, with no username"
+                ),
+                ("teams", label, "teams.label is longer than 30 characters; it stays in teams, cut to the limit"),
+                (
+                    "team_messages",
+                    message,
+                    "team_messages.text is longer than 280 characters; it stays in team_messages, cut to the limit"
+                ),
+            ],
+            setAside.Select(row =>
+            {
+                var values = JsonNode.Parse(row.Values)!;
+                var text = values["username"] ?? values["label"] ?? values["text"];
+                return (row.Table, text?.GetValue<string>(), row.Reason);
+            })
+        );
+        Assert.Equal(4, log.All.Count);
+        Assert.All(log.All, line => Assert.Contains("that does not fit the upgraded database is kept as row", line));
+        Assert.Equal(
+            [null, null, label[..30], message[..280]],
+            db.Query<string?>(
+                """
+                SELECT username FROM players WHERE id IN (102, 103) UNION ALL SELECT label FROM teams WHERE id = 101
+                UNION ALL SELECT text FROM team_messages WHERE team_id = 101
+                """
+            )
+        );
+
+        // Either address signs in to its own account, and Bob is asked for a new name.
+        foreach (var (email, uid) in (List<(string, string)>)[("ann@example.com", "ann"), ("bob@example.com", "bob")])
+        {
+            using var player = new Client(() => server.Address);
+            player.Mobile("session/login_via_credentials", new { login = email, password = Password });
+            Assert.Equal(uid, player.Uid);
+            Assert.Equal(uid == "bob", player.Mobile("user_profile/status").Flag("needs_username"));
+        }
+
+        // And the database holds the rules from now on, whoever writes to it.
+        Assert.All(
+            (string[])
+                [
+                    "UPDATE players SET username = 'Ann@Example.com' WHERE id = 102",
+                    "INSERT INTO identities VALUES (104, 'dan', 'ann', 'hash')",
+                    $"UPDATE players SET username = '{name}' WHERE id = 102",
+                    $"UPDATE teams SET slogan = '{new string('S', 81)}' WHERE id = 101",
+                    $"INSERT INTO team_messages (team_id, author_id, text) VALUES (101, 101, '{message}')",
+                ],
+            statement =>
+                Assert.Matches(
+                    "is longer than|of another account",
+                    Assert.Throws<SqliteException>(() => db.Execute(statement)).Message
+                )
+        );
+
+        // The database compares letters beyond ASCII as they are, and the sign-in lowers them: where a login is still
+        // both an address and a name, the address takes its own account.
+        db.Execute(
+            "UPDATE identities SET email = 'änn@example.com' WHERE id = 101; UPDATE players SET username = 'ÄNN@example.com' WHERE id = 102"
+        );
+        using var ann = new Client(() => server.Address);
+        ann.Mobile("session/login_via_credentials", new { login = "ÄNN@example.com", password = Password });
+        Assert.Equal("ann", ann.Uid);
+    }
+
     private SqliteConnection open()
     {
         var db = new SqliteConnection($"Data Source={Path.Combine(folder, "album.db")};Pooling=false");
@@ -232,4 +348,7 @@ public sealed partial class UpgradeTests : IDisposable
 
     [GeneratedRegex(@"\b(?:NEW|OLD)\.stack = (\d+)")]
     private static partial Regex stackNumber();
+
+    [GeneratedRegex(@"CREATE TRIGGER (\w+)")]
+    private static partial Regex createdTrigger();
 }

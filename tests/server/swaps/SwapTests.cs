@@ -156,7 +156,11 @@ public sealed class SwapTests : ServerTest
                 DROP TABLE swap_request_terms; DROP INDEX swap_requests_by_player; DROP INDEX swap_requests_unchecked;
                 ALTER TABLE swap_requests DROP COLUMN checked_at; ALTER TABLE swap_requests DROP COLUMN set_aside;
                 ALTER TABLE swaps DROP COLUMN set_aside;
-                DROP TABLE set_aside_rows; PRAGMA user_version = 1
+                DROP TABLE set_aside_rows; PRAGMA user_version = 1;
+                DROP TRIGGER players_username_fits; DROP TRIGGER players_username_still_fits;
+                DROP TRIGGER identities_email_fits; DROP TRIGGER identities_email_still_fits;
+                DROP TRIGGER teams_texts_fit; DROP TRIGGER teams_texts_still_fit;
+                DROP TRIGGER team_messages_text_fits; DROP TRIGGER team_messages_text_still_fits
                 """
             );
         }

@@ -113,6 +113,47 @@ public sealed class TeamTests : ServerTest
         Assert.Equal("team_full", join(NewMember(), teamUid, "open").Error);
     }
 
+    /// <summary>What team mates read of each other, with its limit and the refusal of a longer text.</summary>
+    public static TheoryData<string, int, string> Texts =>
+        new()
+        {
+            { "username", 20, "Use 3 to 20 characters, without “@”." },
+            { "label", 30, "team_text_invalid" },
+            { "slogan", 80, "team_text_invalid" },
+            { "password", 30, "team_text_invalid" },
+            { "message", 280, "message_invalid" },
+        };
+
+    // The database holds the same limits, so a text that the server takes must fit it too.
+    [Theory]
+    [MemberData(nameof(Texts))]
+    public void ATextThatOthersReadIsTakenUpToItsLimitAndRefusedPastIt(string field, int limit, string refusal)
+    {
+        Assert.Null(store(field, new string('W', limit)));
+        Assert.Equal(refusal, store(field, new string('W', limit + 1)));
+        Assert.Empty(Log.All);
+    }
+
+    private string? store(string field, string text)
+    {
+        if (field == "username")
+        {
+            var answer = leader.Mobile("user_profile/update", new { username = text, country = "GER" });
+            return answer.Flag("success") ? null : answer.Text("errors.username");
+        }
+        if (field == "message")
+            return leader.Send("update_team_messages", new { message = text }).Error;
+
+        var form = new Dictionary<string, string>
+        {
+            ["label"] = "Reds",
+            ["slogan"] = "Go",
+            ["password"] = "open",
+            [field] = text,
+        };
+        return leader.Send("update_team", form).Error;
+    }
+
     private static Reply join(Client client, string uid, string password) =>
         client.Send("join_team", new { team_uid = uid, password });
 }

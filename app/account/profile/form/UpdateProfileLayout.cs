@@ -9,6 +9,9 @@ public static class UpdateProfileLayout
 
     private const float BubbleHeight = 68;
 
+    // As long a name as the server takes.
+    private const int MaxUsernameLength = 20;
+
     public static Node Build(UpdateProfileMapping ui)
     {
         ui.SubmitButton = MainButton("profile.submit", "check").Tracked(ClickEvent.UpdateProfileSubmit);
@@ -18,7 +21,8 @@ public static class UpdateProfileLayout
                 ui.CloseButton = DialogCloseButton(),
                 Introduction("profile.title", "profile.text"),
                 Column(
-                    ui.Username = textInput("profile.username", "profile.username_hint", ui.SubmitButton),
+                    ui.Username = textInput("profile.username", "profile.username_hint", ui.SubmitButton)
+                        .Also(name => name.Input.MaxLength = MaxUsernameLength),
                     ui.Email = textInput("account.email", "account.email_hint", ui.SubmitButton),
                     ui.Country = countryInput()
                 ),

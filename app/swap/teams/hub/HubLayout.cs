@@ -6,7 +6,7 @@ public static class HubLayout
     public const string Path = $"{Bindings.SECTION_PREFIX}Section - {Screens.CollectorsTeam.Hub}";
 
     private const float StatsWidth = 460;
-    private const float MembersWidth = 640;
+    private const float MembersWidth = 690;
     private const float RowButtonSize = 48;
     private const int MaxMessageLength = 280;
 
