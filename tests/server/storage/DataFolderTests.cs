@@ -110,11 +110,11 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(
         false,
         """
-            CREATE TABLE edited (id INTEGER PRIMARY KEY, subject TEXT NOT NULL UNIQUE, email TEXT NOT NULL,
-              password_hash TEXT NOT NULL) STRICT;
-            DROP TABLE identities; ALTER TABLE edited RENAME TO identities
+            CREATE TABLE edited (identity_id INTEGER PRIMARY KEY REFERENCES identities, token_hash TEXT NOT NULL,
+              expires_at INTEGER NOT NULL CHECK (expires_at >= 0)) STRICT;
+            DROP TABLE password_resets; ALTER TABLE edited RENAME TO password_resets
             """,
-        "its table identities lacks the key UNIQUE (email)"
+        "its table password_resets lacks the key UNIQUE (token_hash)"
     )]
     [InlineData(false, "CREATE TABLE notes (text TEXT)", "it has the table notes, which the server does not make")]
     [InlineData(false, "DROP INDEX swaps_by_player", "it lacks the index swaps_by_player")]
