@@ -57,6 +57,15 @@ public sealed class SignOnDialog : AbstractNotificationView
         remark(isSignUp ? "sign_on.password_rule" : "sign_on.privacy", Theme.InkMuted);
     }
 
+    /// <summary>The field that a refusal's remark is about; none for one that may be about either.</summary>
+    private TextField? namedField(string reason) =>
+        reason switch
+        {
+            "invalid_email" or "email_taken" => ui.Login,
+            "weak_password" => ui.Password,
+            _ => null,
+        };
+
     private void remark(string key, Color color) => ui.Remark.Tinted(color).Text = Babel.Get(key);
 
     private IEnumerator submit()
@@ -82,6 +91,7 @@ public sealed class SignOnDialog : AbstractNotificationView
                 ? Babel.Get(key, refusal.args)
                 : Babel.Get(exchange.Failure);
             ui.Submit.Interactable = true;
+            namedField(refusal.message)?.FocusAtEnd();
             yield break;
         }
 

@@ -86,6 +86,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
             case SDL_EVENT_DROP_TEXT or SDL_EVENT_DROP_FILE:
                 drop(text(next.drop.data).Trim());
                 break;
+            case SDL_EVENT_DROP_COMPLETE when UriListDrops.TakeLink() is { } link:
+                drop(link);
+                break;
         }
     }
 

@@ -23,6 +23,7 @@ public sealed unsafe class WindowLoop : IDisposable
         Runtime = new(TimeProvider.System);
         Runtime.Platform.Attach(host);
         events = new(window, Runtime);
+        UriListDrops.Listen();
         if (window.OpenGlProblem is { } problem)
             Log.Warning($"OpenGL is not usable, so the game draws on the CPU. {problem}");
         else

@@ -109,6 +109,14 @@ public sealed class TextField : Control, IDragHandler
         show();
     }
 
+    /// <summary>Takes the keyboard focus with the caret at the end of the text, where the player types on.</summary>
+    public void FocusAtEnd()
+    {
+        Keyboard.Focus(Node);
+        if (IsSelected)
+            edit(() => editor.MoveTo(Text.Length));
+    }
+
     public override bool KeepsFocusAt(Node hit) => SubmitButton is { } button && hit.IsWithin(button.Node);
 
     public override void OnFocus()

@@ -13,6 +13,8 @@ public sealed class LoginMediator : SectionMediator
 
     protected override ISectionView SectionView => View;
 
+    protected override bool IsForTyping => true;
+
     protected override void Init(object? invoked) =>
         Listeners
             .Register(View.SubmitSignal, submit)

@@ -19,6 +19,8 @@ public sealed class PasswordResetMediator : SectionMediator
 
     protected override ISectionView SectionView => View;
 
+    protected override bool IsForTyping => true;
+
     protected override void Init(object? invoked) =>
         Listeners
             .Register(

@@ -19,6 +19,8 @@ public sealed class VirtualMagicCubeMediator : SectionMediator
 
     protected override ISectionView SectionView => View;
 
+    protected override bool IsForTyping => true;
+
     protected override void Init(object? invoked)
     {
         modes = invoked is UnlockSelectInfo info ? info.AvailableOptions : [UnlockSelectInfo.Option.EnterCode];
@@ -76,6 +78,11 @@ public sealed class VirtualMagicCubeMediator : SectionMediator
         if (packsAmount > 0 || !stickerIds.IsEmpty)
             playAnimation();
         else
+        {
             Listeners.AddAll();
+            // A code that came prefilled leaves the field to type the next one into.
+            if (Keyboard.Focused is null)
+                FocusFirstField();
+        }
     }
 }

@@ -6,6 +6,8 @@ public abstract class AbstractNotificationView : View
     private const float Seconds = 0.3f;
 
     private AbstractNotificationMapping ui = null!;
+    private TextField? fieldBeneath;
+    private long openingFrame;
 
     /// <summary>The node under which popups are created.</summary>
     public static Node? Holder => Scene.FindByTag(EngineFactory.HolderTag);
@@ -13,7 +15,16 @@ public abstract class AbstractNotificationView : View
     /// <summary>The buttons can still be hit while the popup shrinks.</summary>
     protected bool IsHiding { get; private set; }
 
-    public void Init() => ui = Node.Require<AbstractNotificationMapping>();
+    /// <summary>The popup's only button, which Enter presses too.</summary>
+    protected Button? SoleButton { get; set; }
+
+    public void Init()
+    {
+        ui = Node.Require<AbstractNotificationMapping>();
+        // The keys go back to the field that the player was typing into when the popup came.
+        fieldBeneath = Keyboard.Focused is { IsAlive: true } focused ? focused.Get<TextField>() : null;
+        openingFrame = Clock.Frame;
+    }
 
     public void Show() =>
         Q.Parallel(
@@ -33,6 +44,7 @@ public abstract class AbstractNotificationView : View
             )
             .Play(() =>
             {
+                giveKeysBack();
                 OnHide();
                 ViewHelper.Destroy(Node);
             });
@@ -40,5 +52,22 @@ public abstract class AbstractNotificationView : View
 
     protected virtual void OnHide() { }
 
+    protected override void OnUpdate()
+    {
+        // The Enter that brought the popup about is not one that answers it.
+        var isAnswer = Clock.Frame > openingFrame && !IsHiding && Keyboard.WentDown(Key.Enter);
+        if (isAnswer && SoleButton is { } button && !HitTest.IsCovered(button.Node))
+            button.Click();
+    }
+
     protected virtual void OnShow() { }
+
+    private void giveKeysBack()
+    {
+        if (
+            fieldBeneath is { IsAlive: true } field
+            && (Keyboard.Focused is not { IsAlive: true } focused || focused.IsWithin(Node))
+        )
+            field.FocusAtEnd();
+    }
 }

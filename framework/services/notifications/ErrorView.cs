@@ -18,7 +18,7 @@ public sealed class ErrorView : AbstractNotificationView
         Init();
         var ui = Node.Require<ErrorMapping>();
         ui.MessageLabel.Text = localizeMessage(message, args);
-        UIHelper.DetectClick(ui.OkButton, Hide);
+        UIHelper.DetectClick(SoleButton = ui.OkButton, Hide);
     }
 
     protected override void OnHide() => CloseSignal.Dispatch();

@@ -20,7 +20,10 @@ public sealed class NotificationView : AbstractNotificationView
         ui.MessageLabel.Text = notification;
         ui.AddressLabel.Node.Active = ui.CopyButton.Node.Active = address is not null;
         if (address is null)
+        {
+            SoleButton = ui.OkButton;
             return;
+        }
 
         ui.AddressLabel.Text = address;
         ui.CopyLabel.Text = Babel.Get("general.copy_address");

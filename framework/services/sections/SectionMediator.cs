@@ -32,6 +32,9 @@ public abstract class SectionMediator : EventMediator
 
     protected abstract ISectionView SectionView { get; }
 
+    /// <summary>Whether the screen is there to be typed into: it then opens with the keys in its first field.</summary>
+    protected virtual bool IsForTyping => false;
+
     public override void OnRegister()
     {
         Cleaned = false;
@@ -74,6 +77,8 @@ public abstract class SectionMediator : EventMediator
         Listeners.AddAll();
         Activate();
         childMediators.ForEach(child => child.OnActivate());
+        if (IsForTyping)
+            FocusFirstField();
     }
 
     protected virtual void OnDeactivate()
@@ -107,6 +112,8 @@ public abstract class SectionMediator : EventMediator
     protected virtual void Deactivate() { }
 
     protected virtual void Cleanup() { }
+
+    protected void FocusFirstField() => UIHelper.FocusFirstField(Node);
 
     protected void removeAllListeners() => Listeners.RemoveAll();
 

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using System.Web;
 using Orvo.Network.Http;
+using Orvo.Notifications;
 using Orvo.Sections;
 using Ostralbum.Account.Controllers;
 using Ostralbum.Push.Services;
@@ -82,11 +83,17 @@ public sealed class LoginTests
     }
 
     [Theory]
-    [InlineData("\"access_token\":\"merged\",", """{"uid":"merged"}""")]
-    [InlineData("\"access_token\":\"merged\",", "\"merged\"")]
-    [InlineData("\"access_token\":\"\",", """{"uid":"merged","token":"merged"}""")]
-    [InlineData("\"access_token\":7,", """{"uid":"merged","token":"merged"}""")]
-    public void AnAnswerThatCannotSignInLeavesWhatAFailureLeavesAndNoneOfItIsTaken(string token, string login)
+    [InlineData(LoginViaAccessToken, "\"access_token\":\"merged\",", """{"uid":"merged"}""")]
+    [InlineData(LoginViaAccessToken, "\"access_token\":\"merged\",", "\"merged\"")]
+    [InlineData(LoginViaAccessToken, "\"access_token\":\"\",", """{"uid":"merged","token":"merged"}""")]
+    [InlineData(LoginViaAccessToken, "\"access_token\":7,", """{"uid":"merged","token":"merged"}""")]
+    // After the failure the session holds no token for an answer without one to go on with.
+    [InlineData(LoginViaDevice, "", """{"uid":"merged","token":"merged"}""")]
+    public void AnAnswerThatCannotSignInLeavesWhatAFailureLeavesAndNoneOfItIsTaken(
+        string path,
+        string token,
+        string login
+    )
     {
         var answer = $$"""
             { {{token}} "login":{{login}}, "profile":{"id":7,"username":"merged"},
@@ -95,11 +102,20 @@ public sealed class LoginTests
             """;
         using var player = Player.StartAsGuest();
         var failed = silentLogin(player, () => player.Network.Fail(LoginViaAccessToken));
-        player.Click("start.new.button");
-        player.Click("account.play_as_guest");
-        player.WaitForDesk();
+        using (path == LoginViaDevice ? player.Network.Reply(LoginViaDevice, answer) : null)
+        {
+            player.Click("start.new.button");
+            player.Click("account.play_as_guest");
+            if (path == LoginViaDevice)
+                player.WaitUntil(player.Has<ErrorView>);
+            else
+                player.WaitForDesk();
+        }
 
-        var refused = silentLogin(player, () => player.Network.Reply(LoginViaAccessToken, answer));
+        var refused =
+            path == LoginViaDevice
+                ? sessionOf(player)
+                : silentLogin(player, () => player.Network.Reply(LoginViaAccessToken, answer));
 
         Assert.Equal(failed, refused);
         Assert.DoesNotContain("merged", refused);
@@ -112,6 +128,11 @@ public sealed class LoginTests
                 player.Restart();
                 player.WaitForRoute("Start");
             }
+            return sessionOf(player);
+        }
+
+        static string sessionOf(Player player)
+        {
             var session = player.Session;
             return string.Join(
                 ' ',
@@ -248,6 +269,21 @@ public sealed class LoginTests
         // A notice left over from the first login would hold this one up at its dialog.
         player.WaitForDesk();
         Assert.Equal("Kim", player.Session.UserProfile.username);
+    }
+
+    [Theory]
+    [InlineData(Screens.Account.Login, "account.email_hint")]
+    [InlineData(Screens.Account.PasswordReset, "password_reset.username_hint")]
+    public void AScreenForTypingOpensWithTheKeysInItsFirstField(string route, string field)
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.ReachSignIn();
+        player.Get<ISwitcher>().To(route);
+        player.WaitForRoute(route);
+        player.Wait(0.5f);
+        player.Type("kim");
+
+        Assert.Equal("kim", player.Find(field).Get<TextField>()?.Text);
     }
 
     [Fact]

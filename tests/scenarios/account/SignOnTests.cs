@@ -79,6 +79,44 @@ public sealed class SignOnTests
         Assert.Equal("Kimmy", name.Input.Text);
     }
 
+    // The keys go to the field that the red line names, whichever had them, and stay where a line names neither.
+    [Theory]
+    [InlineData(true, "kim@example.com", Player.Password, "Password", "Login")]
+    [InlineData(true, "bad", Player.Password, "Password", "Login")]
+    [InlineData(true, "robin@example.com", "short", "Login", "Password")]
+    [InlineData(false, "kim@example.com", "wrong password", "Login", "Login")]
+    public void ARefusalGivesTheKeysToTheFieldThatItNames(
+        bool signUp,
+        string login,
+        string password,
+        string filledLast,
+        string named
+    )
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
+        player.ReachNewAccount();
+        player.Click("account.sign_up");
+        var dialog = player.Find<SignOnMapping>();
+        if (!signUp)
+            player.Click(dialog.SignInTab);
+        var fields = new Dictionary<string, (TextField Field, string Text)>
+        {
+            ["Login"] = (dialog.Login, login),
+            ["Password"] = (dialog.Password, password),
+        };
+        foreach (var (field, text) in fields.OrderBy(entry => entry.Key == filledLast).Select(entry => entry.Value))
+            player.Fill(field, text);
+        player.Click(dialog.Submit);
+        player.WaitUntil(() => dialog.Submit.Interactable && dialog.Remark.Color == Look.Theme.DeepCoral);
+        player.Type("x");
+
+        Assert.Equal(
+            fields.Keys.Select(key => fields[key].Text + (key == named ? "x" : "")),
+            fields.Values.Select(entry => entry.Field.Text)
+        );
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,3 +1,4 @@
+using Orvo.Notifications;
 using Ostralbum.Controllers;
 using Ostralbum.Scenes.Dashboard.Views.MagicCube;
 using Ostralbum.Scenes.Dashboard.Views.VirtualMagicCube;
@@ -84,6 +85,8 @@ public sealed class CodeCubeTests
             (ui.PreEnteredCode.ActiveSelf, ui.EnterCode.ActiveSelf, ui.ScanCode.ActiveSelf)
         );
         Assert.Equal(8, player.Holdings.Packs);
+        player.Type("HATTRICK");
+        Assert.Equal("HATTRICK", ui.EnterCode.CodeInput.Text);
     }
 
     [Fact]
@@ -126,6 +129,38 @@ public sealed class CodeCubeTests
             player.ClickText("OK");
             player.WaitUntil(() => !player.Shows(message));
         }
+    }
+
+    // Typed at once, answered with Enter, typed on: the field never loses the keys.
+    [Fact]
+    public void TheCubeOpensForTypingAndEnterAnswersARefusal()
+    {
+        using var player = Player.StartAtCube();
+        var field = player.Find<EnterCodeMapping>().CodeInput;
+        player.Wait(0.5f);
+        player.Type("KICK");
+        player.PressKey(Key.Enter);
+        player.FindText("We don’t know this code. Please check it and try again.");
+        player.Type("lost");
+        player.PressKey(Key.Enter);
+        player.WaitUntil(() => !player.Has<ErrorView>());
+        player.Type("OFF");
+        Assert.Equal("KICKOFF", field.Text);
+
+        player.PressKey(Key.Enter);
+        player.SpinWheel();
+        player.Click("general.continue");
+        player.WaitForCube();
+        player.Type("KICKOFF");
+        player.PressKey(Key.Enter);
+        player.FindText("This code has already been used.");
+        // Tab takes the keys to the popup's button, and they come back with its close.
+        player.PressKey(Key.Tab);
+        player.PressKey(Key.Enter);
+        player.WaitUntil(() => !player.Has<ErrorView>());
+        player.PressKey(Key.Backspace);
+
+        Assert.Equal(("KICKOF", 8), (field.Text, player.Holdings.Packs));
     }
 
     [Fact]

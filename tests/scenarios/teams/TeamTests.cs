@@ -141,6 +141,9 @@ public sealed class TeamTests
         player.Click("send");
         player.Step(3);
         Assert.Equal(["two", "one"], board(player));
+        player.Wait(5);
+        player.Type("three");
+        Assert.Equal("three", input.Text);
     }
 
     [Fact]

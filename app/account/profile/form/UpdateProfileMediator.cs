@@ -18,6 +18,8 @@ public sealed class UpdateProfileMediator : SectionMediator
 
     protected override ISectionView SectionView => View;
 
+    protected override bool IsForTyping => true;
+
     protected override void Init(object? invoked)
     {
         EarlyListeners.Register(Controller.UpdateProfileSignal, onResult);
@@ -25,8 +27,6 @@ public sealed class UpdateProfileMediator : SectionMediator
         Listeners.Register(View.CancelSignal, SessionController.Logout);
         View.PrepareFor(invoked as ProfileStatus ?? new([]));
     }
-
-    protected override void Activate() => View.FocusFirstField();
 
     private void onResult(UpdateResult result)
     {

@@ -33,10 +33,16 @@ public sealed class UpdateProfileView : DialogView<UpdateProfileMapping>
         inputs[CountryField].Prepare(status.needs_country);
     }
 
-    public void FocusFirstField() => Keyboard.Focus(Node.GetInChildren<TextField>()?.Node);
-
-    public void RenderDenails(Denails denials) =>
+    public void RenderDenails(Denails denials)
+    {
         inputs.ForEach((field, input) => input.RenderDenail(denials.For(field)));
+        // The keys go to the first refused field, the one that the player mends next.
+        var refused =
+            inputs[UsernameField].IsRelevant && denials.For(UsernameField) is not null ? UI.Username
+            : inputs[EmailField].IsRelevant && denials.For(EmailField) is not null ? UI.Email
+            : null;
+        refused?.Input.FocusAtEnd();
+    }
 
     private void submit()
     {

@@ -13,6 +13,8 @@ public sealed class EditMediator : SectionMediator
 
     protected override ISectionView SectionView => View;
 
+    protected override bool IsForTyping => true;
+
     protected override void Init(object? invoked)
     {
         EarlyListeners.Register(Controller.ReceivedTeamInfoSignal, () => Switcher.To(Screens.CollectorsTeam.Hub));

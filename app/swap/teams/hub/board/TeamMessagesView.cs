@@ -22,7 +22,7 @@ public sealed class TeamMessagesView : View
         ui = Require<TeamMessagesMapping>();
         UIHelper.DetectClick(ui.ReloadButton, reload);
         UIHelper.DetectClick(ui.SendButton, send);
-        UIHelper.DetectInputSubmit(ui.Input, _ => send());
+        ui.Input.Submitting(ui.SendButton);
     }
 
     public void Render(List<TeamMessage> messages, bool canDeleteMessages)
