@@ -96,7 +96,7 @@ internal sealed class Mending : IDisposable
             var parameters = new DynamicParameters();
             foreach (var (name, value) in row)
                 parameters.Add(name, value);
-            return db.ExecuteScalar(expression, parameters);
+            return db.ExecuteScalar($"SELECT {expression}", parameters);
         }
         var fallback = db.QuerySingleOrDefault<string?>(
             "SELECT dflt_value FROM pragma_table_info(@made) WHERE name = @column",

@@ -1,0 +1,188 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Ostralbum.LocalServer.Tests;
+
+/// <summary>
+/// What the upgrade that makes every table strict does with a value that does not fit: a new database refuses it, and
+/// an upgrade of the last build's folder sets its row aside, or keeps the row with the stand-in that its rules declare.
+/// </summary>
+public sealed class RebuildTests : IDisposable
+{
+    private const string Password = "correct horse";
+
+    // One row of each table, by two players, Ann and Bob, that fits the last build's database and a new one.
+    private static readonly string fixture = $$"""
+        DELETE FROM season;
+        INSERT INTO season VALUES (1900000000);
+        INSERT INTO identities VALUES (1, 'ann-subject', 'ann@example.com', '{{PasswordHash.Create(Password, 1)}}'),
+          (2, 'bob-subject', 'bob@example.com', '{{PasswordHash.Create(Password, 1)}}');
+        INSERT INTO authorization_codes VALUES ('code', 1, 'client', 'uri', 'challenge', 1900000000);
+        INSERT INTO password_resets VALUES (1, 'reset', 1900000000);
+        INSERT INTO players (id, uid, identity_id, username, invite_token, terms_accepted, packs, opened_today, created_at)
+          VALUES (101, 'ann', 1, 'Ann', 'invite-ann', 1, 4, 1, 1900000000),
+            (102, 'bob', 2, 'Bob', 'invite-bob', 1, 2, 0, 1900000100);
+        INSERT INTO access_tokens VALUES ('token', 101);
+        INSERT INTO sessions VALUES ('cookie', 'token');
+        INSERT INTO cooldowns VALUES (101, 'daily_packs', 1900086400);
+        INSERT INTO stacked_stickers (id, player_id, stack, sticker_id) VALUES (1, 101, 1, 14), (2, 102, 0, 27);
+        INSERT INTO glued_stickers VALUES (101, 15), (102, 16);
+        INSERT INTO redemptions VALUES ('KICKOFF', 101);
+        INSERT INTO scans VALUES (101, 'brumo_cans', 'can');
+        INSERT INTO swap_requests (id, player_id, only_team, offer, demand, saved_at, checked_at)
+          VALUES (1, 101, 0, '{"stickers":[14],"groups":[]}', '{"stickers":[],"groups":["ECU"]}', 1900000200, 1900000200);
+        INSERT INTO swap_request_terms VALUES (1, 1, 14, NULL), (1, 0, NULL, 'ECU');
+        INSERT INTO swaps (id, player_id, partner_id, given, received) VALUES (1, 101, 102, 13, 26), (2, 102, 101, 26, 13);
+        INSERT INTO teams VALUES (1, 'REDS', 'The Reds', 'Go', 'secret', 101);
+        INSERT INTO team_members VALUES (101, 1), (102, 1);
+        INSERT INTO team_messages (id, team_id, author_id, text) VALUES (1, 1, 102, 'Hi');
+        INSERT INTO challenge_entries VALUES (101, 'kickoff', 0, 1, 1, 0, 0, '{"stickers":[],"badges":[]}');
+        INSERT INTO achievements (id, player_id, uid, packs) VALUES (1, 101, 'level_up', 1);
+        """;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("ostralbum-rebuild").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>
+    /// A row per CHECK and per declared stand-in: the planted value, and what the kept row then holds, as a condition
+    /// on it, or null where the row is set aside.
+    /// </summary>
+    public static TheoryData<string, string, string, string?> Planted =>
+        new()
+        {
+            { "season", "started_at", "-1", "started_at = 1900000000" },
+            { "season", "started_at", "'spring'", "started_at = 1900000000" },
+            { "authorization_codes", "expires_at", "-1", null },
+            { "password_resets", "expires_at", "-1", null },
+            { "players", "simulated", "2", null },
+            { "players", "username", "x'00ff'", "username IS NULL" },
+            { "players", "terms_accepted", "2", null },
+            { "players", "packs", "-5", "packs = 0" },
+            { "players", "opened_today", "-1", "opened_today = 0" },
+            { "players", "created_at", "-1", "created_at = 0" },
+            { "cooldowns", "ends_at", "-1", null },
+            { "stacked_stickers", "stack", "2", null },
+            { "swap_requests", "only_team", "2", null },
+            { "swap_requests", "offer", "'{\"stickers\":[],\"groups\":[],\"full_stack\":1}'", null },
+            { "swap_requests", "demand", "'{\"stickers\":[]}'", null },
+            { "swap_requests", "saved_at", "-1", null },
+            { "swap_requests", "checked_at", "-1", "checked_at IS NULL" },
+            { "swap_request_terms", "offered", "2", null },
+            { "swaps", "announced", "2", null },
+            { "swaps", "executed", "2", null },
+            { "teams", "label", "x'00ff'", "label = 'REDS'" },
+            { "teams", "slogan", "x'00ff'", "slogan = ''" },
+            { "teams", "password", "x'00ff'", "length(password) = 8" },
+            { "teams", "leader_id", "'ann'", "leader_id = 101" },
+            { "challenge_entries", "round", "-1", null },
+            { "challenge_entries", "terms_accepted", "2", null },
+            { "challenge_entries", "joined", "2", null },
+            { "challenge_entries", "won", "2", null },
+            { "challenge_entries", "win_reported", "2", null },
+            { "challenge_entries", "check_ins", "'{\"stickers\":[]}'", null },
+            { "achievements", "packs", "-1", "packs = 0" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Planted))]
+    public void APlantedValueIsRefusedByANewDatabaseAndSetAsideOrMendedByAnUpgrade(
+        string table,
+        string column,
+        string value,
+        string? kept
+    )
+    {
+        var planting = $"UPDATE {table} SET {column} = {value} WHERE rowid = (SELECT min(rowid) FROM {table})";
+        var fresh = Path.Combine(folder, "new");
+        open(fresh).Dispose();
+        using (var db = connect(fresh))
+        {
+            db.Execute(fixture);
+            var refusal = Assert.Throws<SqliteException>(() => db.Execute(planting));
+            Assert.Equal(SQLitePCL.raw.SQLITE_CONSTRAINT, refusal.SqliteErrorCode);
+        }
+
+        var old = Path.Combine(folder, "old");
+        using (var db = connect(old))
+        {
+            foreach (var script in Database.Upgrades.Take(3))
+                db.Execute(Embedded.Text(script));
+            db.Execute(fixture);
+
+            // As a hand editor leaves it, also past the few checks that the last build had.
+            db.Execute($"PRAGMA ignore_check_constraints = ON; {planting}; PRAGMA user_version = 3");
+        }
+        open(old).Dispose();
+
+        using (var db = connect(old))
+        {
+            var (reason, stays) = Assert.Single(
+                db.Query<(string, bool)>(
+                    "SELECT reason, reason LIKE '%; it stays in %' FROM set_aside_rows WHERE table_name = @table",
+                    new { table }
+                )
+            );
+            Assert.Contains($"{table}.{column}", reason);
+            Assert.Equal(kept is not null, stays);
+            if (kept is not null)
+                Assert.True(db.QuerySingle<bool>($"SELECT {kept} FROM {table} ORDER BY rowid LIMIT 1"), reason);
+        }
+    }
+
+    [Fact]
+    public void TheReasonNamesTheValueThatMadeTheRowLeaveAndNotOneThatHasAStandIn()
+    {
+        // Bob's name has a stand-in, and his terms come later and have none: Bob leaves, with what is his alone.
+        var log = new LogLines();
+        using (var db = connect(folder))
+        {
+            foreach (var script in Database.Upgrades.Take(3))
+                db.Execute(Embedded.Text(script));
+            db.Execute(fixture);
+            db.Execute("UPDATE players SET username = x'00ff', terms_accepted = 'yes' WHERE id = 102");
+            db.Execute("PRAGMA user_version = 3");
+        }
+
+        open(folder, log).Dispose();
+
+        using (var db = connect(folder))
+        {
+            var setAside = db.Query<(string Table, string Reason)>(
+                    "SELECT table_name, reason FROM set_aside_rows ORDER BY id"
+                )
+                .AsList();
+            Assert.Equal(("players", "cannot store TEXT value in INTEGER column players.terms_accepted"), setAside[0]);
+            Assert.Equal(
+                ["glued_stickers", "players", "stacked_stickers", "swaps", "team_members"],
+                setAside.Select(row => row.Table).Distinct().Order()
+            );
+            Assert.All(setAside, row => Assert.DoesNotContain("stays", row.Reason));
+            Assert.Equal(setAside.Count, log.All.Count);
+
+            // Ann keeps her team, Bob's message and her side of the swap with Bob.
+            Assert.Equal(1, db.QuerySingle<long>("SELECT count(*) FROM team_messages"));
+            Assert.Equal(1, db.QuerySingle<long>("SELECT count(*) FROM swaps WHERE player_id = 101"));
+            Assert.Equal("101", string.Join(" ", db.Query<long>("SELECT player_id FROM team_members")));
+        }
+    }
+
+    private static Database open(string dataFolder, ILoggerProvider? log = null) =>
+        new(
+            new ServerOptions { DataFolder = dataFolder },
+            TimeProvider.System,
+            log is null ? NullLogger<Database>.Instance : new LoggerFactory([log]).CreateLogger<Database>()
+        );
+
+    private static SqliteConnection connect(string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        var db = new SqliteConnection(
+            $"Data Source={Path.Combine(dataFolder, "album.db")};Pooling=false;Foreign Keys=False"
+        );
+        db.Open();
+        return db;
+    }
+}
