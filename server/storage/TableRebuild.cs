@@ -200,10 +200,9 @@ internal static class TableRebuild
                 continue;
 
             // Each value that fails takes its stand-in, until one that has none makes the row leave.
-            var faults = mending.FaultsOf(row);
             List<(string Column, string Fault)> mended = [];
             string? leaves = null;
-            foreach (var (column, fault) in faults)
+            foreach (var (column, fault) in mending.FaultsOf(row))
             {
                 if (!mending.StandIns.ContainsKey(column))
                 {
@@ -218,17 +217,18 @@ internal static class TableRebuild
                     mending.ConflictOf(columns.Zip(values, (column, value) => (column, value.Value)))
                     ?? $"it does not fit {table}";
             if (leaves is not null)
-                mended.Clear();
+            {
+                setAside.Add(keep(db, table, row, leaves));
+                continue;
+            }
 
             var stays = mended.Select(fault =>
                 mending.StandIns[fault.Column] is null && values[columns.IndexOf(fault.Column)].Value is DBNull
                     ? $"no {fault.Column}"
                     : $"the default {fault.Column}"
             );
-            var told =
-                leaves
-                ?? $"{string.Join("; ", mended.Select(fault => fault.Fault))}; it stays in {table}, with {string.Join(", ", stays)}";
-            setAside.Add(keep(db, table, row, told));
+            var faults = string.Join("; ", mended.Select(fault => fault.Fault));
+            setAside.Add(keep(db, table, row, $"{faults}; it stays in {table}, with {string.Join(", ", stays)}"));
         }
     }
 
