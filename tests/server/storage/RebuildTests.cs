@@ -169,6 +169,120 @@ public sealed class RebuildTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ASpoiltTeamSeasonPlayerOrCollectorsTeamCostsNoOtherPlayerTheirRows()
+    {
+        // The team's label is no text and its leader no number, the season's start is a word, Cid's uid is no text,
+        // and the collectors' team has a uid that is no text either, so that it leaves while its members stay.
+        using (var db = connect(folder))
+        {
+            foreach (var script in Database.Upgrades.Take(3))
+                db.Execute(Embedded.Text(script));
+            db.Execute(fixture);
+            db.Execute(
+                """
+                UPDATE teams SET label = x'00ff', leader_id = 'ann';
+                UPDATE season SET started_at = 'spring';
+                INSERT INTO players (id, uid, invite_token, created_at) VALUES (103, x'636964', 'invite-cid', 1900000000);
+                INSERT INTO swaps (id, player_id, partner_id, given, received) VALUES (3, 103, 102, 20, 21), (4, 102, 103, 21, 20);
+                INSERT INTO players (id, uid, simulated, username, invite_token, created_at)
+                  VALUES (201, 'marisol', 1, 'Marisol_10', 'invite-201', 1), (202, 'kenta', 1, 'KentaCollects', 'invite-202', 1);
+                INSERT INTO teams VALUES (2, x'524f56455253', 'Globe Rovers', 'server.rovers.slogan', 'rovers', 201);
+                INSERT INTO team_members VALUES (201, 2), (202, 2);
+                INSERT INTO team_messages (team_id, author_id, text) VALUES (2, 201, 'server.rovers.welcome');
+                PRAGMA user_version = 3
+                """
+            );
+        }
+        var before = rowsOfAnnAndBob();
+        var log = new LogLines();
+        var options = new ServerOptions
+        {
+            DataFolder = folder,
+            Rules = new() { PasswordHashIterations = 1 },
+            ConfigureLogging = logging => logging.AddProvider(log),
+        };
+
+        using (var server = AlbumServer.Start(options))
+        {
+            using (var db = connect(folder))
+                Assert.Equal(
+                    ["players", "season: stays", "swaps", "teams", "teams: stays"],
+                    db.Query<string>(
+                            "SELECT table_name || iif(reason LIKE '%; it stays in %', ': stays', '') FROM set_aside_rows"
+                        )
+                        .Order()
+                );
+            Assert.Equal(before, rowsOfAnnAndBob());
+
+            // Both play on: the challenges answer, Ann's team is there with its board, and Bob's swap with Cid completes.
+            foreach (var login in (string[])["ann@example.com", "bob@example.com"])
+            {
+                using var client = new Client(() => server.Address);
+                client.Mobile("session/login_via_credentials", new { login, password = Password });
+                Assert.All(
+                    ["init", "challenge_summary", "challenge_get"],
+                    action => Assert.Null(client.Send(action).Error)
+                );
+                var team = client.Send("team_info").Own;
+                Assert.Equal(
+                    ("REDS", 2, 1),
+                    (team.Text("team.label"), team.Items("team.members").Count, team.Items("team.messages").Count)
+                );
+            }
+            Assert.Contains(20, server.Seeder.HoldingsOf("bob").Temp);
+            Assert.Single(
+                log.All,
+                line =>
+                    line.Contains("Swap 4 of player 102 is completed without its partner 103", StringComparison.Ordinal)
+            );
+        }
+
+        // The collectors who stayed are theirs again, and the server starts again.
+        AlbumServer.Start(options).Dispose();
+        using (var db = connect(folder))
+        {
+            Assert.Equal(8, db.QuerySingle<long>("SELECT count(DISTINCT username) FROM players WHERE simulated"));
+            Assert.Equal(
+                ["Abena.Star", "Freja88", "KentaCollects", "Marisol_10"],
+                db.Query<string>(
+                        "SELECT p.username FROM teams t JOIN team_members m ON m.team_id = t.id JOIN players p ON p.id = m.player_id WHERE t.uid = 'ROVERS'"
+                    )
+                    .Order()
+            );
+        }
+    }
+
+    // Every row of Ann and Bob, and of their team's board, with its values and their types, but for what later
+    // upgrades add.
+    private List<string> rowsOfAnnAndBob()
+    {
+        using var db = connect(folder);
+        var tables = db.Query<(string Table, string Column)>(
+            """
+            SELECT m.name, c.name FROM sqlite_schema m, pragma_table_info(m.name) c
+            WHERE m.type = 'table' AND c.name IN ('player_id', 'author_id') OR m.name = 'players' AND c.name = 'id'
+            ORDER BY m.name
+            """
+        );
+        return
+        [
+            .. tables.SelectMany(table =>
+                db.Query($"SELECT * FROM {table.Table} WHERE {table.Column} IN (101, 102)")
+                    .Cast<IDictionary<string, object?>>()
+                    .Select(row =>
+                        $"{table.Table}: "
+                        + string.Join(
+                            ", ",
+                            row.Where(column => column.Key != "set_aside")
+                                .Select(column => $"{column.Key} = {column.Value} ({column.Value?.GetType().Name})")
+                        )
+                    )
+                    .Order()
+            ),
+        ];
+    }
+
     private static Database open(string dataFolder, ILoggerProvider? log = null) =>
         new(
             new ServerOptions { DataFolder = dataFolder },
