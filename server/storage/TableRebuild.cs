@@ -223,9 +223,12 @@ internal static class TableRebuild
             }
 
             var stays = mended.Select(fault =>
-                mending.StandIns[fault.Column] is null && values[columns.IndexOf(fault.Column)].Value is DBNull
-                    ? $"no {fault.Column}"
-                    : $"the default {fault.Column}"
+                (mending.StandIns[fault.Column], values[columns.IndexOf(fault.Column)].Value) switch
+                {
+                    (null, DBNull) => $"no {fault.Column}",
+                    (null, _) => $"the default {fault.Column}",
+                    _ => $"a stand-in {fault.Column}",
+                }
             );
             var faults = string.Join("; ", mended.Select(fault => fault.Fault));
             setAside.Add(keep(db, table, row, $"{faults}; it stays in {table}, with {string.Join(", ", stays)}"));
