@@ -27,8 +27,6 @@ internal sealed class Mending : IDisposable
                 new { made }
             )
             .AsList();
-        foreach (var column in rules.Values.Keys.Where(column => columns.All(known => known.Name != column)))
-            throw new InvalidOperationException($"The rules name {table}.{column}, which it lacks.");
         StandIns = rules.Values;
 
         checks = ChecksOfColumns(

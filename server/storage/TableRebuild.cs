@@ -65,6 +65,9 @@ internal static class TableRebuild
             ?? throw new InvalidOperationException($"{script} makes tables anew, and its rules are missing.");
         foreach (var table in rules.Keys.Except(rebuilt))
             throw new InvalidOperationException($"The rules of {script} name {table}, which it does not make anew.");
+        foreach (var (table, declared) in rules)
+        foreach (var column in declared.Values.Keys.Except(columnsOf(db, $"new_{table}")))
+            throw new InvalidOperationException($"The rules of {script} name {table}.{column}, which it lacks.");
 
         // A trigger of one table can name another, which is missing for a moment while that one is rebuilt.
         var triggers = db.Query<(string Name, string Sql)>("SELECT name, sql FROM sqlite_schema WHERE type = 'trigger'")
@@ -99,10 +102,7 @@ internal static class TableRebuild
                 new { table }
             )
             .AsList();
-        var columns = string.Join(
-            ", ",
-            db.Query<string>("SELECT name FROM pragma_table_info(@table)", new { table }).Select(quote)
-        );
+        var columns = string.Join(", ", columnsOf(db, table).Select(quote));
         var sequence = db.Query<long?>(
                 "SELECT max(seq) FROM sqlite_sequence WHERE name IN (@table, @made)",
                 new { table, made = $"new_{table}" }
@@ -351,6 +351,9 @@ internal static class TableRebuild
             };
         return values.ToJsonString();
     }
+
+    private static List<string> columnsOf(SqliteConnection db, string table) =>
+        db.Query<string>("SELECT name FROM pragma_table_info(@table)", new { table }).AsList();
 
     internal static string quote(string name) => $"\"{name.Replace("\"", "\"\"", StringComparison.Ordinal)}\"";
 
