@@ -29,7 +29,7 @@ internal sealed class Mending : IDisposable
             .AsList();
         StandIns = rules.Values;
 
-        checks = ChecksOfColumns(
+        checks = checksOfColumns(
             db.QuerySingle<string>("SELECT sql FROM sqlite_schema WHERE name = @made", new { made })
         );
         unique =
@@ -123,7 +123,7 @@ internal sealed class Mending : IDisposable
     }
 
     /// <summary>The expressions of the CHECK constraints in each column's definition of a CREATE TABLE statement.</summary>
-    public static Dictionary<string, List<string>> ChecksOfColumns(string sql)
+    private static Dictionary<string, List<string>> checksOfColumns(string sql)
     {
         Dictionary<string, List<string>> columns = new(StringComparer.OrdinalIgnoreCase);
         var body = sql[(sql.IndexOf('(') + 1)..sql.LastIndexOf(')')];
