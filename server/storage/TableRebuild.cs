@@ -116,6 +116,32 @@ internal static class TableRebuild
                 .ToList()
             : ["rowid"];
         var keys = string.Join(", ", key);
+
+        // Most tables fit at once; one that does not is copied again in batches, and a batch that does not fit a row
+        // at a time, to learn which rows do not.
+        if (!copied(db, $"INSERT INTO {made} ({columns}) SELECT {columns} FROM {old} ORDER BY {keys}", null))
+            copyInBatches(db, table, columns, key, rules, setAside);
+
+        db.Execute($"DROP TABLE {old}; ALTER TABLE {made} RENAME TO {old}");
+        if (sequence is { } lastId)
+            db.Execute(
+                "DELETE FROM sqlite_sequence WHERE name = @table; INSERT INTO sqlite_sequence VALUES (@table, @lastId)",
+                new { table, lastId }
+            );
+        foreach (var index in indexes)
+            db.Execute(index);
+    }
+
+    private static void copyInBatches(
+        SqliteConnection db,
+        string table,
+        string columns,
+        List<string> key,
+        RebuildRules rules,
+        List<SetAsideRow> setAside
+    )
+    {
+        var (old, keys) = (quote(table), string.Join(", ", key));
         var parameters = new DynamicParameters();
         var mending = new Lazy<Mending>(() => new Mending(db, table, rules));
         for (var from = ""; ; )
@@ -139,17 +165,8 @@ internal static class TableRebuild
             };
             var select = $"SELECT {columns} FROM {old}{range} ORDER BY {keys}";
 
-            db.Execute("SAVEPOINT copy");
-            try
-            {
-                db.Execute($"INSERT INTO {made} ({columns}) {select}", parameters);
-                db.Execute("RELEASE copy");
-            }
-            catch (SqliteException e) when (e.SqliteErrorCode == SQLitePCL.raw.SQLITE_CONSTRAINT)
-            {
-                db.Execute("ROLLBACK TO copy; RELEASE copy");
+            if (!copied(db, $"INSERT INTO {quote($"new_{table}")} ({columns}) {select}", parameters))
                 copyRowByRow(db, table, select, parameters, mending.Value, setAside);
-            }
             if (last is null)
                 break;
 
@@ -160,15 +177,22 @@ internal static class TableRebuild
         }
         if (mending.IsValueCreated)
             mending.Value.Dispose();
+    }
 
-        db.Execute($"DROP TABLE {old}; ALTER TABLE {made} RENAME TO {old}");
-        if (sequence is { } lastId)
-            db.Execute(
-                "DELETE FROM sqlite_sequence WHERE name = @table; INSERT INTO sqlite_sequence VALUES (@table, @lastId)",
-                new { table, lastId }
-            );
-        foreach (var index in indexes)
-            db.Execute(index);
+    private static bool copied(SqliteConnection db, string insert, DynamicParameters? parameters)
+    {
+        db.Execute("SAVEPOINT copy");
+        try
+        {
+            db.Execute(insert, parameters);
+            db.Execute("RELEASE copy");
+            return true;
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == SQLitePCL.raw.SQLITE_CONSTRAINT)
+        {
+            db.Execute("ROLLBACK TO copy; RELEASE copy");
+            return false;
+        }
     }
 
     // The rows are read as they are copied, so that a table of any size takes no more memory than one of them.

@@ -170,6 +170,50 @@ public sealed class RebuildTests : IDisposable
     }
 
     [Fact]
+    public void ATableOfManyRowsKeepsAllButItsBadOnesInTheirOrder()
+    {
+        // More rows than one batch takes, with a bad one in the middle of a table with rowids and at the end of one
+        // without: the batches around them go over whole.
+        using (var db = connect(folder))
+        {
+            foreach (var script in Database.Upgrades.Take(3))
+                db.Execute(Embedded.Text(script));
+            db.Execute(fixture);
+            db.Execute(
+                """
+                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 25000)
+                INSERT INTO glued_stickers SELECT 101, 1000 + i FROM n;
+                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 25000)
+                INSERT INTO stacked_stickers (id, player_id, stack, sticker_id) SELECT 10 + i, 101, i % 2, i FROM n;
+                UPDATE stacked_stickers SET stack = 'swap' WHERE id = 15000;
+                INSERT INTO glued_stickers VALUES (101, 'x');
+                PRAGMA user_version = 3
+                """
+            );
+        }
+
+        open(folder).Dispose();
+
+        using (var db = connect(folder))
+        {
+            Assert.Equal(
+                [
+                    "glued_stickers: cannot store TEXT value in INTEGER column glued_stickers.sticker_id",
+                    "stacked_stickers: cannot store TEXT value in INTEGER column stacked_stickers.stack",
+                ],
+                db.Query<string>("SELECT table_name || ': ' || reason FROM set_aside_rows ORDER BY table_name")
+            );
+            Assert.Equal(25_002, db.QuerySingle<long>("SELECT count(*) FROM glued_stickers"));
+            Assert.Equal(
+                (25_001L, 24_999L),
+                db.QuerySingle<(long, long)>(
+                    "SELECT count(*), count(*) FILTER (WHERE id > 10 AND sticker_id = id - 10 AND stack = sticker_id % 2) FROM stacked_stickers"
+                )
+            );
+        }
+    }
+
+    [Fact]
     public void ASpoiltTeamSeasonPlayerOrCollectorsTeamCostsNoOtherPlayerTheirRows()
     {
         // The team's label is no text and its leader no number, the season's start is a word, Cid's uid is no text,
