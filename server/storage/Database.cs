@@ -12,9 +12,19 @@ internal sealed class Database : IDisposable
 {
     /// <summary>
     /// The scripts that bring a database from each version to the next, from none to the newest, in the order of
-    /// their numbers. A database's version is the number of scripts applied to it, kept in its user_version.
+    /// their numbers. A database's version is the number of scripts applied to it, kept in its user_version. A script
+    /// that makes tables anew has the rules of their rebuild beside it.
     /// </summary>
-    public static readonly IReadOnlyList<string> Upgrades = Embedded.In("upgrades");
+    public static readonly IReadOnlyList<string> Upgrades = Embedded
+        .In("upgrades")
+        .Where(name => name.EndsWith(".sql", StringComparison.Ordinal))
+        .ToList();
+
+    // The number of the last upgrade that makes tables anew, which tries every row against their CHECKs.
+    private static readonly int lastRebuild = Upgrades
+        .Select((script, i) => RebuildRules.Of(script) is null ? 0 : i + 1)
+        .DefaultIfEmpty()
+        .Max();
 
     // The errors after which SQLite may have rolled back the whole transaction: the database failed, whatever the data.
     private static readonly int[] storageFailures =
@@ -229,10 +239,14 @@ internal sealed class Database : IDisposable
         }
     }
 
-    // The quick check reads every page, but leaves out comparing the indexes with their tables, which takes long.
+    // The quick check reads every page, but leaves out comparing the indexes with their tables, which takes long. A row
+    // that breaks a CHECK of a table that an upgrade will make anew is left to that upgrade, which may mend it.
     private void checkIntact(string file)
     {
+        var rebuilds = connection.QuerySingle<int>("PRAGMA user_version") < lastRebuild;
+        connection.Execute($"PRAGMA ignore_check_constraints = {(rebuilds ? "ON" : "OFF")}");
         var problems = connection.Query<string>("PRAGMA quick_check(1)").AsList();
+        connection.Execute("PRAGMA ignore_check_constraints = OFF");
         if (problems is not ["ok"])
             throw damaged(file, string.Join(" ", problems));
     }
@@ -281,7 +295,7 @@ internal sealed class Database : IDisposable
             var last = SetAsideRows.Last(db);
             db.Execute(Embedded.Text(script));
             setAside.AddRange(SetAsideRows.Since(db, last));
-            setAside.AddRange(TableRebuild.Run(db));
+            setAside.AddRange(TableRebuild.Run(db, script));
         }
         return setAside;
     }

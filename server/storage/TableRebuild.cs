@@ -1,6 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -10,17 +10,49 @@ namespace Ostralbum.LocalServer;
 internal sealed record SetAsideRow(long Id, string Table, string Reason);
 
 /// <summary>
+/// What an upgrade that makes tables anew may do with a row that does not fit, read from the JSON file beside its
+/// script, which names for each table the values that may stand for one that does not fit (null for the column's
+/// default, or for none where it may be empty; otherwise an SQL expression over the row's old values, as $column),
+/// and the references that may name a missing row, by their columns.
+/// </summary>
+internal sealed record RebuildRules(Dictionary<string, string?>? StandIns = null, List<string>? MayNameMissing = null)
+{
+    private static readonly JsonSerializerOptions json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>The rules of each table that the script makes anew, or null where it makes none.</summary>
+    public static Dictionary<string, RebuildRules>? Of(string script)
+    {
+        var name = Path.ChangeExtension(script, ".json");
+        return Embedded.In(Path.GetDirectoryName(script) ?? "").Contains(name)
+            ? JsonSerializer.Deserialize<Dictionary<string, RebuildRules>>(Embedded.Text(name), json)
+            : null;
+    }
+
+    public IReadOnlyDictionary<string, string?> Values => StandIns ?? [];
+
+    public IReadOnlyList<string> Missing => MayNameMissing ?? [];
+}
+
+/// <summary>
 /// Puts each table new_X that an upgrade script has made in the place of X, as SQLite's documentation says for a change
-/// that ALTER TABLE cannot make: its rows are copied, X is dropped and new_X renamed, and X's indexes and every trigger
-/// are made again. A row that does not fit, or that refers to a row that is not there, is kept in set_aside_rows. Where
-/// what does not fit is one of the few values that a default may stand for, such as a player's name or start, the row
-/// also stays where it was with the default, so that a player keeps an album whose own row an older build or a hand
-/// editor spoilt. A row that names another player who is missing stays as it is. Any other leaves its table, and so do
-/// the rows that refer to it in turn. Runs in the upgrade's transaction, with foreign keys off.
+/// that ALTER TABLE cannot make: its rows are copied in batches, X is dropped and new_X renamed, and X's indexes and
+/// every trigger are made again. A batch that does not fit is copied a row at a time, and each value of a row that does
+/// not is tried against its column's type, NOT NULL and CHECKs. Where each value that fails has a stand-in in the
+/// script's rules, the row stays with those; otherwise it is kept in set_aside_rows, named by the first value without
+/// one, and so are the rows that refer to it in turn, but for the references that the rules let name a missing row.
+/// Runs in the upgrade's transaction, with foreign keys off.
 /// </summary>
 internal static class TableRebuild
 {
-    public static List<SetAsideRow> Run(SqliteConnection db)
+    // Rows copied at once: a batch that does not fit is read again a row at a time, without holding it.
+    private const int Batch = 10_000;
+
+    /// <exception cref="InvalidOperationException">The script makes tables anew without rules beside it.</exception>
+    public static List<SetAsideRow> Run(SqliteConnection db, string script)
     {
         var rebuilt = db.Query<string>(
                 "SELECT substr(name, 5) FROM sqlite_schema WHERE type = 'table' AND name GLOB 'new_*' ORDER BY name"
@@ -28,6 +60,14 @@ internal static class TableRebuild
             .AsList();
         if (rebuilt.Count == 0)
             return [];
+        var rules =
+            RebuildRules.Of(script)
+            ?? throw new InvalidOperationException($"{script} makes tables anew, and its rules are missing.");
+        foreach (var table in rules.Keys.Except(rebuilt))
+            throw new InvalidOperationException($"The rules of {script} name {table}, which it does not make anew.");
+        foreach (var (table, declared) in rules)
+        foreach (var column in declared.Values.Keys.Except(columnsOf(db, $"new_{table}")))
+            throw new InvalidOperationException($"The rules of {script} name {table}.{column}, which it lacks.");
 
         // A trigger of one table can name another, which is missing for a moment while that one is rebuilt.
         var triggers = db.Query<(string Name, string Sql)>("SELECT name, sql FROM sqlite_schema WHERE type = 'trigger'")
@@ -37,21 +77,21 @@ internal static class TableRebuild
 
         List<SetAsideRow> setAside = [];
         foreach (var table in rebuilt)
-            replace(db, table, setAside);
-        setAsideBrokenReferences(db, setAside);
+            replace(db, table, rules.GetValueOrDefault(table) ?? new(), setAside);
+        setAsideBrokenReferences(db, rules, setAside);
         foreach (var (_, sql) in triggers)
             db.Execute(sql);
 
         var broken = db.Query<(string Table, long Key)>(
             "SELECT DISTINCT \"table\", fkid FROM pragma_foreign_key_check"
         );
-        if (broken.Any(row => !namesAnother(referencesOf(db, row.Table).First(reference => reference.Id == row.Key))))
+        if (broken.Any(row => !mayNameMissing(rules, referencesOf(db, row.Table).First(key => key.Id == row.Key))))
             throw new InvalidOperationException("The upgraded database still has rows that refer to missing rows.");
         return setAside;
     }
 
     /// <exception cref="InvalidDataException">The database lacks a table that it is to rebuild.</exception>
-    private static void replace(SqliteConnection db, string table, List<SetAsideRow> setAside)
+    private static void replace(SqliteConnection db, string table, RebuildRules rules, List<SetAsideRow> setAside)
     {
         if (db.QuerySingle<long>("SELECT count(*) FROM pragma_table_list(@table)", new { table }) == 0)
             throw new InvalidDataException($"it lacks the table {table}");
@@ -62,52 +102,111 @@ internal static class TableRebuild
                 new { table }
             )
             .AsList();
-        var columns = string.Join(
-            ", ",
-            db.Query<string>("SELECT name FROM pragma_table_info(@table)", new { table }).Select(quote)
-        );
+        var columns = string.Join(", ", columnsOf(db, table).Select(quote));
         var sequence = db.Query<long?>(
                 "SELECT max(seq) FROM sqlite_sequence WHERE name IN (@table, @made)",
                 new { table, made = $"new_{table}" }
             )
             .Single();
 
-        // Kept in the order of their rowids, by which some are read.
-        var order = db.QuerySingle<bool>("SELECT wr FROM pragma_table_list(@table)", new { table })
-            ? ""
-            : " ORDER BY rowid";
+        // Kept in the order of their keys: the rowid, by which some are read, or the key of a table without one.
+        var key = db.QuerySingle<bool>("SELECT wr FROM pragma_table_list(@table)", new { table })
+            ? db.Query<string>("SELECT name FROM pragma_table_info(@table) WHERE pk > 0 ORDER BY pk", new { table })
+                .Select(quote)
+                .ToList()
+            : ["rowid"];
+        var keys = string.Join(", ", key);
 
-        // Most tables fit at once; only one that does not is copied a row at a time, to learn which rows do not.
-        db.Execute("SAVEPOINT copy");
-        try
-        {
-            db.Execute($"INSERT INTO {made} ({columns}) SELECT {columns} FROM {old}{order}");
-            db.Execute("RELEASE copy");
-        }
-        catch (SqliteException e) when (e.SqliteErrorCode == SQLitePCL.raw.SQLITE_CONSTRAINT)
-        {
-            db.Execute("ROLLBACK TO copy; RELEASE copy");
-            copyRowByRow(db, table, $"SELECT {columns} FROM {old}{order}", setAside);
-        }
+        // Most tables fit at once; one that does not is copied again in batches, and a batch that does not fit a row
+        // at a time, to learn which rows do not.
+        if (!copied(db, $"INSERT INTO {made} ({columns}) SELECT {columns} FROM {old} ORDER BY {keys}", null))
+            copyInBatches(db, table, columns, key, rules, setAside);
 
         db.Execute($"DROP TABLE {old}; ALTER TABLE {made} RENAME TO {old}");
-        if (sequence is { } last)
+        if (sequence is { } lastId)
             db.Execute(
-                "DELETE FROM sqlite_sequence WHERE name = @table; INSERT INTO sqlite_sequence VALUES (@table, @last)",
-                new { table, last }
+                "DELETE FROM sqlite_sequence WHERE name = @table; INSERT INTO sqlite_sequence VALUES (@table, @lastId)",
+                new { table, lastId }
             );
         foreach (var index in indexes)
             db.Execute(index);
     }
 
-    private static void copyRowByRow(SqliteConnection db, string table, string select, List<SetAsideRow> setAside)
+    private static void copyInBatches(
+        SqliteConnection db,
+        string table,
+        string columns,
+        List<string> key,
+        RebuildRules rules,
+        List<SetAsideRow> setAside
+    )
     {
-        var rows = db.Query(select).Cast<IDictionary<string, object?>>().ToList();
-        if (rows.Count == 0)
-            return;
+        var (old, keys) = (quote(table), string.Join(", ", key));
+        var parameters = new DynamicParameters();
+        var mending = new Lazy<Mending>(() => new Mending(db, table, rules));
+        for (var from = ""; ; )
+        {
+            // The last key of the batch, or none where the rest of the table is one.
+            var last = db.Query(
+                    $"SELECT {keys} FROM {old}{from} ORDER BY {keys} LIMIT 1 OFFSET {Batch - 1}",
+                    parameters
+                )
+                .Cast<IDictionary<string, object?>>()
+                .SingleOrDefault();
+            var to = last is null ? "" : $"({keys}) <= ({string.Join(", ", key.Select((_, i) => $"@last{i}"))})";
+            foreach (var (value, i) in (last?.Values ?? []).Select((value, i) => (value, i)))
+                parameters.Add($"last{i}", value);
+            var range = (from, to) switch
+            {
+                ("", "") => "",
+                ("", _) => $" WHERE {to}",
+                (_, "") => from,
+                _ => $"{from} AND {to}",
+            };
+            var select = $"SELECT {columns} FROM {old}{range} ORDER BY {keys}";
 
-        var columns = rows[0].Keys.ToList();
-        var standIns = standInsOf(db, table);
+            if (!copied(db, $"INSERT INTO {quote($"new_{table}")} ({columns}) {select}", parameters))
+                copyRowByRow(db, table, select, parameters, mending.Value, setAside);
+            if (last is null)
+                break;
+
+            parameters = new DynamicParameters();
+            foreach (var (value, i) in last.Values.Select((value, i) => (value, i)))
+                parameters.Add($"after{i}", value);
+            from = $" WHERE ({keys}) > ({string.Join(", ", key.Select((_, i) => $"@after{i}"))})";
+        }
+        if (mending.IsValueCreated)
+            mending.Value.Dispose();
+    }
+
+    private static bool copied(SqliteConnection db, string insert, DynamicParameters? parameters)
+    {
+        db.Execute("SAVEPOINT copy");
+        try
+        {
+            db.Execute(insert, parameters);
+            db.Execute("RELEASE copy");
+            return true;
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == SQLitePCL.raw.SQLITE_CONSTRAINT)
+        {
+            db.Execute("ROLLBACK TO copy; RELEASE copy");
+            return false;
+        }
+    }
+
+    // The rows are read as they are copied, so that a table of any size takes no more memory than one of them.
+    private static void copyRowByRow(
+        SqliteConnection db,
+        string table,
+        string select,
+        DynamicParameters parameters,
+        Mending mending,
+        List<SetAsideRow> setAside
+    )
+    {
+        using var reader = db.ExecuteReader(select, parameters);
+        var columns = Enumerable.Range(0, reader.FieldCount).Select(reader.GetName).ToList();
         using var insert = db.CreateCommand();
         insert.CommandText = $"""
             INSERT INTO {quote($"new_{table}")} ({string.Join(", ", columns.Select(quote))})
@@ -116,104 +215,102 @@ internal static class TableRebuild
         var values = columns
             .Select((_, i) => insert.Parameters.Add(new SqliteParameter { ParameterName = $"$v{i}" }))
             .ToList();
-        foreach (var row in rows)
+        while (reader.Read())
         {
+            var row = columns.ToDictionary(column => column, column => read(reader, columns.IndexOf(column)));
             foreach (var (parameter, value) in values.Zip(row.Values))
                 parameter.Value = value ?? DBNull.Value;
-            if (tryInsert(db, insert, table) is not { } reason)
+            if (tryInsert(insert))
                 continue;
 
-            // Each value that SQLite names in turn takes its column's stand-in, until the row fits or one has none.
-            List<string> mended = [];
-            for (var failure = reason; failure is not null; failure = tryInsert(db, insert, table))
+            // Each value that fails takes its stand-in, until one that has none makes the row leave.
+            List<(string Column, string Fault)> mended = [];
+            string? leaves = null;
+            foreach (var (column, fault) in mending.FaultsOf(row))
             {
-                var column = columns.Find(column => names(failure, column));
-                if (column is null || mended.Contains(column) || !standIns.TryGetValue(column, out var standIn))
+                if (!mending.StandIns.ContainsKey(column))
                 {
-                    mended.Clear();
+                    leaves = fault;
                     break;
                 }
-                mended.Add(column);
-                values[columns.IndexOf(column)].Value = standIn ?? DBNull.Value;
+                mended.Add((column, fault));
+                values[columns.IndexOf(column)].Value = mending.StandInOf(column, row) ?? DBNull.Value;
             }
-            var stays = mended.Select(column => standIns[column] is null ? $"no {column}" : $"the default {column}");
-            var told = mended.Count == 0 ? reason : $"{reason}; it stays in {table}, with {string.Join(", ", stays)}";
-            setAside.Add(keep(db, table, row, told));
+            if (leaves is null && !tryInsert(insert))
+                leaves =
+                    mending.ConflictOf(columns.Zip(values, (column, value) => (column, value.Value)))
+                    ?? $"it does not fit {table}";
+            if (leaves is not null)
+            {
+                setAside.Add(keep(db, table, row, leaves));
+                continue;
+            }
+
+            var stays = mended.Select(fault =>
+                (mending.StandIns[fault.Column], values[columns.IndexOf(fault.Column)].Value) switch
+                {
+                    (null, DBNull) => $"no {fault.Column}",
+                    (null, _) => $"the default {fault.Column}",
+                    _ => $"a stand-in {fault.Column}",
+                }
+            );
+            var faults = string.Join("; ", mended.Select(fault => fault.Fault));
+            setAside.Add(keep(db, table, row, $"{faults}; it stays in {table}, with {string.Join(", ", stays)}"));
         }
     }
 
-    /// <returns>Null when the row went in, or why it did not fit.</returns>
-    private static string? tryInsert(SqliteConnection db, SqliteCommand insert, string table)
+    private static object? read(System.Data.IDataReader reader, int column) =>
+        reader.IsDBNull(column) ? null : reader.GetValue(column);
+
+    private static bool tryInsert(SqliteCommand insert)
     {
         try
         {
             insert.ExecuteNonQuery();
-            return null;
+            return true;
         }
         catch (SqliteException e) when (e.SqliteErrorCode == SQLitePCL.raw.SQLITE_CONSTRAINT)
         {
-            // SQLite names the column of the new table, which takes the old one's name.
-            return SQLitePCL
-                .raw.sqlite3_errmsg(db.Handle)
-                .utf8_to_string()
-                .Replace($"new_{table}.", $"{table}.", StringComparison.Ordinal);
+            return false;
         }
-    }
-
-    // A type, NOT NULL or UNIQUE failure names table.column; a failed CHECK gives its expression, which names the column.
-    private static bool names(string reason, string column) =>
-        Regex.IsMatch(reason, $@"(?<![\w""]){Regex.Escape(column)}(?![\w""])", RegexOptions.CultureInvariant);
-
-    // What may stand for a value that does not fit: the column's default, or nothing where the column may be empty,
-    // only where that gives nobody anything twice nor takes away what is not lost already.
-    private static Dictionary<string, object?> standInsOf(SqliteConnection db, string table)
-    {
-        string[] mendable = table switch
-        {
-            "players" => ["username", "packs", "opened_today", "created_at"],
-            "achievements" => ["packs"],
-            "swap_requests" => ["checked_at"],
-            _ => [],
-        };
-        var columns = db.Query<(string Name, bool NotNull, string? Default)>(
-            "SELECT name, \"notnull\", dflt_value FROM pragma_table_info(@made)",
-            new { made = $"new_{table}" }
-        );
-        var standIns = new Dictionary<string, object?>();
-        foreach (var (name, notNull, fallback) in columns.Where(column => mendable.Contains(column.Name)))
-        {
-            if (fallback is not null)
-                standIns[name] = db.ExecuteScalar($"SELECT {fallback}");
-            else if (!notNull)
-                standIns[name] = null;
-        }
-        return standIns;
     }
 
     // Until none is left, since a row that is set aside can leave others without the row that they refer to.
-    // A reference to another player than the row's own stays, as the server passes over such a player at any time.
-    private static void setAsideBrokenReferences(SqliteConnection db, List<SetAsideRow> setAside)
+    private static void setAsideBrokenReferences(
+        SqliteConnection db,
+        Dictionary<string, RebuildRules> rules,
+        List<SetAsideRow> setAside
+    )
     {
         var tables = db.Query<string>(
                 "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT GLOB 'sqlite_*' AND name <> 'set_aside_rows'"
             )
             .AsList();
+        foreach (var (table, declared) in rules)
+        foreach (var columns in declared.Missing.Except(referencesOf(db, table).Select(key => key.Columns)))
+            throw new InvalidOperationException($"The rules name {table}.{columns}, which refers to no table.");
+
         bool more;
         do
         {
             more = false;
             foreach (var table in tables)
-            foreach (var reference in referencesOf(db, table).Where(reference => !namesAnother(reference)))
+            foreach (var reference in referencesOf(db, table).Where(key => !mayNameMissing(rules, key)))
             {
                 var rows = db.Query($"DELETE FROM {quote(table)} WHERE {reference.Condition} RETURNING *")
                     .Cast<IDictionary<string, object?>>()
                     .ToList();
                 foreach (var row in rows)
-                    setAside.Add(keep(db, table, row, $"{reference.Text} names no row of {reference.Parent}"));
+                    setAside.Add(
+                        keep(db, table, row, $"{table}.{reference.Columns} names no row of {reference.Parent}")
+                    );
                 more |= rows.Count > 0;
             }
         } while (more);
     }
+
+    private static bool mayNameMissing(Dictionary<string, RebuildRules> rules, Reference reference) =>
+        rules.GetValueOrDefault(reference.Table)?.Missing.Contains(reference.Columns) == true;
 
     private static IEnumerable<Reference> referencesOf(SqliteConnection db, string table)
     {
@@ -240,8 +337,9 @@ internal static class TableRebuild
             );
             yield return new Reference(
                 key.Key,
+                table,
                 parent,
-                $"{table}.{string.Join(", ", from)}",
+                string.Join(", ", from),
                 $"{present} AND NOT EXISTS (SELECT 1 FROM {quote(parent)} AS parent WHERE {matches})"
             );
         }
@@ -278,11 +376,10 @@ internal static class TableRebuild
         return values.ToJsonString();
     }
 
-    private static string quote(string name) => $"\"{name.Replace("\"", "\"\"", StringComparison.Ordinal)}\"";
+    private static List<string> columnsOf(SqliteConnection db, string table) =>
+        db.Query<string>("SELECT name FROM pragma_table_info(@table)", new { table }).AsList();
 
-    // A player other than the row's own: the one who invited them, a team's leader, a message's author, a partner.
-    private static bool namesAnother(Reference reference) =>
-        reference.Text is "players.invited_by" or "teams.leader_id" or "team_messages.author_id" or "swaps.partner_id";
+    internal static string quote(string name) => $"\"{name.Replace("\"", "\"\"", StringComparison.Ordinal)}\"";
 
-    private sealed record Reference(long Id, string Parent, string Text, string Condition);
+    private sealed record Reference(long Id, string Table, string Parent, string Columns, string Condition);
 }

@@ -24,13 +24,26 @@ internal sealed class SimulatedCollectors(
         ("Yasmine7", "MAR", 18),
     ];
 
-    /// <summary>Creates them at the first start. Later starts only bring the team's password up to date.</summary>
+    /// <summary>
+    /// Creates them at the first start. Later starts bring the team's password up to date, and make again only what is
+    /// missing, such as a collector or the team that an upgrade set aside, beside what stays. A name that a player
+    /// took meanwhile is theirs, and that collector stays away.
+    /// </summary>
     public void MoveIn()
     {
+        List<Player> present = [];
+        foreach (var collector in collectors)
+        {
+            if (players.FindByName(collector.Name) is not { } player)
+                present.Add(create(collector));
+            else if (player.Simulated)
+                present.Add(player);
+        }
+
         if (teams.Find(TeamUid) is { } team)
             teams.Update(team with { Password = rules.SimulatedTeamPassword });
-        else
-            foundTeam([.. collectors.Select(create)]);
+        else if (present.Where(player => teams.TeamOf(player) is null).Take(TeamSize).ToList() is [_, _, ..] founders)
+            foundTeam(founders);
     }
 
     private Player create((string Name, string Country, int Percent) collector)
@@ -54,7 +67,7 @@ internal sealed class SimulatedCollectors(
             "server.rovers.slogan",
             rules.SimulatedTeamPassword
         );
-        foreach (var member in founders[1..TeamSize])
+        foreach (var member in founders[1..])
             teams.Join(team, member);
 
         teams.Post(team, founders[0], "server.rovers.welcome");

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Ostralbum.LocalServer;
 
 internal sealed record ReceivedSwap(string Id, long[] Received, long[] Given, UserInfo Myself, UserInfo TradingPartner)
@@ -6,14 +8,15 @@ internal sealed record ReceivedSwap(string Id, long[] Received, long[] Given, Us
 /// <summary>
 /// Matched swaps. The given sticker leaves the swap stack at the match, and the received one reaches the temp stack at
 /// the execution. The game makes both changes by itself, so neither is sent as a transaction. A swap that cannot be
-/// announced is set aside, and costs its owner none of the others.
+/// read is set aside, and costs its owner none of the others. One whose partner is gone completes from what it stores.
 /// </summary>
 internal sealed class Swaps(
     Database db,
     Players players,
     Collections collections,
     UserInfos userInfos,
-    LeftOutRows leftOut
+    LeftOutRows leftOut,
+    ILogger<Swaps> logger
 )
 {
     public bool HasAny(Player player) =>
@@ -55,6 +58,7 @@ internal sealed class Swaps(
 
     private List<ReceivedSwap> announce(Call call, bool again)
     {
+        settleWithoutPartner(call.Player);
         var parameters = new { call.Player.Id, again };
         var rows = db.QueryEach<Row>(
             """
@@ -66,26 +70,40 @@ internal sealed class Swaps(
         );
         List<ReceivedSwap> announced = [];
         foreach (var row in rows)
-        {
-            if (players.Find(row.PartnerId) is { } partner)
-                announced.Add(
-                    new ReceivedSwap(
-                        row.Id,
-                        [row.Received],
-                        [row.Given],
-                        userInfos.Of(call.Player, call),
-                        userInfos.Of(partner, call)
-                    )
-                );
-            else
-                setAside(row.Id, call.Player, $"Its partner {row.PartnerId} is gone.");
-        }
+            announced.Add(
+                new ReceivedSwap(
+                    row.Id,
+                    [row.Received],
+                    [row.Given],
+                    userInfos.Of(call.Player, call),
+                    userInfos.Of(players.Get(row.PartnerId), call)
+                )
+            );
 
         db.Execute(
             "UPDATE swaps SET announced = 1 WHERE player_id = @Id AND NOT announced AND set_aside IS NULL",
             parameters
         );
         return announced;
+    }
+
+    // A partner whose row an upgrade set aside took their side of the swap along, but had given their sticker at the
+    // match: it is held here alone, so the swap completes as it was agreed, also where an older build set it aside.
+    private void settleWithoutPartner(Player player)
+    {
+        var settled = db.Query<(long Id, long PartnerId, long Received)>(
+            """
+            UPDATE swaps SET executed = 1, set_aside = NULL
+            WHERE player_id = @Id AND NOT executed AND partner_id NOT IN (SELECT id FROM players)
+            RETURNING id, partner_id, received
+            """,
+            new { player.Id }
+        );
+        foreach (var (id, partner, received) in settled)
+        {
+            collections.Add(player, Stack.Temp, received);
+            logger.SwapSettled(id, player.Id, partner, received);
+        }
     }
 
     private void setAside(string id, Player owner, string reason)

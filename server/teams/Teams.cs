@@ -64,8 +64,16 @@ internal sealed class Teams(Database db, LeftOutRows leftOut)
     public void Update(Team team) =>
         db.Execute("UPDATE teams SET label = @Label, slogan = @Slogan, password = @Password WHERE id = @Id", team);
 
+    /// <summary>A membership that is left of a team which is gone, as an upgrade may leave it, gives way.</summary>
     public void Join(Team team, Player player) =>
-        db.Execute("INSERT INTO team_members VALUES (@Id, @team)", new { player.Id, team = team.Id });
+        db.Execute(
+            """
+            INSERT INTO team_members VALUES (@Id, @team)
+              ON CONFLICT (player_id) DO UPDATE SET team_id = excluded.team_id
+              WHERE NOT EXISTS (SELECT 1 FROM teams WHERE id = team_members.team_id)
+            """,
+            new { player.Id, team = team.Id }
+        );
 
     /// <summary>The team ends when its leader goes.</summary>
     public void Remove(Player member) =>

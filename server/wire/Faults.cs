@@ -25,6 +25,12 @@ internal static partial class Faults
 
     [LoggerMessage(
         Level = LogLevel.Warning,
+        Message = "Swap {Swap} of player {Player} is completed without its partner {Partner}, who is gone: sticker {Sticker} reaches the temp stack"
+    )]
+    public static partial void SwapSettled(this ILogger logger, long swap, long player, long partner, long sticker);
+
+    [LoggerMessage(
+        Level = LogLevel.Warning,
         Message = "A row of {Table} that does not fit the upgraded database is kept as row {Kept} of set_aside_rows: {Reason}"
     )]
     public static partial void RowSetAside(this ILogger logger, string table, long kept, string reason);

@@ -21,7 +21,7 @@ public sealed class FaultTests : ServerTest
     [Theory]
     [InlineData(Fault.UnknownStickerOnTheOwnersStack, "Warning: Swap request 1 of player ", "99999")]
     [InlineData(Fault.UnreadableRequest, "Warning: Swap request 1 of player ", "JSON")]
-    [InlineData(Fault.SwapWithAPartnerWhoIsGone, "Warning: Swap 1 of player ", "partner 99999 is gone")]
+    [InlineData(Fault.SwapWithAPartnerWhoIsGone, "Warning: Swap 1 of player ", "without its partner 99999")]
     [InlineData(Fault.FullDisk, "Error: open_pack failed, and changed nothing", "database or disk is full")]
     [InlineData(
         Fault.KeysRunOut,
@@ -40,7 +40,7 @@ public sealed class FaultTests : ServerTest
 
         switch (fault)
         {
-            // The swap is kept, out of what its owner is told, and stands in the way of nothing else of theirs.
+            // The swap completes from what it stores, once, and stands in the way of nothing else of theirs.
             case Fault.SwapWithAPartnerWhoIsGone:
                 Seed.AddToSwap(owner.Uid, 15);
                 var partner = NewMember("Partner");

@@ -24,6 +24,9 @@ public sealed class PlantedRowTests : ServerTest
 
         /// <summary>It is left out of what its player is told, with one warning.</summary>
         LeftOut,
+
+        /// <summary>Its swap completes from what it stores, with one warning.</summary>
+        Settled,
     }
 
     public PlantedRowTests() => Rules.GrantAchievements = true;
@@ -104,7 +107,7 @@ public sealed class PlantedRowTests : ServerTest
     [InlineData(
         "a swap whose partner is gone",
         "INSERT INTO swaps (player_id, partner_id, given, received) VALUES (@ann, @unknown, 14, 26)",
-        Fate.LeftOut
+        Fate.Settled
     )]
     [InlineData(
         "a glued sticker the catalogue lacks",
@@ -178,6 +181,10 @@ public sealed class PlantedRowTests : ServerTest
                 break;
             case Fate.LeftOut:
                 Assert.Contains("is left out", Assert.Single(Log.All));
+                break;
+            case Fate.Settled:
+                Assert.Contains("is completed without its partner", Assert.Single(Log.All));
+                Assert.Contains(26, Seed.HoldingsOf(ann.Uid).Temp);
                 break;
             default:
                 Assert.Empty(Log.All);

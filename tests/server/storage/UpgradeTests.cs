@@ -20,7 +20,7 @@ public sealed partial class UpgradeTests : IDisposable
     [Fact]
     public void TheUpgradesAreTheNumberedScriptsOfTheirFolderInTheOrderOfTheirNumbers()
     {
-        var scripts = Directory.GetFiles(sourceFolder()).Order(StringComparer.Ordinal).ToList();
+        var scripts = Directory.GetFiles(sourceFolder(), "*.sql").Order(StringComparer.Ordinal).ToList();
 
         Assert.Equal(scripts.Select(script => $"upgrades/{Path.GetFileName(script)}"), Database.Upgrades);
         Assert.Equal(
@@ -28,8 +28,8 @@ public sealed partial class UpgradeTests : IDisposable
             scripts.Select(script => Path.GetFileName(script)[..4])
         );
         Assert.All(
-            scripts,
-            script => Assert.Equal(File.ReadAllText(script), Embedded.Text($"upgrades/{Path.GetFileName(script)}"))
+            Directory.GetFiles(sourceFolder()),
+            file => Assert.Equal(File.ReadAllText(file), Embedded.Text($"upgrades/{Path.GetFileName(file)}"))
         );
     }
 
@@ -133,7 +133,7 @@ public sealed partial class UpgradeTests : IDisposable
             ),
             ("stacked_stickers", "stacked_stickers.player_id names no row of players"),
             ("swap_request_terms", "swap_request_terms.request_id names no row of swap_requests"),
-            ("swap_requests", "CHECK constraint failed: json_valid(offer) AND "),
+            ("swap_requests", "swap_requests.offer fails CHECK (json_valid(offer) AND "),
         ];
         var found = setAside.Select(row => (row.Table, row.Reason)).Order().ToList();
         Assert.Equal(expected.Select(row => row.Table), found.Select(row => row.Table));

@@ -1,0 +1,346 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Ostralbum.LocalServer.Tests;
+
+/// <summary>
+/// What the upgrade that makes every table strict does with a value that does not fit: a new database refuses it, and
+/// an upgrade of the last build's folder sets its row aside, or keeps the row with the stand-in that its rules declare.
+/// </summary>
+public sealed class RebuildTests : IDisposable
+{
+    private const string Password = "correct horse";
+
+    // One row of each table, by two players, Ann and Bob, that fits the last build's database and a new one.
+    private static readonly string fixture = $$"""
+        DELETE FROM season;
+        INSERT INTO season VALUES (1900000000);
+        INSERT INTO identities VALUES (1, 'ann-subject', 'ann@example.com', '{{PasswordHash.Create(Password, 1)}}'),
+          (2, 'bob-subject', 'bob@example.com', '{{PasswordHash.Create(Password, 1)}}');
+        INSERT INTO authorization_codes VALUES ('code', 1, 'client', 'uri', 'challenge', 1900000000);
+        INSERT INTO password_resets VALUES (1, 'reset', 1900000000);
+        INSERT INTO players (id, uid, identity_id, username, invite_token, terms_accepted, packs, opened_today, created_at)
+          VALUES (101, 'ann', 1, 'Ann', 'invite-ann', 1, 4, 1, 1900000000),
+            (102, 'bob', 2, 'Bob', 'invite-bob', 1, 2, 0, 1900000100);
+        INSERT INTO access_tokens VALUES ('token', 101);
+        INSERT INTO sessions VALUES ('cookie', 'token');
+        INSERT INTO cooldowns VALUES (101, 'daily_packs', 1900086400);
+        INSERT INTO stacked_stickers (id, player_id, stack, sticker_id) VALUES (1, 101, 1, 14), (2, 102, 0, 27);
+        INSERT INTO glued_stickers VALUES (101, 15), (102, 16);
+        INSERT INTO redemptions VALUES ('KICKOFF', 101);
+        INSERT INTO scans VALUES (101, 'brumo_cans', 'can');
+        INSERT INTO swap_requests (id, player_id, only_team, offer, demand, saved_at, checked_at)
+          VALUES (1, 101, 0, '{"stickers":[14],"groups":[]}', '{"stickers":[],"groups":["ECU"]}', 1900000200, 1900000200);
+        INSERT INTO swap_request_terms VALUES (1, 1, 14, NULL), (1, 0, NULL, 'ECU');
+        INSERT INTO swaps (id, player_id, partner_id, given, received) VALUES (1, 101, 102, 13, 26), (2, 102, 101, 26, 13);
+        INSERT INTO teams VALUES (1, 'REDS', 'The Reds', 'Go', 'secret', 101);
+        INSERT INTO team_members VALUES (101, 1), (102, 1);
+        INSERT INTO team_messages (id, team_id, author_id, text) VALUES (1, 1, 102, 'Hi');
+        INSERT INTO challenge_entries VALUES (101, 'kickoff', 0, 1, 1, 0, 0, '{"stickers":[],"badges":[]}');
+        INSERT INTO achievements (id, player_id, uid, packs) VALUES (1, 101, 'level_up', 1);
+        """;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("ostralbum-rebuild").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>
+    /// A row per CHECK and per declared stand-in: the planted value, and what the kept row then holds, as a condition
+    /// on it, or null where the row is set aside.
+    /// </summary>
+    public static TheoryData<string, string, string, string?> Planted =>
+        new()
+        {
+            { "season", "started_at", "-1", "started_at = 1900000000" },
+            { "season", "started_at", "'spring'", "started_at = 1900000000" },
+            { "authorization_codes", "expires_at", "-1", null },
+            { "password_resets", "expires_at", "-1", null },
+            { "players", "simulated", "2", null },
+            { "players", "username", "x'00ff'", "username IS NULL" },
+            { "players", "terms_accepted", "2", null },
+            { "players", "packs", "-5", "packs = 0" },
+            { "players", "opened_today", "-1", "opened_today = 0" },
+            { "players", "created_at", "-1", "created_at = 0" },
+            { "cooldowns", "ends_at", "-1", null },
+            { "stacked_stickers", "stack", "2", null },
+            { "swap_requests", "only_team", "2", null },
+            { "swap_requests", "offer", "'{\"stickers\":[],\"groups\":[],\"full_stack\":1}'", null },
+            { "swap_requests", "demand", "'{\"stickers\":[]}'", null },
+            { "swap_requests", "saved_at", "-1", null },
+            { "swap_requests", "checked_at", "-1", "checked_at IS NULL" },
+            { "swap_request_terms", "offered", "2", null },
+            { "swaps", "announced", "2", null },
+            { "swaps", "executed", "2", null },
+            { "teams", "label", "x'00ff'", "label = 'REDS'" },
+            { "teams", "slogan", "x'00ff'", "slogan = ''" },
+            { "teams", "password", "x'00ff'", "length(password) = 8" },
+            { "teams", "leader_id", "'ann'", "leader_id = 101" },
+            { "challenge_entries", "round", "-1", null },
+            { "challenge_entries", "terms_accepted", "2", null },
+            { "challenge_entries", "joined", "2", null },
+            { "challenge_entries", "won", "2", null },
+            { "challenge_entries", "win_reported", "2", null },
+            { "challenge_entries", "check_ins", "'{\"stickers\":[]}'", null },
+            { "achievements", "packs", "-1", "packs = 0" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Planted))]
+    public void APlantedValueIsRefusedByANewDatabaseAndSetAsideOrMendedByAnUpgrade(
+        string table,
+        string column,
+        string value,
+        string? kept
+    )
+    {
+        var planting = $"UPDATE {table} SET {column} = {value} WHERE rowid = (SELECT min(rowid) FROM {table})";
+        var fresh = Path.Combine(folder, "new");
+        open(fresh).Dispose();
+        using (var db = connect(fresh))
+        {
+            db.Execute(fixture);
+            var refusal = Assert.Throws<SqliteException>(() => db.Execute(planting));
+            Assert.Equal(SQLitePCL.raw.SQLITE_CONSTRAINT, refusal.SqliteErrorCode);
+        }
+
+        var old = Path.Combine(folder, "old");
+        using (var db = connect(old))
+        {
+            foreach (var script in Database.Upgrades.Take(3))
+                db.Execute(Embedded.Text(script));
+            db.Execute(fixture);
+
+            // As a hand editor leaves it, also past the few checks that the last build had.
+            db.Execute($"PRAGMA ignore_check_constraints = ON; {planting}; PRAGMA user_version = 3");
+        }
+        open(old).Dispose();
+
+        using (var db = connect(old))
+        {
+            var (reason, stays) = Assert.Single(
+                db.Query<(string, bool)>(
+                    "SELECT reason, reason LIKE '%; it stays in %' FROM set_aside_rows WHERE table_name = @table",
+                    new { table }
+                )
+            );
+            Assert.Contains($"{table}.{column}", reason);
+            Assert.Equal(kept is not null, stays);
+            if (kept is not null)
+                Assert.True(db.QuerySingle<bool>($"SELECT {kept} FROM {table} ORDER BY rowid LIMIT 1"), reason);
+        }
+    }
+
+    [Fact]
+    public void TheReasonNamesTheValueThatMadeTheRowLeaveAndNotOneThatHasAStandIn()
+    {
+        // Bob's name has a stand-in, and his terms come later and have none: Bob leaves, with what is his alone.
+        var log = new LogLines();
+        using (var db = connect(folder))
+        {
+            foreach (var script in Database.Upgrades.Take(3))
+                db.Execute(Embedded.Text(script));
+            db.Execute(fixture);
+            db.Execute("UPDATE players SET username = x'00ff', terms_accepted = 'yes' WHERE id = 102");
+            db.Execute("PRAGMA user_version = 3");
+        }
+
+        open(folder, log).Dispose();
+
+        using (var db = connect(folder))
+        {
+            var setAside = db.Query<(string Table, string Reason)>(
+                    "SELECT table_name, reason FROM set_aside_rows ORDER BY id"
+                )
+                .AsList();
+            Assert.Equal(("players", "cannot store TEXT value in INTEGER column players.terms_accepted"), setAside[0]);
+            Assert.Equal(
+                ["glued_stickers", "players", "stacked_stickers", "swaps", "team_members"],
+                setAside.Select(row => row.Table).Distinct().Order()
+            );
+            Assert.All(setAside, row => Assert.DoesNotContain("stays", row.Reason));
+            Assert.Equal(setAside.Count, log.All.Count);
+
+            // Ann keeps her team, Bob's message and her side of the swap with Bob.
+            Assert.Equal(1, db.QuerySingle<long>("SELECT count(*) FROM team_messages"));
+            Assert.Equal(1, db.QuerySingle<long>("SELECT count(*) FROM swaps WHERE player_id = 101"));
+            Assert.Equal("101", string.Join(" ", db.Query<long>("SELECT player_id FROM team_members")));
+        }
+    }
+
+    [Fact]
+    public void ATableOfManyRowsKeepsAllButItsBadOnesInTheirOrder()
+    {
+        // More rows than one batch takes, with a bad one in the middle of a table with rowids and at the end of one
+        // without: the batches around them go over whole.
+        using (var db = connect(folder))
+        {
+            foreach (var script in Database.Upgrades.Take(3))
+                db.Execute(Embedded.Text(script));
+            db.Execute(fixture);
+            db.Execute(
+                """
+                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 25000)
+                INSERT INTO glued_stickers SELECT 101, 1000 + i FROM n;
+                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 25000)
+                INSERT INTO stacked_stickers (id, player_id, stack, sticker_id) SELECT 10 + i, 101, i % 2, i FROM n;
+                UPDATE stacked_stickers SET stack = 'swap' WHERE id = 15000;
+                INSERT INTO glued_stickers VALUES (101, 'x');
+                PRAGMA user_version = 3
+                """
+            );
+        }
+
+        open(folder).Dispose();
+
+        using (var db = connect(folder))
+        {
+            Assert.Equal(
+                [
+                    "glued_stickers: cannot store TEXT value in INTEGER column glued_stickers.sticker_id",
+                    "stacked_stickers: cannot store TEXT value in INTEGER column stacked_stickers.stack",
+                ],
+                db.Query<string>("SELECT table_name || ': ' || reason FROM set_aside_rows ORDER BY table_name")
+            );
+            Assert.Equal(25_002, db.QuerySingle<long>("SELECT count(*) FROM glued_stickers"));
+            Assert.Equal(
+                (25_001L, 24_999L),
+                db.QuerySingle<(long, long)>(
+                    "SELECT count(*), count(*) FILTER (WHERE id > 10 AND sticker_id = id - 10 AND stack = sticker_id % 2) FROM stacked_stickers"
+                )
+            );
+        }
+    }
+
+    [Fact]
+    public void ASpoiltTeamSeasonPlayerOrCollectorsTeamCostsNoOtherPlayerTheirRows()
+    {
+        // The team's label is no text and its leader no number, the season's start is a word, Cid's uid is no text,
+        // and the collectors' team has a uid that is no text either, so that it leaves while its members stay.
+        using (var db = connect(folder))
+        {
+            foreach (var script in Database.Upgrades.Take(3))
+                db.Execute(Embedded.Text(script));
+            db.Execute(fixture);
+            db.Execute(
+                """
+                UPDATE teams SET label = x'00ff', leader_id = 'ann';
+                UPDATE season SET started_at = 'spring';
+                INSERT INTO players (id, uid, invite_token, created_at) VALUES (103, x'636964', 'invite-cid', 1900000000);
+                INSERT INTO swaps (id, player_id, partner_id, given, received) VALUES (3, 103, 102, 20, 21), (4, 102, 103, 21, 20);
+                INSERT INTO players (id, uid, simulated, username, invite_token, created_at)
+                  VALUES (201, 'marisol', 1, 'Marisol_10', 'invite-201', 1), (202, 'kenta', 1, 'KentaCollects', 'invite-202', 1);
+                INSERT INTO teams VALUES (2, x'524f56455253', 'Globe Rovers', 'server.rovers.slogan', 'rovers', 201);
+                INSERT INTO team_members VALUES (201, 2), (202, 2);
+                INSERT INTO team_messages (team_id, author_id, text) VALUES (2, 201, 'server.rovers.welcome');
+                PRAGMA user_version = 3
+                """
+            );
+        }
+        var before = rowsOfAnnAndBob();
+        var log = new LogLines();
+        var options = new ServerOptions
+        {
+            DataFolder = folder,
+            Rules = new() { PasswordHashIterations = 1 },
+            ConfigureLogging = logging => logging.AddProvider(log),
+        };
+
+        using (var server = AlbumServer.Start(options))
+        {
+            using (var db = connect(folder))
+                Assert.Equal(
+                    ["players", "season: stays", "swaps", "teams", "teams: stays"],
+                    db.Query<string>(
+                            "SELECT table_name || iif(reason LIKE '%; it stays in %', ': stays', '') FROM set_aside_rows"
+                        )
+                        .Order()
+                );
+            Assert.Equal(before, rowsOfAnnAndBob());
+
+            // Both play on: the challenges answer, Ann's team is there with its board, and Bob's swap with Cid completes.
+            foreach (var login in (string[])["ann@example.com", "bob@example.com"])
+            {
+                using var client = new Client(() => server.Address);
+                client.Mobile("session/login_via_credentials", new { login, password = Password });
+                Assert.All(
+                    ["init", "challenge_summary", "challenge_get"],
+                    action => Assert.Null(client.Send(action).Error)
+                );
+                var team = client.Send("team_info").Own;
+                Assert.Equal(
+                    ("REDS", 2, 1),
+                    (team.Text("team.label"), team.Items("team.members").Count, team.Items("team.messages").Count)
+                );
+            }
+            Assert.Contains(20, server.Seeder.HoldingsOf("bob").Temp);
+            Assert.Single(
+                log.All,
+                line =>
+                    line.Contains("Swap 4 of player 102 is completed without its partner 103", StringComparison.Ordinal)
+            );
+        }
+
+        // The collectors who stayed are theirs again, and the server starts again.
+        AlbumServer.Start(options).Dispose();
+        using (var db = connect(folder))
+        {
+            Assert.Equal(8, db.QuerySingle<long>("SELECT count(DISTINCT username) FROM players WHERE simulated"));
+            Assert.Equal(
+                ["Abena.Star", "Freja88", "KentaCollects", "Marisol_10"],
+                db.Query<string>(
+                        "SELECT p.username FROM teams t JOIN team_members m ON m.team_id = t.id JOIN players p ON p.id = m.player_id WHERE t.uid = 'ROVERS'"
+                    )
+                    .Order()
+            );
+        }
+    }
+
+    // Every row of Ann and Bob, and of their team's board, with its values and their types, but for what later
+    // upgrades add.
+    private List<string> rowsOfAnnAndBob()
+    {
+        using var db = connect(folder);
+        var tables = db.Query<(string Table, string Column)>(
+            """
+            SELECT m.name, c.name FROM sqlite_schema m, pragma_table_info(m.name) c
+            WHERE m.type = 'table' AND c.name IN ('player_id', 'author_id') OR m.name = 'players' AND c.name = 'id'
+            ORDER BY m.name
+            """
+        );
+        return
+        [
+            .. tables.SelectMany(table =>
+                db.Query($"SELECT * FROM {table.Table} WHERE {table.Column} IN (101, 102)")
+                    .Cast<IDictionary<string, object?>>()
+                    .Select(row =>
+                        $"{table.Table}: "
+                        + string.Join(
+                            ", ",
+                            row.Where(column => column.Key != "set_aside")
+                                .Select(column => $"{column.Key} = {column.Value} ({column.Value?.GetType().Name})")
+                        )
+                    )
+                    .Order()
+            ),
+        ];
+    }
+
+    private static Database open(string dataFolder, ILoggerProvider? log = null) =>
+        new(
+            new ServerOptions { DataFolder = dataFolder },
+            TimeProvider.System,
+            log is null ? NullLogger<Database>.Instance : new LoggerFactory([log]).CreateLogger<Database>()
+        );
+
+    private static SqliteConnection connect(string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        var db = new SqliteConnection(
+            $"Data Source={Path.Combine(dataFolder, "album.db")};Pooling=false;Foreign Keys=False"
+        );
+        db.Open();
+        return db;
+    }
+}
