@@ -47,6 +47,18 @@ public sealed class Rules
     /// <summary>How long real players have a request to themselves before a simulated collector takes it.</summary>
     public TimeSpan SimulatedSwapDelay { get; set; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>
+    /// How many swap requests one call looks at: those that are due, its own first, and each partner that they meet.
+    /// The rest waits for the calls after it. Two are the least, a request and one partner.
+    /// </summary>
+    public int SwapLooksPerCall { get; set; } = 4;
+
+    /// <summary>
+    /// How long the hall of fame is kept before it is worked out again, which reads every player's album: the longest
+    /// that a change of the album takes to show there.
+    /// </summary>
+    public TimeSpan RankingAge { get; set; } = TimeSpan.FromMinutes(1);
+
     public int MaxTeamMembers { get; set; } = 11;
     public string SimulatedTeamPassword { get; set; } = "welcome";
 
@@ -86,6 +98,8 @@ public sealed class Rules
             between(nameof(BonusChanceInterval), BonusChanceInterval, TimeSpan.Zero),
             atLeast(nameof(SwapsPerBonus), SwapsPerBonus, 1),
             between(nameof(SimulatedSwapDelay), SimulatedSwapDelay, TimeSpan.Zero),
+            atLeast(nameof(SwapLooksPerCall), SwapLooksPerCall, 2),
+            between(nameof(RankingAge), RankingAge, TimeSpan.Zero),
             atLeast(nameof(MaxTeamMembers), MaxTeamMembers, 1),
             (
                 nameof(SimulatedTeamPassword),

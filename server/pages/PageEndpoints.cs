@@ -2,7 +2,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Ostralbum.LocalServer;
 
-/// <summary>The album's web site, as far as the game links to it. Pages need no cookie, because the viewer has none.</summary>
+/// <summary>
+/// The album's web site, as far as the game links to it. Pages need no cookie, because the viewer has none. Anyone may
+/// ask for them, so they only read, beside the transactions of the players' calls rather than between them.
+/// </summary>
 internal sealed class PageEndpoints(
     Database db,
     Players players,
@@ -50,7 +53,7 @@ internal sealed class PageEndpoints(
                 var found = Wire.Guard(
                     logger,
                     $"{http.Request.Path}",
-                    () => db.Transact(() => new Found(build(new Call(http, null, languageOf(http.Request)), key)))
+                    () => db.Read(() => new Found(build(new Call(http, null, languageOf(http.Request)), key)))
                 );
                 switch (found)
                 {

@@ -1,15 +1,23 @@
 namespace Ostralbum.LocalServer;
 
-/// <summary>The pages that are about players: profiles, invitations and the hall of fame.</summary>
+/// <summary>
+/// The pages that are about players: profiles, invitations and the hall of fame. The hall of fame reads every album,
+/// so it is worked out at most once in <see cref="Rules.RankingAge"/> and kept in between.
+/// </summary>
 internal sealed class PlayerPages(
     Players players,
     UserInfos userInfos,
     Swaps swaps,
     Teams teams,
-    Achievements achievements
+    Achievements achievements,
+    Rules rules,
+    TimeProvider clock
 )
 {
     private const int RankingLength = 20;
+
+    private readonly Lock rankingGate = new();
+    private (DateTimeOffset At, List<Leader> Leaders)? ranking;
 
     public static Page Invitation(Call call, Player host) =>
         new Page(call.Language, call.Language.Text("server.invitation.title", ("name", host.NameIn(call.Language))))
@@ -52,12 +60,6 @@ internal sealed class PlayerPages(
     public Page Ranking(Call call)
     {
         var language = call.Language;
-        var leaders = players
-            .All()
-            .Where(player => player.Username is not null)
-            .Select(player => userInfos.Of(player, call))
-            .OrderByDescending(info => (info.AlbumCollectedStickers, info.GoldenAlbumCollectedStickers))
-            .Take(RankingLength);
         return new Page(language, language.Text("server.ranking.title")).Table(
             [
                 "#",
@@ -65,16 +67,32 @@ internal sealed class PlayerPages(
                 language.Text("server.profile.country"),
                 language.Text("server.profile.album"),
             ],
-            leaders.Select(
-                (info, place) =>
-                    new[]
-                    {
-                        $"{place + 1}",
-                        info.Label,
-                        language.GroupName(info.Country),
-                        $"{info.AlbumCompletionPerc}%",
-                    }
-            )
+            leaders(call)
+                .Select(
+                    (leader, place) =>
+                        new[] { $"{place + 1}", leader.Name, language.GroupName(leader.Country), $"{leader.Percent}%" }
+                )
         );
     }
+
+    // Readers who come while it is being worked out wait for it, rather than each reading every album again.
+    private List<Leader> leaders(Call call)
+    {
+        lock (rankingGate)
+        {
+            var now = clock.GetUtcNow();
+            if (ranking is not { } kept || now - kept.At >= rules.RankingAge || now < kept.At)
+            {
+                var infos = players.Leaders(RankingLength).Select(player => userInfos.Of(player, call));
+                ranking = (
+                    now,
+                    [.. infos.Select(info => new Leader(info.Label, info.Country, info.AlbumCompletionPerc))]
+                );
+            }
+            return ranking.Value.Leaders;
+        }
+    }
+
+    /// <summary>A place in the hall of fame, in words that are the same in every language.</summary>
+    private sealed record Leader(string Name, string Country, int Percent);
 }

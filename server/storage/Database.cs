@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Dapper;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -5,8 +6,9 @@ using Microsoft.Extensions.Logging;
 namespace Ostralbum.LocalServer;
 
 /// <summary>
-/// The one connection to the SQLite file. Transactions run one at a time, so code inside <see cref="Transact{T}"/>
-/// needs no other locking, for the database or for the shared random source.
+/// The SQLite file. Transactions that may write run one at a time on one connection, so code inside
+/// <see cref="Transact{T}"/> needs no other locking, for the database or for the shared random source. Work that only
+/// reads can run beside them with <see cref="Read{T}"/>, on connections of its own.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -40,8 +42,15 @@ internal sealed class Database : IDisposable
         return columnsOf(reference);
     });
 
+    // Enough for the pages that anyone may read to go on while one of them is slow; more would only share the cores.
+    private const int Readers = 4;
+
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
+    private readonly string connectionString;
+    private readonly SemaphoreSlim readerSlots = new(Readers);
+    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+    private readonly ThreadLocal<SqliteConnection?> reader = new();
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
@@ -59,14 +68,13 @@ internal sealed class Database : IDisposable
         PrivateFolder.CreateFile(file);
         foreach (var companion in (string[])["-journal", "-wal", "-shm"])
             PrivateFolder.Close(file + companion);
-        connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder
-            {
-                DataSource = file,
-                ForeignKeys = true,
-                Pooling = false,
-            }.ToString()
-        );
+        connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            ForeignKeys = true,
+            Pooling = false,
+        }.ToString();
+        connection = new SqliteConnection(connectionString);
         try
         {
             connection.Open();
@@ -113,6 +121,28 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs work that only reads, without waiting for the transactions that write. It sees the database as the last
+    /// transaction that was committed before its first read left it, throughout, whatever is written meanwhile.
+    /// </summary>
+    public T Read<T>(Func<T> work)
+    {
+        readerSlots.Wait();
+        var own = idleReaders.TryTake(out var idle) ? idle : openReader();
+        reader.Value = own;
+        try
+        {
+            using var snapshot = own.BeginTransaction(deferred: true);
+            return work();
+        }
+        finally
+        {
+            reader.Value = null;
+            idleReaders.Add(own);
+            readerSlots.Release();
+        }
+    }
+
     public void Transact(Action work) =>
         Transact(() =>
         {
@@ -130,9 +160,9 @@ internal sealed class Database : IDisposable
     public Exception? Contain(Action work) => savepoint(work, failure => !IsStorageFailure(failure));
 
     /// <returns>The number of rows changed.</returns>
-    public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters);
+    public int Execute(string sql, object? parameters = null) => current.Execute(sql, parameters);
 
-    public List<T> Query<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters).AsList();
+    public List<T> Query<T>(string sql, object? parameters = null) => current.Query<T>(sql, parameters).AsList();
 
     /// <summary>
     /// Reads the rows one at a time, each on its own, so that one bad row stands in the way of no other: a row that
@@ -142,36 +172,51 @@ internal sealed class Database : IDisposable
     /// </summary>
     public List<T> QueryEach<TRow, T>(string sql, object? parameters, Func<TRow, T> map, Action<UnreadableRow> passOver)
     {
-        List<T> rows = [];
-        using var reader = connection.ExecuteReader(sql, parameters);
+        List<T> found = [];
+        using var rows = current.ExecuteReader(sql, parameters);
         Func<System.Data.IDataReader, TRow>? parse = null;
-        while (reader.Read())
+        while (rows.Read())
         {
             try
             {
-                parse ??= reader.GetRowParser<TRow>();
-                rows.Add(map(parse(reader)));
+                parse ??= rows.GetRowParser<TRow>();
+                found.Add(map(parse(rows)));
             }
             catch (Exception failure) when (!IsStorageFailure(failure))
             {
-                passOver(UnreadableRow.At(reader, failure));
+                passOver(UnreadableRow.At(rows, failure));
             }
         }
 
-        return rows;
+        return found;
     }
 
     public List<T> QueryEach<T>(string sql, object? parameters, Action<UnreadableRow> passOver) =>
         QueryEach<T, T>(sql, parameters, row => row, passOver);
 
-    public T Single<T>(string sql, object? parameters = null) => connection.QuerySingle<T>(sql, parameters);
+    public T Single<T>(string sql, object? parameters = null) => current.QuerySingle<T>(sql, parameters);
 
-    public T? Find<T>(string sql, object? parameters = null) => connection.QuerySingleOrDefault<T>(sql, parameters);
+    public T? Find<T>(string sql, object? parameters = null) => current.QuerySingleOrDefault<T>(sql, parameters);
 
     public void Dispose()
     {
         lock (gate)
             connection.Dispose();
+        foreach (var idle in idleReaders)
+            idle.Dispose();
+        reader.Dispose();
+        readerSlots.Dispose();
+    }
+
+    // Inside Read, its own connection; anywhere else the one that writes.
+    private SqliteConnection current => reader.Value ?? connection;
+
+    private SqliteConnection openReader()
+    {
+        var opened = new SqliteConnection(connectionString);
+        opened.Open();
+        opened.Execute("PRAGMA query_only = ON");
+        return opened;
     }
 
     private Exception? savepoint(Action work, Func<Exception, bool> undoes)

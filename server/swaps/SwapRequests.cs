@@ -81,13 +81,16 @@ internal sealed class SwapRequests(
 
     /// <summary>
     /// The other players' requests that ask for any of the stickers that can be given and offer any of those wanted,
-    /// whoever has waited longest first. Whether their owners hold what they offer, or still want what they ask for, is
-    /// for the caller to see. Those that cannot be read are handed to <paramref name="passOver"/>.
+    /// whoever has waited longest first, from after the place <paramref name="after"/> on, at most
+    /// <paramref name="limit"/> of them. Whether their owners hold what they offer, or still want what they ask for, is
+    /// for the caller to see. Those that cannot be read are handed to <paramref name="passOver"/>, and count.
     /// </summary>
     public List<Listing> PartnersFor(
         Player player,
         IReadOnlyCollection<Sticker> givable,
         IReadOnlyCollection<Sticker> wanted,
+        Listing.Place? after,
+        int limit,
         Action<UnreadableRow> passOver
     ) =>
         givable.Count == 0 || wanted.Count == 0
@@ -106,11 +109,15 @@ internal sealed class SwapRequests(
                     UNION SELECT request_id FROM swap_request_terms
                       WHERE offered = 1 AND sticker_id IS NULL AND group_uid IS NULL)
                   AND player_id <> @Id AND set_aside IS NULL
-                ORDER BY saved_at, id
+                  AND (saved_at, id) > (@savedAt, @afterId)
+                ORDER BY saved_at, id LIMIT @limit
                 """,
                 new
                 {
                     player.Id,
+                    savedAt = after?.SavedAt ?? long.MinValue,
+                    afterId = after?.Id ?? long.MinValue,
+                    limit,
                     givable = givable.Select(sticker => sticker.Id),
                     givableGroups = givable.Select(sticker => sticker.GroupUid).Distinct(),
                     wanted = wanted.Select(sticker => sticker.Id),
