@@ -48,10 +48,11 @@ public sealed class Rules
     public TimeSpan SimulatedSwapDelay { get; set; } = TimeSpan.FromSeconds(15);
 
     /// <summary>
-    /// How many swap requests one call looks at: those that are due, its own first, and each partner that they meet.
-    /// The rest waits for the calls after it. Two are the least, a request and one partner.
+    /// How many swap requests one call looks at beside its own action: each partner that a due request meets, or the
+    /// request itself when it meets none. The due requests of the caller come first, and the rest wait for the calls
+    /// after it.
     /// </summary>
-    public int SwapLooksPerCall { get; set; } = 4;
+    public int SwapLooksPerCall { get; set; } = 3;
 
     /// <summary>
     /// How long the hall of fame is kept before it is worked out again, which reads every player's album: the longest
@@ -98,7 +99,7 @@ public sealed class Rules
             between(nameof(BonusChanceInterval), BonusChanceInterval, TimeSpan.Zero),
             atLeast(nameof(SwapsPerBonus), SwapsPerBonus, 1),
             between(nameof(SimulatedSwapDelay), SimulatedSwapDelay, TimeSpan.Zero),
-            atLeast(nameof(SwapLooksPerCall), SwapLooksPerCall, 2),
+            atLeast(nameof(SwapLooksPerCall), SwapLooksPerCall, 1),
             between(nameof(RankingAge), RankingAge, TimeSpan.Zero),
             atLeast(nameof(MaxTeamMembers), MaxTeamMembers, 1),
             (

@@ -2,7 +2,7 @@ namespace Ostralbum.LocalServer;
 
 /// <summary>
 /// The pages that are about players: profiles, invitations and the hall of fame. The hall of fame reads every album,
-/// so it is worked out at most once in <see cref="Rules.RankingAge"/> and kept in between.
+/// so it is worked out at most once in <see cref="Rules.RankingAge"/>, and kept in between.
 /// </summary>
 internal sealed class PlayerPages(
     Players players,
@@ -18,6 +18,7 @@ internal sealed class PlayerPages(
 
     private readonly Lock rankingGate = new();
     private (DateTimeOffset At, List<Leader> Leaders)? ranking;
+    private volatile bool refreshing;
 
     public static Page Invitation(Call call, Player host) =>
         new Page(call.Language, call.Language.Text("server.invitation.title", ("name", host.NameIn(call.Language))))
@@ -75,23 +76,39 @@ internal sealed class PlayerPages(
         );
     }
 
-    // Readers who come while it is being worked out wait for it, rather than each reading every album again.
+    // Readers who come while it is being worked out again take the one before, rather than each reading every album,
+    // or waiting; only the first of all has to be waited for.
     private List<Leader> leaders(Call call)
     {
+        var now = clock.GetUtcNow();
         lock (rankingGate)
         {
-            var now = clock.GetUtcNow();
-            if (ranking is not { } kept || now - kept.At >= rules.RankingAge || now < kept.At)
-            {
-                var infos = players.Leaders(RankingLength).Select(player => userInfos.Of(player, call));
-                ranking = (
-                    now,
-                    [.. infos.Select(info => new Leader(info.Label, info.Country, info.AlbumCompletionPerc))]
-                );
-            }
-            return ranking.Value.Leaders;
+            if (ranking is { } kept && (now - kept.At < rules.RankingAge && now >= kept.At || refreshing))
+                return kept.Leaders;
+            if (ranking is null)
+                return (ranking = (now, rank(call))).Value.Leaders;
+            refreshing = true;
+        }
+        try
+        {
+            var leaders = rank(call);
+            lock (rankingGate)
+                ranking = (now, leaders);
+            return leaders;
+        }
+        finally
+        {
+            refreshing = false;
         }
     }
+
+    private List<Leader> rank(Call call) =>
+        [
+            .. players
+                .Leaders(RankingLength)
+                .Select(player => userInfos.Of(player, call))
+                .Select(info => new Leader(info.Label, info.Country, info.AlbumCompletionPerc)),
+        ];
 
     /// <summary>A place in the hall of fame, in words that are the same in every language.</summary>
     private sealed record Leader(string Name, string Country, int Percent);

@@ -42,13 +42,11 @@ internal sealed class Database : IDisposable
         return columnsOf(reference);
     });
 
-    // Enough for the pages that anyone may read to go on while one of them is slow; more would only share the cores.
-    private const int Readers = 4;
-
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private readonly string connectionString;
-    private readonly SemaphoreSlim readerSlots = new(Readers);
+
+    // As many as have been reading at once: a thread that waited for one would hold up the others' requests.
     private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
     private readonly ThreadLocal<SqliteConnection?> reader = new();
 
@@ -127,7 +125,6 @@ internal sealed class Database : IDisposable
     /// </summary>
     public T Read<T>(Func<T> work)
     {
-        readerSlots.Wait();
         var own = idleReaders.TryTake(out var idle) ? idle : openReader();
         reader.Value = own;
         try
@@ -139,7 +136,6 @@ internal sealed class Database : IDisposable
         {
             reader.Value = null;
             idleReaders.Add(own);
-            readerSlots.Release();
         }
     }
 
@@ -205,7 +201,6 @@ internal sealed class Database : IDisposable
         foreach (var idle in idleReaders)
             idle.Dispose();
         reader.Dispose();
-        readerSlots.Dispose();
     }
 
     // Inside Read, its own connection; anywhere else the one that writes.

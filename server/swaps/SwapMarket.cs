@@ -76,21 +76,20 @@ internal sealed class SwapMarket(
             unfinished.GetValueOrDefault(listing.Id) is { } resumption && resumption.State == state
                 ? resumption.After
                 : null;
-        var limit = look.Share - 1;
         var unreadable = 0;
         var partners = requests.PartnersFor(
             mine.Player,
             mine.Offered,
             wanted,
             after,
-            limit,
+            look.Share,
             row =>
             {
                 unreadable++;
                 settingAside.Add(() => requests.SetAside(row));
             }
         );
-        look.Taken += partners.Count + unreadable;
+        look.Taken = Math.Max(1, partners.Count + unreadable);
         foreach (var partnerListing in partners)
         {
             if (partnerSideOf(partnerListing, settingAside) is not { } theirs)
@@ -111,7 +110,7 @@ internal sealed class SwapMarket(
         }
 
         // Those that could not be read are set aside, and so out of the next look.
-        look.Finished = partners.Count + unreadable < limit;
+        look.Finished = wanted.Count == 0 || partners.Count + unreadable < look.Share;
         if (!look.Finished)
             unfinished[listing.Id] = new Resumption(state, partners.Count > 0 ? partners[^1].At : after);
         return false;
@@ -199,7 +198,7 @@ internal sealed class SwapMarket(
     {
         public int Share { get; } = share;
 
-        /// <summary>The request itself, and each partner that it met.</summary>
+        /// <summary>Each partner that the request met, or the request itself when it met none.</summary>
         public int Taken { get; set; } = 1;
 
         public bool Finished { get; set; } = true;
