@@ -81,21 +81,25 @@ internal sealed class PageEndpoints(
 
     private Language languageOf(HttpRequest request) =>
         languages.For(
-            request.Query["locale"].FirstOrDefault() ?? players.FindByUid($"{request.Query["reader"]}")?.Locale
+            request.Query["locale"].FirstOrDefault()
+                ?? (request.Query["reader"].FirstOrDefault() is { } reader ? players.FindByUid(reader)?.Locale : null)
         );
 
     // The game marks the addresses that it opens itself; a link that is followed from there has no mark.
     private Page? named(Call call, string name)
     {
+        var showsTitle = call.Http.Request.Query["context"] != "app";
+        if (name == "ranking")
+            return playerPages.Ranking(call, showsTitle);
+
         var page = byName(call, name);
-        page?.ShowsTitle = call.Http.Request.Query["context"] != "app";
+        page?.ShowsTitle = showsTitle;
         return page;
     }
 
     private Page? byName(Call call, string name) =>
         name switch
         {
-            "ranking" => playerPages.Ranking(call),
             "prizes" => prizes(call),
             "faq" => article(call, name)
                 .Link(call.Language.Text("server.page.faq.invite"), $"{Page.MessageScheme}share?action=game"),

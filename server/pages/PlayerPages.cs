@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Ostralbum.LocalServer;
 
 /// <summary>
@@ -17,7 +19,7 @@ internal sealed class PlayerPages(
     private const int RankingLength = 20;
 
     private readonly Lock rankingGate = new();
-    private (DateTimeOffset At, List<Leader> Leaders)? ranking;
+    private Standings? ranking;
     private volatile bool refreshing;
 
     public static Page Invitation(Call call, Player host) =>
@@ -58,43 +60,49 @@ internal sealed class PlayerPages(
         string text(string key) => language.Text($"server.profile.{key}");
     }
 
-    public Page Ranking(Call call)
+    /// <summary>The same for every reader of a language until it is worked out again, so each is written once.</summary>
+    public Page Ranking(Call call, bool showsTitle)
     {
-        var language = call.Language;
-        return new Page(language, language.Text("server.ranking.title")).Table(
+        var ranking = current(call);
+        return ranking.Pages.GetOrAdd(
+            (call.Language.Code, showsTitle),
+            _ => rankingPage(ranking.Leaders, call.Language, showsTitle)
+        );
+    }
+
+    private static Page rankingPage(List<Leader> leaders, Language language, bool showsTitle) =>
+        new Page(language, language.Text("server.ranking.title")) { ShowsTitle = showsTitle }.Table(
             [
                 "#",
                 language.Text("server.ranking.collector"),
                 language.Text("server.profile.country"),
                 language.Text("server.profile.album"),
             ],
-            leaders(call)
-                .Select(
-                    (leader, place) =>
-                        new[] { $"{place + 1}", leader.Name, language.GroupName(leader.Country), $"{leader.Percent}%" }
-                )
+            leaders.Select(
+                (leader, place) =>
+                    new[] { $"{place + 1}", leader.Name, language.GroupName(leader.Country), $"{leader.Percent}%" }
+            )
         );
-    }
 
     // Readers who come while it is being worked out again take the one before, rather than each reading every album,
     // or waiting; only the first of all has to be waited for.
-    private List<Leader> leaders(Call call)
+    private Standings current(Call call)
     {
         var now = clock.GetUtcNow();
         lock (rankingGate)
         {
             if (ranking is { } kept && (now - kept.At < rules.RankingAge && now >= kept.At || refreshing))
-                return kept.Leaders;
+                return kept;
             if (ranking is null)
-                return (ranking = (now, rank(call))).Value.Leaders;
+                return ranking = new Standings(now, rank(call));
             refreshing = true;
         }
         try
         {
-            var leaders = rank(call);
+            var fresh = new Standings(now, rank(call));
             lock (rankingGate)
-                ranking = (now, leaders);
-            return leaders;
+                ranking = fresh;
+            return fresh;
         }
         finally
         {
@@ -109,6 +117,12 @@ internal sealed class PlayerPages(
                 .Select(player => userInfos.Of(player, call))
                 .Select(info => new Leader(info.Label, info.Country, info.AlbumCompletionPerc)),
         ];
+
+    /// <summary>The hall of fame as it was worked out at one time, and its pages, by language and title.</summary>
+    private sealed record Standings(DateTimeOffset At, List<Leader> Leaders)
+    {
+        public ConcurrentDictionary<(string Language, bool ShowsTitle), Page> Pages { get; } = new();
+    }
 
     /// <summary>A place in the hall of fame, in words that are the same in every language.</summary>
     private sealed record Leader(string Name, string Country, int Percent);

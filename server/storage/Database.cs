@@ -47,8 +47,8 @@ internal sealed class Database : IDisposable
     private readonly string connectionString;
 
     // As many as have been reading at once: a thread that waited for one would hold up the others' requests.
-    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
-    private readonly ThreadLocal<SqliteConnection?> reader = new();
+    private readonly ConcurrentBag<Reader> idleReaders = [];
+    private readonly ThreadLocal<Reader?> reader = new();
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
@@ -125,16 +125,16 @@ internal sealed class Database : IDisposable
     /// </summary>
     public T Read<T>(Func<T> work)
     {
-        var own = idleReaders.TryTake(out var idle) ? idle : openReader();
+        var own = idleReaders.TryTake(out var idle) ? idle : new Reader(connectionString);
         reader.Value = own;
         try
         {
-            using var snapshot = own.BeginTransaction(deferred: true);
             return work();
         }
         finally
         {
             reader.Value = null;
+            own.End();
             idleReaders.Add(own);
         }
     }
@@ -204,15 +204,7 @@ internal sealed class Database : IDisposable
     }
 
     // Inside Read, its own connection; anywhere else the one that writes.
-    private SqliteConnection current => reader.Value ?? connection;
-
-    private SqliteConnection openReader()
-    {
-        var opened = new SqliteConnection(connectionString);
-        opened.Open();
-        opened.Execute("PRAGMA query_only = ON");
-        return opened;
-    }
+    private SqliteConnection current => reader.Value?.Begun() ?? connection;
 
     private Exception? savepoint(Action work, Func<Exception, bool> undoes)
     {
@@ -291,4 +283,36 @@ internal sealed class Database : IDisposable
                 """
             )
             .ToLookup(column => column.Table, column => column.Column);
+
+    /// <summary>A connection that only reads, with the transaction that holds its view, begun at its first read.</summary>
+    private sealed class Reader : IDisposable
+    {
+        private readonly SqliteConnection connection;
+        private SqliteTransaction? snapshot;
+
+        public Reader(string connectionString)
+        {
+            connection = new SqliteConnection(connectionString);
+            connection.Open();
+            connection.Execute("PRAGMA query_only = ON");
+        }
+
+        public SqliteConnection Begun()
+        {
+            snapshot ??= connection.BeginTransaction(deferred: true);
+            return connection;
+        }
+
+        public void End()
+        {
+            snapshot?.Dispose();
+            snapshot = null;
+        }
+
+        public void Dispose()
+        {
+            End();
+            connection.Dispose();
+        }
+    }
 }
