@@ -7,9 +7,10 @@ using static System.FormattableString;
 namespace Ostralbum.Benchmarks;
 
 /// <summary>
-/// A poll of a player who has no swap request, beside 5,000 other players' requests that are due, as a long stop
-/// leaves them, against the same poll beside the same requests once they have all been looked at. None of them
-/// matches another, so what the poll meets is the looking alone.
+/// A poll of a player who has no swap request, beside 5,000 other players' requests that have all become due, against
+/// the same poll beside the same requests before, when all of them had been looked at. None of them matches another,
+/// so what the poll meets is the looking alone. The slowest poll is the one that a call which took on the whole
+/// backlog would make wait.
 /// </summary>
 internal static class BacklogBenchmark
 {
@@ -36,45 +37,49 @@ internal static class BacklogBenchmark
                   FROM swap_requests r, (SELECT 1 AS offered UNION ALL SELECT 0) t;
                 INSERT INTO stacked_stickers (player_id, stack, sticker_id)
                   SELECT player_id, 1, 13 + player_id % 12 FROM swap_requests;
-                UPDATE swap_requests SET checked_at = saved_at;
+                UPDATE swap_requests SET checked_at = iif(id <= {{WarmUpPolls}}, NULL, saved_at);
                 """
             )
         );
 
-        Samples quiet;
-        using (var server = new StandaloneServer(folder.Path))
-            quiet = pollTimes(server);
+        using var server = new StandaloneServer(folder.Path);
+        using var player = new Visitor(server.Address);
+        player.JoinAsGuest("timed player");
+        // The first few requests are due already, so that these polls also go the way of a look at one.
+        for (var i = 0; i < WarmUpPolls; i++)
+            player.Poll();
+        var quiet = pollTimes(player);
 
+        // As an upgrade leaves them, while the server runs, so that the first poll that meets them is timed too.
         folder.Change("UPDATE swap_requests SET checked_at = NULL");
-        Samples beside;
-        int left;
-        using (var server = new StandaloneServer(folder.Path))
-        {
-            beside = pollTimes(server);
-            left = due(folder);
-        }
+        var beside = pollTimes(player);
+        var left = due(folder);
 
         report.Ratio(
-            $"A poll beside a backlog of {Requests:N0} due requests, median",
+            $"A poll beside {Requests:N0} due swap requests, median",
             beside.Median,
             quiet.Median,
+            "ms",
+            limit: 3
+        );
+        report.Ratio(
+            $"A poll beside {Requests:N0} due swap requests, slowest",
+            beside.Max(),
+            quiet.Max(),
             "ms",
             limit: 3
         );
         ChildProcess.TellParent(Invariant($"  ({Requests - left:N0} of the backlog looked at by the timed polls)"));
     }
 
-    private static Samples pollTimes(StandaloneServer server)
+    private static Samples pollTimes(Visitor player)
     {
-        using var player = new Visitor(server.Address);
-        player.JoinAsGuest("timed player");
         Samples times = [];
-        for (var i = 0; i < WarmUpPolls + TimedPolls; i++)
+        for (var i = 0; i < TimedPolls; i++)
         {
             var start = Stopwatch.GetTimestamp();
             player.Poll();
-            if (i >= WarmUpPolls)
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         return times;
     }
