@@ -56,11 +56,14 @@ internal sealed class SwapMarket(
     private void match(Listing listing, Look look, List<Action> settingAside)
     {
         var side = sideOf(listing);
-        if (side.Offered.Count > 0 && !matchWithPlayer(listing, side, look, settingAside) && look.Finished)
-        {
-            if (hasWaitedLongEnough(listing))
-                matchWithSimulated(side);
-        }
+        // The simulated collectors wait until the request has met all of its partners.
+        if (
+            side.Offered.Count > 0
+            && !matchWithPlayer(listing, side, look, settingAside)
+            && look.Finished
+            && hasWaitedLongEnough(listing)
+        )
+            matchWithSimulated(side);
     }
 
     private bool hasWaitedLongEnough(Listing listing) =>
