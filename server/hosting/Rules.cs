@@ -49,8 +49,8 @@ public sealed class Rules
 
     /// <summary>
     /// How many swap requests one call looks at beside its own action: each partner that a due request meets, or the
-    /// request itself when it meets none. The due requests of the caller come first, and the rest wait for the calls
-    /// after it.
+    /// request itself when it meets none or is set aside. The due requests of the caller come first, and the rest wait
+    /// for the calls after it.
     /// </summary>
     public int SwapLooksPerCall { get; set; } = 3;
 

@@ -32,7 +32,7 @@ internal sealed class SwapMarket(
     public void Match(Player caller)
     {
         var share = rules.SwapLooksPerCall;
-        while (share > 0 && requests.NextToMatch(caller, rules.SimulatedSwapDelay) is { } listing)
+        while (share > 0 && requests.NextToMatch(caller, rules.SimulatedSwapDelay, ref share) is { } listing)
         {
             var look = new Look(share);
 

@@ -129,9 +129,10 @@ internal sealed class SwapRequests(
     /// <summary>
     /// A request that has not been matched since it was saved or since something that it depends on changed; or one
     /// of this player's that has waited for the simulated collectors since then. The player's own come first. One that
-    /// is set aside is left out, and one that cannot be read is set aside on the way.
+    /// is set aside is left out, and one that cannot be read is set aside on the way, which takes one of the
+    /// <paramref name="share"/> of looks that the caller has left.
     /// </summary>
-    public Listing? NextToMatch(Player player, TimeSpan delay)
+    public Listing? NextToMatch(Player player, TimeSpan delay, ref int share)
     {
         var parameters = new
         {
@@ -145,11 +146,13 @@ internal sealed class SwapRequests(
                   AND (checked_at IS NULL OR saved_at + @delay <= @now AND checked_at < saved_at + @delay)
                 ORDER BY id LIMIT 1
                 """,
-                parameters
+                parameters,
+                ref share
             )
             ?? firstReadable(
                 "SELECT * FROM swap_requests WHERE checked_at IS NULL AND set_aside IS NULL ORDER BY id LIMIT 1",
-                parameters
+                parameters,
+                ref share
             );
     }
 
@@ -196,9 +199,9 @@ internal sealed class SwapRequests(
             .Concat(bid.Groups.Distinct().Select(group => new Term(id, offered, null, group)));
 
     // The rows that match are set aside as they turn up, and are no longer among them at the next look.
-    private Listing? firstReadable(string sql, object parameters)
+    private Listing? firstReadable(string sql, object parameters, ref int share)
     {
-        while (true)
+        for (; share > 0; share--)
         {
             var setAside = false;
             var found = query(
@@ -213,6 +216,7 @@ internal sealed class SwapRequests(
             if (found.Count > 0 || !setAside)
                 return found.FirstOrDefault();
         }
+        return null;
     }
 
     private List<Listing> query(string sql, object parameters, Action<UnreadableRow> passOver) =>
