@@ -6,7 +6,7 @@ namespace Ostralbum.LocalServer;
 internal sealed class ProfileHandlers(Players players) : IMobileHandlers
 {
     private const int MinNameLength = 3;
-    private const int MaxNameLength = 20;
+    public const int MaxNameLength = 20;
     private const int MaxPushTokenLength = 512;
 
     public void Map(MobileApi api)

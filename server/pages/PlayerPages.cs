@@ -115,7 +115,11 @@ internal sealed class PlayerPages(
             .. players
                 .Leaders(RankingLength)
                 .Select(player => userInfos.Of(player, call))
-                .Select(info => new Leader(info.Label, info.Country, info.AlbumCompletionPerc)),
+                .Select(info => new Leader(
+                    PlayerText.Shortened(info.Label, ProfileHandlers.MaxNameLength),
+                    info.Country,
+                    info.AlbumCompletionPerc
+                )),
         ];
 
     /// <summary>The hall of fame as it was worked out at one time, and its pages, by language and title.</summary>

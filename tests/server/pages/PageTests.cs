@@ -64,9 +64,15 @@ public sealed class PageTests : ServerTest
     public void TheHallOfFameShowsAChangeOfTheAlbumsOnceItsAgeHasPassed()
     {
         var (ann, bob) = (NewMember("Ann"), NewMember("Bob"));
+        NewMember(new string('x', 100_000));
         Seed.Glue(ann.Uid, Ids(13, 15));
         var reader = NewClient();
         Assert.Equal(["Ann", "Bob"], order());
+
+        // A name longer than the form takes, as a data folder may hold, is cut where the form would have cut it.
+        var page = reader.Get("/pages/ranking").Body();
+        Assert.Contains($"<td>{new string('x', 19)}…</td>", page);
+        Assert.True(page.Length < 10_000);
 
         Seed.Glue(bob.Uid, Ids(25, 29));
         Pass(Rules.RankingAge - TimeSpan.FromSeconds(1));
