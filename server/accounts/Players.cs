@@ -1,10 +1,32 @@
 namespace Ostralbum.LocalServer;
 
 /// <summary>Finds, creates and changes players.</summary>
-internal sealed class Players(Database db, Rules rules, TimeProvider clock, LeftOutRows leftOut)
+internal sealed class Players(Database db, Catalogue catalogue, Rules rules, TimeProvider clock, LeftOutRows leftOut)
 {
-    /// <summary>Leaves out, with a warning, a player whose row cannot be read, as do the other listings.</summary>
-    public List<Player> All() => listed("SELECT * FROM players ORDER BY id");
+    /// <summary>
+    /// The players with a name who have glued the most of the album's regular stickers, then of its golden ones; of
+    /// two alike, the one who came first. It reads every album, in one go. A player whose row cannot be read is left out
+    /// with a warning, as by the other listings.
+    /// </summary>
+    public List<Player> Leaders(int count) =>
+        listed(
+            """
+            SELECT p.* FROM players p LEFT JOIN (
+              SELECT player_id,
+                count(*) FILTER (WHERE sticker_id IN (SELECT value FROM json_each(@regular))) AS regular,
+                count(*) FILTER (WHERE sticker_id IN (SELECT value FROM json_each(@golden))) AS golden
+              FROM glued_stickers GROUP BY player_id
+            ) g ON g.player_id = p.id
+            WHERE p.username IS NOT NULL
+            ORDER BY ifnull(g.regular, 0) DESC, ifnull(g.golden, 0) DESC, p.id LIMIT @count
+            """,
+            new
+            {
+                count,
+                regular = Wire.ToJson(catalogue.Regular.Select(sticker => sticker.Id)),
+                golden = Wire.ToJson(catalogue.Golden.Select(sticker => sticker.Id)),
+            }
+        );
 
     public List<Player> Simulated() => listed("SELECT * FROM players WHERE simulated ORDER BY id");
 
@@ -74,8 +96,12 @@ internal sealed class Players(Database db, Rules rules, TimeProvider clock, Left
     public void SetPushToken(Player player, string token) =>
         db.Execute("UPDATE players SET push_token = nullif(@token, '') WHERE id = @Id", new { player.Id, token });
 
-    private List<Player> listed(string sql) =>
-        db.QueryEach<Player>(sql, null, unreadable => leftOut.Report($"Player {unreadable["id"]}", unreadable.Reason));
+    private List<Player> listed(string sql, object? parameters = null) =>
+        db.QueryEach<Player>(
+            sql,
+            parameters,
+            unreadable => leftOut.Report($"Player {unreadable["id"]}", unreadable.Reason)
+        );
 
     private Player create(
         string? deviceHash = null,

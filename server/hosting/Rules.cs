@@ -47,6 +47,19 @@ public sealed class Rules
     /// <summary>How long real players have a request to themselves before a simulated collector takes it.</summary>
     public TimeSpan SimulatedSwapDelay { get; set; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>
+    /// How many swap requests one call looks at beside its own action: each partner that a due request meets, or the
+    /// request itself when it meets none or is set aside. The due requests of the caller come first, and the rest wait
+    /// for the calls after it.
+    /// </summary>
+    public int SwapLooksPerCall { get; set; } = 3;
+
+    /// <summary>
+    /// How long the hall of fame is kept before it is worked out again, which reads every player's album: the longest
+    /// that a change of the album takes to show there.
+    /// </summary>
+    public TimeSpan RankingAge { get; set; } = TimeSpan.FromMinutes(1);
+
     public int MaxTeamMembers { get; set; } = 11;
     public string SimulatedTeamPassword { get; set; } = "welcome";
 
@@ -91,6 +104,8 @@ public sealed class Rules
             between(nameof(BonusChanceInterval), BonusChanceInterval, TimeSpan.Zero),
             between(nameof(SwapsPerBonus), SwapsPerBonus, 1, 1000),
             between(nameof(SimulatedSwapDelay), SimulatedSwapDelay, TimeSpan.Zero),
+            between(nameof(SwapLooksPerCall), SwapLooksPerCall, 1, 1000),
+            between(nameof(RankingAge), RankingAge, TimeSpan.Zero),
             between(nameof(MaxTeamMembers), MaxTeamMembers, 1, 1000),
             (
                 nameof(SimulatedTeamPassword),

@@ -19,6 +19,9 @@ internal sealed class Page(Language language, string title)
 
     private readonly StringBuilder body = new();
 
+    // A page that is kept for many readers is written once.
+    private byte[]? written;
+
     public Language Language => language;
 
     /// <summary>Off for a page that the game shows under a title of its own.</summary>
@@ -68,9 +71,7 @@ internal sealed class Page(Language language, string title)
     {
         // A page's address can hold an access token.
         response.Headers["Referrer-Policy"] = "no-referrer";
-        return Wire.WriteAsync(
-            response,
-            "text/html",
+        written ??= Encoding.UTF8.GetBytes(
             $"""
             <!DOCTYPE html>
             <html lang="{language.Code}">
@@ -81,6 +82,7 @@ internal sealed class Page(Language language, string title)
             </html>
             """
         );
+        return Wire.WriteAsync(response, "text/html", written);
     }
 
     private static string escape(string text) => WebUtility.HtmlEncode(text);

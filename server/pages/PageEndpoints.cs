@@ -2,7 +2,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Ostralbum.LocalServer;
 
-/// <summary>The album's web site, as far as the game links to it. Pages need no cookie, because the viewer has none.</summary>
+/// <summary>
+/// The album's web site, as far as the game links to it. Pages need no cookie, because the viewer has none. Anyone may
+/// ask for them, so they only read, beside the transactions of the players' calls rather than between them.
+/// </summary>
 internal sealed class PageEndpoints(
     Database db,
     Players players,
@@ -50,7 +53,7 @@ internal sealed class PageEndpoints(
                 var found = Wire.Guard(
                     logger,
                     $"{http.Request.Path}",
-                    () => db.Transact(() => new Found(build(new Call(http, null, languageOf(http.Request)), key)))
+                    () => db.Read(() => new Found(build(new Call(http, null, languageOf(http.Request)), key)))
                 );
                 switch (found)
                 {
@@ -78,21 +81,25 @@ internal sealed class PageEndpoints(
 
     private Language languageOf(HttpRequest request) =>
         languages.For(
-            request.Query["locale"].FirstOrDefault() ?? players.FindByUid($"{request.Query["reader"]}")?.Locale
+            request.Query["locale"].FirstOrDefault()
+                ?? (request.Query["reader"].FirstOrDefault() is { } reader ? players.FindByUid(reader)?.Locale : null)
         );
 
     // The game marks the addresses that it opens itself; a link that is followed from there has no mark.
     private Page? named(Call call, string name)
     {
+        var showsTitle = call.Http.Request.Query["context"] != "app";
+        if (name == "ranking")
+            return playerPages.Ranking(call, showsTitle);
+
         var page = byName(call, name);
-        page?.ShowsTitle = call.Http.Request.Query["context"] != "app";
+        page?.ShowsTitle = showsTitle;
         return page;
     }
 
     private Page? byName(Call call, string name) =>
         name switch
         {
-            "ranking" => playerPages.Ranking(call),
             "prizes" => prizes(call),
             "faq" => article(call, name)
                 .Link(call.Language.Text("server.page.faq.invite"), $"{Page.MessageScheme}share?action=game"),

@@ -1,15 +1,26 @@
+using System.Collections.Concurrent;
+
 namespace Ostralbum.LocalServer;
 
-/// <summary>The pages that are about players: profiles, invitations and the hall of fame.</summary>
+/// <summary>
+/// The pages that are about players: profiles, invitations and the hall of fame. The hall of fame reads every album,
+/// so it is worked out at most once in <see cref="Rules.RankingAge"/>, and kept in between.
+/// </summary>
 internal sealed class PlayerPages(
     Players players,
     UserInfos userInfos,
     Swaps swaps,
     Teams teams,
-    Achievements achievements
+    Achievements achievements,
+    Rules rules,
+    TimeProvider clock
 )
 {
     private const int RankingLength = 20;
+
+    private readonly Lock rankingGate = new();
+    private Standings? ranking;
+    private volatile bool refreshing;
 
     public static Page Invitation(Call call, Player host) =>
         new Page(call.Language, call.Language.Text("server.invitation.title", ("name", host.NameIn(call.Language))))
@@ -49,16 +60,18 @@ internal sealed class PlayerPages(
         string text(string key) => language.Text($"server.profile.{key}");
     }
 
-    public Page Ranking(Call call)
+    /// <summary>The same for every reader of a language until it is worked out again, so each is written once.</summary>
+    public Page Ranking(Call call, bool showsTitle)
     {
-        var language = call.Language;
-        var leaders = players
-            .All()
-            .Where(player => player.Username is not null)
-            .Select(player => userInfos.Of(player, call))
-            .OrderByDescending(info => (info.AlbumCollectedStickers, info.GoldenAlbumCollectedStickers))
-            .Take(RankingLength);
-        return new Page(language, language.Text("server.ranking.title")).Table(
+        var ranking = current(call);
+        return ranking.Pages.GetOrAdd(
+            (call.Language.Code, showsTitle),
+            _ => rankingPage(ranking.Leaders, call.Language, showsTitle)
+        );
+    }
+
+    private static Page rankingPage(List<Leader> leaders, Language language, bool showsTitle) =>
+        new Page(language, language.Text("server.ranking.title")) { ShowsTitle = showsTitle }.Table(
             [
                 "#",
                 language.Text("server.ranking.collector"),
@@ -66,15 +79,51 @@ internal sealed class PlayerPages(
                 language.Text("server.profile.album"),
             ],
             leaders.Select(
-                (info, place) =>
-                    new[]
-                    {
-                        $"{place + 1}",
-                        info.Label,
-                        language.GroupName(info.Country),
-                        $"{info.AlbumCompletionPerc}%",
-                    }
+                (leader, place) =>
+                    new[] { $"{place + 1}", leader.Name, language.GroupName(leader.Country), $"{leader.Percent}%" }
             )
         );
+
+    // Readers who come while it is being worked out again take the one before, rather than each reading every album,
+    // or waiting; only the first of all has to be waited for.
+    private Standings current(Call call)
+    {
+        var now = clock.GetUtcNow();
+        lock (rankingGate)
+        {
+            if (ranking is { } kept && (now - kept.At < rules.RankingAge && now >= kept.At || refreshing))
+                return kept;
+            if (ranking is null)
+                return ranking = new Standings(now, rank(call));
+            refreshing = true;
+        }
+        try
+        {
+            var fresh = new Standings(now, rank(call));
+            lock (rankingGate)
+                ranking = fresh;
+            return fresh;
+        }
+        finally
+        {
+            refreshing = false;
+        }
     }
+
+    private List<Leader> rank(Call call) =>
+        [
+            .. players
+                .Leaders(RankingLength)
+                .Select(player => userInfos.Of(player, call))
+                .Select(info => new Leader(info.Label, info.Country, info.AlbumCompletionPerc)),
+        ];
+
+    /// <summary>The hall of fame as it was worked out at one time, and its pages, by language and title.</summary>
+    private sealed record Standings(DateTimeOffset At, List<Leader> Leaders)
+    {
+        public ConcurrentDictionary<(string Language, bool ShowsTitle), Page> Pages { get; } = new();
+    }
+
+    /// <summary>A place in the hall of fame, in words that are the same in every language.</summary>
+    private sealed record Leader(string Name, string Country, int Percent);
 }

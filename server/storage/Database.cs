@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Dapper;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -5,8 +6,9 @@ using Microsoft.Extensions.Logging;
 namespace Ostralbum.LocalServer;
 
 /// <summary>
-/// The one connection to the SQLite file. Transactions run one at a time, so code inside <see cref="Transact{T}"/>
-/// needs no other locking, for the database or for the shared random source.
+/// The SQLite file. Transactions that may write run one at a time on one connection, so code inside
+/// <see cref="Transact{T}"/> needs no other locking, for the database or for the shared random source. Work that only
+/// reads can run beside them with <see cref="Read{T}"/>, on connections of its own.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -53,6 +55,11 @@ internal sealed class Database : IDisposable
     private readonly Lock gate = new();
     private readonly FileStream hold;
     private readonly SqliteConnection connection;
+    private readonly string connectionString;
+
+    // As many as have been reading at once: a thread that waited for one would hold up the others' requests.
+    private readonly ConcurrentBag<Reader> idleReaders = [];
+    private readonly ThreadLocal<Reader?> reader = new();
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
@@ -70,14 +77,13 @@ internal sealed class Database : IDisposable
         PrivateFolder.CreateFile(file);
         foreach (var companion in (string[])["-journal", "-wal", "-shm"])
             PrivateFolder.Close(file + companion);
-        connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder
-            {
-                DataSource = file,
-                ForeignKeys = true,
-                Pooling = false,
-            }.ToString()
-        );
+        connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            ForeignKeys = true,
+            Pooling = false,
+        }.ToString();
+        connection = new SqliteConnection(connectionString);
         hold = holdAlone(options.DataFolder);
         try
         {
@@ -139,6 +145,26 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs work that only reads, without waiting for the transactions that write. It sees the database as the last
+    /// transaction that was committed before its first read left it, throughout, whatever is written meanwhile.
+    /// </summary>
+    public T Read<T>(Func<T> work)
+    {
+        var own = idleReaders.TryTake(out var idle) ? idle : new Reader(connectionString);
+        reader.Value = own;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            reader.Value = null;
+            own.End();
+            idleReaders.Add(own);
+        }
+    }
+
     public void Transact(Action work) =>
         Transact(() =>
         {
@@ -156,9 +182,9 @@ internal sealed class Database : IDisposable
     public Exception? Contain(Action work) => savepoint(work, failure => !IsStorageFailure(failure));
 
     /// <returns>The number of rows changed.</returns>
-    public int Execute(string sql, object? parameters = null) => connection.Execute(sql, parameters);
+    public int Execute(string sql, object? parameters = null) => current.Execute(sql, parameters);
 
-    public List<T> Query<T>(string sql, object? parameters = null) => connection.Query<T>(sql, parameters).AsList();
+    public List<T> Query<T>(string sql, object? parameters = null) => current.Query<T>(sql, parameters).AsList();
 
     /// <summary>
     /// Reads the rows one at a time, each on its own, so that one bad row stands in the way of no other: a row that
@@ -168,31 +194,31 @@ internal sealed class Database : IDisposable
     /// </summary>
     public List<T> QueryEach<TRow, T>(string sql, object? parameters, Func<TRow, T> map, Action<UnreadableRow> passOver)
     {
-        List<T> rows = [];
-        using var reader = connection.ExecuteReader(sql, parameters);
+        List<T> found = [];
+        using var rows = current.ExecuteReader(sql, parameters);
         Func<System.Data.IDataReader, TRow>? parse = null;
-        while (reader.Read())
+        while (rows.Read())
         {
             try
             {
-                parse ??= reader.GetRowParser<TRow>();
-                rows.Add(map(parse(reader)));
+                parse ??= rows.GetRowParser<TRow>();
+                found.Add(map(parse(rows)));
             }
             catch (Exception failure) when (!IsStorageFailure(failure))
             {
-                passOver(UnreadableRow.At(reader, failure));
+                passOver(UnreadableRow.At(rows, failure));
             }
         }
 
-        return rows;
+        return found;
     }
 
     public List<T> QueryEach<T>(string sql, object? parameters, Action<UnreadableRow> passOver) =>
         QueryEach<T, T>(sql, parameters, row => row, passOver);
 
-    public T Single<T>(string sql, object? parameters = null) => connection.QuerySingle<T>(sql, parameters);
+    public T Single<T>(string sql, object? parameters = null) => current.QuerySingle<T>(sql, parameters);
 
-    public T? Find<T>(string sql, object? parameters = null) => connection.QuerySingleOrDefault<T>(sql, parameters);
+    public T? Find<T>(string sql, object? parameters = null) => current.QuerySingleOrDefault<T>(sql, parameters);
 
     public void Dispose()
     {
@@ -201,6 +227,9 @@ internal sealed class Database : IDisposable
             connection.Dispose();
             hold.Dispose();
         }
+        foreach (var idle in idleReaders)
+            idle.Dispose();
+        reader.Dispose();
     }
 
     // Two servers on one folder would both run, each slower, and each with its own count of wrong passwords.
@@ -222,6 +251,9 @@ internal sealed class Database : IDisposable
         Single<bool>("SELECT count(*) FROM sqlite_schema WHERE name = 'sqlite_sequence'")
             ? Query<string>("SELECT name FROM sqlite_sequence WHERE seq = 9223372036854775807 ORDER BY name")
             : [];
+
+    // Inside Read, its own connection; anywhere else the one that writes.
+    private SqliteConnection current => reader.Value?.Begun() ?? connection;
 
     private Exception? savepoint(Action work, Func<Exception, bool> undoes)
     {
@@ -298,5 +330,37 @@ internal sealed class Database : IDisposable
             setAside.AddRange(TableRebuild.Run(db, script));
         }
         return setAside;
+    }
+
+    /// <summary>A connection that only reads, with the transaction that holds its view, begun at its first read.</summary>
+    private sealed class Reader : IDisposable
+    {
+        private readonly SqliteConnection connection;
+        private SqliteTransaction? snapshot;
+
+        public Reader(string connectionString)
+        {
+            connection = new SqliteConnection(connectionString);
+            connection.Open();
+            connection.Execute("PRAGMA query_only = ON");
+        }
+
+        public SqliteConnection Begun()
+        {
+            snapshot ??= connection.BeginTransaction(deferred: true);
+            return connection;
+        }
+
+        public void End()
+        {
+            snapshot?.Dispose();
+            snapshot = null;
+        }
+
+        public void Dispose()
+        {
+            End();
+            connection.Dispose();
+        }
     }
 }

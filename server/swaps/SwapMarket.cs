@@ -7,6 +7,11 @@ namespace Ostralbum.LocalServer;
 /// that have waited longest, found by what they offer and ask for. A request that the market cannot handle is set aside,
 /// so that it costs no one else their call.
 /// </summary>
+/// <remarks>
+/// A call looks at no more than <see cref="Rules.SwapLooksPerCall"/> requests, its own due ones first, and leaves the
+/// rest of what is due to the calls after it, so that a long backlog costs each call a little. A request whose partners
+/// are more than one call's share is taken up again where the last call left it, until it has met them all.
+/// </remarks>
 internal sealed class SwapMarket(
     Database db,
     SwapRequests requests,
@@ -20,43 +25,77 @@ internal sealed class SwapMarket(
     TimeProvider clock
 )
 {
-    /// <summary>Looks at every request that is due, the caller's first.</summary>
+    // The requests whose partners a call has not got through, by id. Lost with a restart, which only starts them afresh.
+    private readonly Dictionary<string, Resumption> unfinished = [];
+
+    /// <summary>Looks at the requests that are due, the caller's first, as far as one call's share goes.</summary>
     public void Match(Player caller)
     {
-        while (requests.NextToMatch(caller, rules.SimulatedSwapDelay) is { } listing)
+        var share = rules.SwapLooksPerCall;
+        while (share > 0 && requests.NextToMatch(caller, rules.SimulatedSwapDelay, ref share) is { } listing)
         {
-            requests.MarkChecked(listing);
+            var look = new Look(share);
 
             // Partners that could not be handled are set aside whether or not this match is undone.
             List<Action> settingAside = [];
-            if (db.Contain(() => match(listing, settingAside)) is { } failure)
+            if (db.Contain(() => match(listing, look, settingAside)) is { } failure)
+            {
                 requests.SetAside(listing.Id, listing.PlayerId, failure.Message);
+                look.Finished = true;
+            }
             settingAside.ForEach(setAside => setAside());
+            if (look.Finished)
+            {
+                requests.MarkChecked(listing);
+                unfinished.Remove(listing.Id);
+            }
+            share -= look.Taken;
         }
     }
 
-    private void match(Listing listing, List<Action> settingAside)
+    private void match(Listing listing, Look look, List<Action> settingAside)
     {
         var side = sideOf(listing);
-        if (side.Offered.Count > 0 && !matchWithPlayer(side, settingAside) && hasWaitedLongEnough(listing))
+        // The simulated collectors wait until the request has met all of its partners.
+        if (
+            side.Offered.Count > 0
+            && !matchWithPlayer(listing, side, look, settingAside)
+            && look.Finished
+            && hasWaitedLongEnough(listing)
+        )
             matchWithSimulated(side);
     }
 
     private bool hasWaitedLongEnough(Listing listing) =>
         clock.Now() - listing.SavedAt >= rules.SimulatedSwapDelay.InSeconds();
 
-    private bool matchWithPlayer(Side mine, List<Action> settingAside)
+    private bool matchWithPlayer(Listing listing, Side mine, Look look, List<Action> settingAside)
     {
         var wanted = namedBy(mine.Request.Demand).Where(mine.Wants).ToList();
+
+        // Once the request or what its owner holds has changed, the partners that it has met may suit it now.
+        var state = stateOf(mine);
+        var after =
+            unfinished.GetValueOrDefault(listing.Id) is { } resumption && resumption.State == state
+                ? resumption.After
+                : null;
+        var unreadable = 0;
         var partners = requests.PartnersFor(
             mine.Player,
             mine.Offered,
             wanted,
-            unreadable => settingAside.Add(() => requests.SetAside(unreadable))
+            after,
+            look.Share,
+            row =>
+            {
+                unreadable++;
+                settingAside.Add(() => requests.SetAside(row));
+            }
         );
-        foreach (var listing in partners)
+        look.Taken = Math.Max(1, partners.Count + unreadable);
+        foreach (var partnerListing in partners)
         {
-            if (partnerSideOf(listing, settingAside) is not { } theirs)
+            if (partnerSideOf(partnerListing, settingAside) is not { } theirs)
                 continue;
 
             var partner = theirs.Player;
@@ -73,6 +112,10 @@ internal sealed class SwapMarket(
             }
         }
 
+        // Those that could not be read are set aside, and so out of the next look.
+        look.Finished = wanted.Count == 0 || partners.Count + unreadable < look.Share;
+        if (!look.Finished)
+            unfinished[listing.Id] = new Resumption(state, partners.Count > 0 ? partners[^1].At : after);
         return false;
     }
 
@@ -139,6 +182,33 @@ internal sealed class SwapMarket(
             );
         return new Side(player, request, [.. offered], collections.OwnedBy(player));
     }
+
+    // What the partners that a request meets depend on, on its own side.
+    private int stateOf(Side side)
+    {
+        var state = new HashCode();
+        state.Add(Wire.ToJson(side.Request));
+        state.Add(teams.TeamOf(side.Player)?.Id);
+        foreach (var sticker in side.Offered.Select(sticker => sticker.Id).Order())
+            state.Add(sticker);
+        foreach (var sticker in side.Owned.Order())
+            state.Add(sticker);
+        return state.ToHashCode();
+    }
+
+    /// <summary>How much of a call's share a request takes, and whether it has met all its partners.</summary>
+    private sealed class Look(int share)
+    {
+        public int Share { get; } = share;
+
+        /// <summary>Each partner that the request met, or the request itself when it met none.</summary>
+        public int Taken { get; set; } = 1;
+
+        public bool Finished { get; set; } = true;
+    }
+
+    /// <summary>Where a request's look at its partners stopped, and the state of its side then.</summary>
+    private sealed record Resumption(int State, Listing.Place? After);
 
     /// <summary>A request, with what its owner can give and already has at this moment.</summary>
     private sealed record Side(Player Player, SwapRequest Request, List<Sticker> Offered, HashSet<long> Owned)

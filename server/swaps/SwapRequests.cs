@@ -81,13 +81,16 @@ internal sealed class SwapRequests(
 
     /// <summary>
     /// The other players' requests that ask for any of the stickers that can be given and offer any of those wanted,
-    /// whoever has waited longest first. Whether their owners hold what they offer, or still want what they ask for, is
-    /// for the caller to see. Those that cannot be read are handed to <paramref name="passOver"/>.
+    /// whoever has waited longest first, from after the place <paramref name="after"/> on, at most
+    /// <paramref name="limit"/> of them. Whether their owners hold what they offer, or still want what they ask for, is
+    /// for the caller to see. Those that cannot be read are handed to <paramref name="passOver"/>, and count.
     /// </summary>
     public List<Listing> PartnersFor(
         Player player,
         IReadOnlyCollection<Sticker> givable,
         IReadOnlyCollection<Sticker> wanted,
+        Listing.Place? after,
+        int limit,
         Action<UnreadableRow> passOver
     ) =>
         givable.Count == 0 || wanted.Count == 0
@@ -106,11 +109,15 @@ internal sealed class SwapRequests(
                     UNION SELECT request_id FROM swap_request_terms
                       WHERE offered = 1 AND sticker_id IS NULL AND group_uid IS NULL)
                   AND player_id <> @Id AND set_aside IS NULL
-                ORDER BY saved_at, id
+                  AND (saved_at, id) > (@savedAt, @afterId)
+                ORDER BY saved_at, id LIMIT @limit
                 """,
                 new
                 {
                     player.Id,
+                    savedAt = after?.SavedAt ?? long.MinValue,
+                    afterId = after?.Id ?? long.MinValue,
+                    limit,
                     givable = givable.Select(sticker => sticker.Id),
                     givableGroups = givable.Select(sticker => sticker.GroupUid).Distinct(),
                     wanted = wanted.Select(sticker => sticker.Id),
@@ -122,9 +129,10 @@ internal sealed class SwapRequests(
     /// <summary>
     /// A request that has not been matched since it was saved or since something that it depends on changed; or one
     /// of this player's that has waited for the simulated collectors since then. The player's own come first. One that
-    /// is set aside is left out, and one that cannot be read is set aside on the way.
+    /// is set aside is left out, and one that cannot be read is set aside on the way, which takes one of the
+    /// <paramref name="share"/> of looks that the caller has left.
     /// </summary>
-    public Listing? NextToMatch(Player player, TimeSpan delay)
+    public Listing? NextToMatch(Player player, TimeSpan delay, ref int share)
     {
         var parameters = new
         {
@@ -138,11 +146,13 @@ internal sealed class SwapRequests(
                   AND (checked_at IS NULL OR saved_at + @delay <= @now AND checked_at < saved_at + @delay)
                 ORDER BY id LIMIT 1
                 """,
-                parameters
+                parameters,
+                ref share
             )
             ?? firstReadable(
                 "SELECT * FROM swap_requests WHERE checked_at IS NULL AND set_aside IS NULL ORDER BY id LIMIT 1",
-                parameters
+                parameters,
+                ref share
             );
     }
 
@@ -189,9 +199,9 @@ internal sealed class SwapRequests(
             .Concat(bid.Groups.Distinct().Select(group => new Term(id, offered, null, group)));
 
     // The rows that match are set aside as they turn up, and are no longer among them at the next look.
-    private Listing? firstReadable(string sql, object parameters)
+    private Listing? firstReadable(string sql, object parameters, ref int share)
     {
-        while (true)
+        for (; share > 0; share--)
         {
             var setAside = false;
             var found = query(
@@ -206,6 +216,7 @@ internal sealed class SwapRequests(
             if (found.Count > 0 || !setAside)
                 return found.FirstOrDefault();
         }
+        return null;
     }
 
     private List<Listing> query(string sql, object parameters, Action<UnreadableRow> passOver) =>

@@ -82,9 +82,15 @@ internal sealed class Teams(Database db, LeftOutRows leftOut)
             new { member.Id }
         );
 
-    /// <summary>Oldest first.</summary>
+    /// <summary>The newest, oldest first: no more than a board holds, whatever a data folder has kept.</summary>
     public List<BoardMessage> BoardOf(Team team) =>
-        db.Query<BoardMessage>("SELECT * FROM team_messages WHERE team_id = @Id ORDER BY id", new { team.Id });
+        db.Query<BoardMessage>(
+            """
+            SELECT * FROM (SELECT * FROM team_messages WHERE team_id = @Id ORDER BY id DESC LIMIT @BoardLength)
+            ORDER BY id
+            """,
+            new { team.Id, BoardLength }
+        );
 
     public void Post(Team team, Player author, string text) =>
         db.Execute(

@@ -75,9 +75,11 @@ internal static class Wire
     public static Task WriteJsonAsync(HttpResponse response, object body) =>
         WriteAsync(response, "application/json", ToJson(body));
 
-    public static Task WriteAsync(HttpResponse response, string mediaType, string body)
+    public static Task WriteAsync(HttpResponse response, string mediaType, string body) =>
+        WriteAsync(response, mediaType, Encoding.UTF8.GetBytes(body));
+
+    public static Task WriteAsync(HttpResponse response, string mediaType, byte[] bytes)
     {
-        var bytes = Encoding.UTF8.GetBytes(body);
         response.ContentType = $"{mediaType}; charset=utf-8";
         response.ContentLength = bytes.Length;
         response.Headers.CacheControl = "no-store";

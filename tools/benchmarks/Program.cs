@@ -12,6 +12,8 @@ internal static class Program
         ["desk"] = DeskBenchmark.Run,
         ["logins"] = LoginBenchmark.Run,
         ["market"] = MarketBenchmark.Run,
+        ["ranking"] = RankingBenchmark.Run,
+        ["backlog"] = BacklogBenchmark.Run,
     };
 
     [STAThread]

@@ -65,6 +65,15 @@ internal sealed class Visitor(string address) : IDisposable
 
     public void Poll() => Send("poll");
 
+    /// <summary>Fetches a page, as the game's viewer or a browser would: without the session.</summary>
+    public void Read(string path)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, address + path);
+        using var response = http.Send(request);
+        response.EnsureSuccessStatusCode();
+        response.Content.ReadAsStream().CopyTo(Stream.Null);
+    }
+
     public void Dispose() => http.Dispose();
 
     private string? logInBy(string way, params (string Name, string Value)[] fields)

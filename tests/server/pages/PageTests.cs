@@ -61,6 +61,30 @@ public sealed class PageTests : ServerTest
     }
 
     [Fact]
+    public void TheHallOfFameShowsAChangeOfTheAlbumsOnceItsAgeHasPassed()
+    {
+        var (ann, bob) = (NewMember("Ann"), NewMember("Bob"));
+        Seed.Glue(ann.Uid, Ids(13, 15));
+        var reader = NewClient();
+        Assert.Equal(["Ann", "Bob"], order());
+
+        Seed.Glue(bob.Uid, Ids(25, 29));
+        Pass(Rules.RankingAge - TimeSpan.FromSeconds(1));
+        Assert.Equal(["Ann", "Bob"], order());
+        Pass(TimeSpan.FromSeconds(1));
+        Assert.Equal(["Bob", "Ann"], order());
+
+        List<string> order()
+        {
+            var page = reader.Get("/pages/ranking?locale=en").Body();
+            return
+            [
+                .. new[] { "Ann", "Bob" }.OrderBy(name => page.IndexOf($"<td>{name}</td>", StringComparison.Ordinal)),
+            ];
+        }
+    }
+
+    [Fact]
     public void AProfileEscapesNamesAndOffersSharingOnlyToItsOwner()
     {
         var (owner, other) = (NewMember("<i>Eve</i>"), NewMember());

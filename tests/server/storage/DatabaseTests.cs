@@ -5,7 +5,8 @@ namespace Ostralbum.LocalServer.Tests;
 
 /// <summary>
 /// Work that fails inside a transaction is undone alone, unless the database itself failed: then SQLite may have rolled
-/// back the whole transaction already, and nothing of it may stand.
+/// back the whole transaction already, and nothing of it may stand. Work that only reads sees none of a transaction
+/// until it is committed.
 /// </summary>
 public sealed class DatabaseTests : IDisposable
 {
@@ -68,6 +69,42 @@ public sealed class DatabaseTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task AReaderGoesOnBesideAWriterAndSeesWhatWasCommittedBeforeItsFirstRead()
+    {
+        var patience = TimeSpan.FromSeconds(30);
+        db.Transact(() => note("committed"));
+        using var halfWritten = new ManualResetEventSlim();
+        using var goOn = new ManualResetEventSlim();
+        var writer = Task.Run(() =>
+            db.Transact(() =>
+            {
+                note("half");
+                halfWritten.Set();
+                goOn.Wait(patience);
+                note("whole");
+            })
+        );
+        Assert.True(halfWritten.Wait(patience));
+
+        // The writer waits for the reader, so a reader that waited for the writer would never end.
+        var reader = Task.Run(() =>
+            db.Read(() =>
+            {
+                var first = readNotes();
+                goOn.Set();
+                writer.Wait(patience);
+                return (first, readNotes());
+            })
+        );
+
+        var (first, second) = await reader.WaitAsync(patience);
+        Assert.Equal(["committed"], first);
+        Assert.Equal(["committed"], second);
+        await writer;
+        Assert.Equal(["committed", "half", "whole"], db.Read(readNotes));
+    }
+
     private void fail(Failure failure)
     {
         switch (failure)
@@ -95,6 +132,7 @@ public sealed class DatabaseTests : IDisposable
             new { text }
         );
 
-    private List<string> notes() =>
-        db.Transact(() => db.Query<string>("SELECT table_name FROM set_aside_rows ORDER BY id"));
+    private List<string> notes() => db.Transact(readNotes);
+
+    private List<string> readNotes() => db.Query<string>("SELECT table_name FROM set_aside_rows ORDER BY id");
 }

@@ -171,6 +171,44 @@ public sealed class SwapTests : ServerTest
     }
 
     [Fact]
+    public void ABacklogIsWorkedThroughAShareAtATimeByAnotherPlayersCalls()
+    {
+        Rules.SwapLooksPerCall = 2;
+        var (ann, zoe) = (NewMember(), NewMember());
+        var (ben, cid, dan, eve) = (NewMember(), NewMember(), NewMember(), NewMember());
+
+        // Nobody has anything to give yet, so nothing is matched. Ben, Cid and Dan own what Ann offers: of her four
+        // partners only Eve, the last, can take it.
+        ann.Ask(offer: "QAT", demand: 26);
+        foreach (var blocker in (Client[])[ben, cid, dan])
+        {
+            Seed.Glue(blocker.Uid, 14);
+            blocker.Ask(offer: "ECU", demand: 14);
+        }
+        eve.Ask(offer: "ECU", demand: 14);
+
+        // What the stacks bring makes all five due at once, as after a long stop, with no call of theirs.
+        Seed.AddToSwap(ann.Uid, 14);
+        foreach (var trader in (Client[])[ben, cid, dan, eve])
+            Seed.AddToSwap(trader.Uid, 26);
+
+        // Ann meets two partners a call, and her second picks up where the first left her.
+        List<long> due = [dueRequests()];
+        for (var call = 0; call < 4; call++)
+        {
+            Assert.Equal(["poll"], zoe.Send("poll").Actions);
+            due.Add(dueRequests());
+        }
+
+        Assert.Equal([5, 5, 3, 1, 0], due);
+        Assert.Equal(26, ann.Send("poll")["received_swap"].Number("received.0"));
+        Assert.Equal(
+            [26, 26, 26],
+            [.. new[] { ben, cid, dan }.SelectMany(blocker => Seed.HoldingsOf(blocker.Uid).Swap)]
+        );
+    }
+
+    [Fact]
     public void ASwapListedInInitIsNotPushedAsWell()
     {
         var (ann, bob) = (NewMember(), NewMember());
@@ -330,6 +368,12 @@ public sealed class SwapTests : ServerTest
     }
 
     private static Reply execute(Client client, string id) => client.Send("execute_received_swap", new { id });
+
+    private long dueRequests()
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false");
+        return db.QuerySingle<long>("SELECT count(*) FROM swap_requests WHERE checked_at IS NULL");
+    }
 
     private static string createTeam(Client leader) =>
         leader
