@@ -196,6 +196,7 @@ public sealed partial class UpgradeTests : IDisposable
                 old.Execute($"DROP TRIGGER {trigger.Groups[1].Value}");
             old.Execute(
                 $$"""
+                DROP INDEX players_by_inviter;
                 INSERT INTO identities VALUES (101, 'ann', 'ann@example.com', '{{hash}}'), (102, 'bob', 'bob@example.com', '{{hash}}');
                 INSERT INTO players (id, uid, identity_id, username, invite_token)
                   VALUES (101, 'ann', 101, 'Ann', 'invite-ann'), (102, 'bob', 102, 'ANN@example.com', 'invite-bob'),

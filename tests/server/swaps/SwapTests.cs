@@ -160,7 +160,8 @@ public sealed class SwapTests : ServerTest
                 DROP TRIGGER players_username_fits; DROP TRIGGER players_username_still_fits;
                 DROP TRIGGER identities_email_fits; DROP TRIGGER identities_email_still_fits;
                 DROP TRIGGER teams_texts_fit; DROP TRIGGER teams_texts_still_fit;
-                DROP TRIGGER team_messages_text_fits; DROP TRIGGER team_messages_text_still_fits
+                DROP TRIGGER team_messages_text_fits; DROP TRIGGER team_messages_text_still_fits;
+                DROP INDEX players_by_inviter
                 """
             );
         }
