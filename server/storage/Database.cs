@@ -50,16 +50,6 @@ internal sealed class Database : IDisposable
     {
         PrivateFolder.Create(options.DataFolder);
         var file = Path.Combine(options.DataFolder, "album.db");
-
-        // As a failed copy leaves it. SQLite would take it for a new database, and the season would start again.
-        if (File.Exists(file) && new FileInfo(file).Length == 0)
-            throw damaged(file, "it is empty; delete it to start a new season");
-
-        // SQLite gives its journal and write-ahead files the mode of the database, which a new one would get from
-        // the umask. Those that a stopped server left behind keep theirs.
-        PrivateFolder.CreateFile(file);
-        foreach (var companion in (string[])["-journal", "-wal", "-shm"])
-            PrivateFolder.Close(file + companion);
         connection = new SqliteConnection(
             new SqliteConnectionStringBuilder
             {
@@ -68,9 +58,20 @@ internal sealed class Database : IDisposable
                 Pooling = false,
             }.ToString()
         );
+
+        // Before the database is looked at: the one that another server has only begun to write is empty.
         hold = holdAlone(options.DataFolder);
         try
         {
+            // As a failed copy leaves it. SQLite would take it for a new database, and the season would start again.
+            if (File.Exists(file) && new FileInfo(file).Length == 0)
+                throw damaged(file, "it is empty; delete it to start a new season");
+
+            // SQLite gives its journal and write-ahead files the mode of the database, which a new one would get from
+            // the umask. Those that a stopped server left behind keep theirs.
+            PrivateFolder.CreateFile(file);
+            foreach (var companion in (string[])["-journal", "-wal", "-shm"])
+                PrivateFolder.Close(file + companion);
             connection.Open();
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             checkIntact(file);

@@ -154,6 +154,14 @@ public sealed class DataFolderTests : IDisposable
     {
         var held = $"Cannot hold the data folder '{folder}' for this server alone: ";
         var advice = " Stop the server that uses it, or give this one a data folder of its own.";
+
+        // As a server leaves the database in the moment after it has created it, before it writes the first page.
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, "album.db"), []);
+        using (PrivateFolder.Hold(Path.Combine(folder, "album.lock")))
+            Assert.StartsWith(held, Assert.Throws<InvalidOperationException>(start).Message);
+        File.Delete(Path.Combine(folder, "album.db"));
+
         using (new StandaloneServer(folder))
         {
             var refusal = Assert.Throws<InvalidOperationException>(start);
