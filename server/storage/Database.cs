@@ -265,12 +265,16 @@ internal sealed class Database : IDisposable
             throw damaged(file, $"{difference}; restore a copy of the data folder, or undo the change by hand");
         var seasons = Single<long>("SELECT count(*) FROM season");
         if (seasons != 1)
+        {
+            // The refusal undoes the upgrade, which leaves the row that did not fit where it was.
+            var unfit = setAside.FirstOrDefault(row => row.Table == "season");
             throw damaged(
                 file,
-                seasons == 0
-                    ? "its table season has no row; insert the season's start in Unix seconds, which set_aside_rows holds if an upgrade set it aside"
-                    : $"its table season has {seasons} rows; keep only the one with the season's start"
+                seasons > 1 ? $"its table season has {seasons} rows; keep only the one with the season's start"
+                    : unfit is null ? "its table season has no row; insert the season's start in Unix seconds"
+                    : $"the row of its table season does not fit ({unfit.Reason}); set its started_at to the season's start in Unix seconds"
             );
+        }
         return (setAside, version == 0);
     }
 

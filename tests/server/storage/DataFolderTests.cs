@@ -136,6 +136,7 @@ public sealed class DataFolderTests : IDisposable
     )]
     [InlineData(false, "DELETE FROM season", "its table season has no row; insert the season's start")]
     [InlineData(true, "DELETE FROM season", "its table season has no row; insert the season's start")]
+    [InlineData(true, "UPDATE season SET started_at = 'soon'", "the row of its table season does not fit (")]
     [InlineData(false, "INSERT INTO season SELECT * FROM season", "its table season has 2 rows")]
     [InlineData(true, "INSERT INTO season SELECT * FROM season", "its table season has 2 rows")]
     public void ASchemaOrASeasonUnlikeTheServersIsRefusedAtStart(bool beforeAnUpgrade, string change, string problem)
