@@ -102,6 +102,15 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(
         false,
         """
+            CREATE TABLE edited (player_id INTEGER NOT NULL REFERENCES players, name TEXT NOT NULL,
+              ends_at INTEGER NOT NULL CHECK (ends_at >= 0), PRIMARY KEY (player_id, name));
+            DROP TABLE cooldowns; ALTER TABLE edited RENAME TO cooldowns
+            """,
+        "its table cooldowns is a table, where the server makes a STRICT table"
+    )]
+    [InlineData(
+        false,
+        """
             CREATE TABLE edited (player_id INTEGER PRIMARY KEY REFERENCES players, team_id INTEGER NOT NULL) STRICT;
             INSERT INTO edited SELECT * FROM team_members; DROP TABLE team_members; ALTER TABLE edited RENAME TO team_members
             """,
