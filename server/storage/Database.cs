@@ -67,16 +67,6 @@ internal sealed class Database : IDisposable
     {
         PrivateFolder.Create(options.DataFolder);
         var file = Path.Combine(options.DataFolder, "album.db");
-
-        // As a failed copy leaves it. SQLite would take it for a new database, and the season would start again.
-        if (File.Exists(file) && new FileInfo(file).Length == 0)
-            throw damaged(file, "it is empty; delete it to start a new season");
-
-        // SQLite gives its journal and write-ahead files the mode of the database, which a new one would get from
-        // the umask. Those that a stopped server left behind keep theirs.
-        PrivateFolder.CreateFile(file);
-        foreach (var companion in (string[])["-journal", "-wal", "-shm"])
-            PrivateFolder.Close(file + companion);
         connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = file,
@@ -84,9 +74,20 @@ internal sealed class Database : IDisposable
             Pooling = false,
         }.ToString();
         connection = new SqliteConnection(connectionString);
+
+        // Before the database is looked at: the one that another server has only begun to write is empty.
         hold = holdAlone(options.DataFolder);
         try
         {
+            // As a failed copy leaves it. SQLite would take it for a new database, and the season would start again.
+            if (File.Exists(file) && new FileInfo(file).Length == 0)
+                throw damaged(file, "it is empty; delete it to start a new season");
+
+            // SQLite gives its journal and write-ahead files the mode of the database, which a new one would get from
+            // the umask. Those that a stopped server left behind keep theirs.
+            PrivateFolder.CreateFile(file);
+            foreach (var companion in (string[])["-journal", "-wal", "-shm"])
+                PrivateFolder.Close(file + companion);
             connection.Open();
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             checkIntact(file);
@@ -313,7 +314,7 @@ internal sealed class Database : IDisposable
             throw damaged(
                 file,
                 seasons == 0
-                    ? "its table season has no row; insert the season's start in Unix seconds, which set_aside_rows holds if an upgrade set it aside"
+                    ? "its table season has no row; insert the season's start in Unix seconds"
                     : $"its table season has {seasons} rows; keep only the one with the season's start"
             );
         return (setAside, version == 0);

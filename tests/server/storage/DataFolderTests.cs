@@ -102,6 +102,15 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(
         false,
         """
+            CREATE TABLE edited (player_id INTEGER NOT NULL REFERENCES players, name TEXT NOT NULL,
+              ends_at INTEGER NOT NULL CHECK (ends_at >= 0), PRIMARY KEY (player_id, name));
+            DROP TABLE cooldowns; ALTER TABLE edited RENAME TO cooldowns
+            """,
+        "its table cooldowns is a table, where the server makes a STRICT table"
+    )]
+    [InlineData(
+        false,
+        """
             CREATE TABLE edited (player_id INTEGER PRIMARY KEY REFERENCES players, team_id INTEGER NOT NULL) STRICT;
             INSERT INTO edited SELECT * FROM team_members; DROP TABLE team_members; ALTER TABLE edited RENAME TO team_members
             """,
@@ -154,6 +163,14 @@ public sealed class DataFolderTests : IDisposable
     {
         var held = $"Cannot hold the data folder '{folder}' for this server alone: ";
         var advice = " Stop the server that uses it, or give this one a data folder of its own.";
+
+        // As a server leaves the database in the moment after it has created it, before it writes the first page.
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, "album.db"), []);
+        using (PrivateFolder.Hold(Path.Combine(folder, "album.lock")))
+            Assert.StartsWith(held, Assert.Throws<InvalidOperationException>(start).Message);
+        File.Delete(Path.Combine(folder, "album.db"));
+
         using (new StandaloneServer(folder))
         {
             var refusal = Assert.Throws<InvalidOperationException>(start);
