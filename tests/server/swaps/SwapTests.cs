@@ -209,6 +209,26 @@ public sealed class SwapTests : ServerTest
     }
 
     [Fact]
+    public void TheListThatAMatchBringsLeavesOutAStickerThatTheAlbumLacks()
+    {
+        var (ann, bob) = (NewMember(), NewMember());
+        var waiting = ann.Ask(offer: "QAT", demand: 27).Own.Text("id");
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false"))
+            db.Execute(
+                "UPDATE swap_requests SET demand = '{\"stickers\":[27,99999],\"groups\":[]}' WHERE id = @waiting",
+                new { waiting }
+            );
+        Seed.AddToSwap(ann.Uid, 14);
+        ann.Ask(offer: 14, demand: 26);
+        Seed.AddToSwap(bob.Uid, 26);
+        bob.Ask(offer: 26, demand: 14);
+
+        var listed = ann.Send("poll")["swap_requests"].Items("swap_requests");
+        Assert.Equal([27], Assert.Single(listed).Numbers("demand.stickers"));
+        Assert.Contains("is left out", Assert.Single(Log.All));
+    }
+
+    [Fact]
     public void ASwapListedInInitIsNotPushedAsWell()
     {
         var (ann, bob) = (NewMember(), NewMember());
