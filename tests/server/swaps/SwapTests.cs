@@ -209,6 +209,29 @@ public sealed class SwapTests : ServerTest
     }
 
     [Fact]
+    public void ASimulatedCollectorWaitsUntilARequestHasMetAllOfItsPartners()
+    {
+        Rules.SwapLooksPerCall = 1;
+        var (ann, ben, cid, eve) = (NewMember(), NewMember(), NewMember(), NewMember("Eve"));
+
+        // Ben and Cid own what Ann offers; Eve, who has waited least, can take it.
+        foreach (var partner in (Client[])[ben, cid, eve])
+        {
+            Seed.AddToSwap(partner.Uid, 26);
+            if (partner != eve)
+                Seed.Glue(partner.Uid, 14);
+            partner.Ask(offer: 26, demand: 14);
+        }
+        Seed.AddToSwap(ann.Uid, 14);
+        Assert.Equal(["update_swap_request"], ann.Ask(offer: 14, demand: 26).Actions);
+
+        // Her delay passes while she is still meeting Cid, and it is Eve whom she meets next.
+        Pass(Rules.SimulatedSwapDelay);
+        Assert.Equal(["poll"], ann.Send("poll").Actions);
+        Assert.Equal("Eve", ann.Send("poll")["received_swap"].Text("trading_partner.label"));
+    }
+
+    [Fact]
     public void TheListThatAMatchBringsLeavesOutAStickerThatTheAlbumLacks()
     {
         var (ann, bob) = (NewMember(), NewMember());
