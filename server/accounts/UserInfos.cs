@@ -22,14 +22,14 @@ internal sealed record PublicProfile(string Id, string Url);
 internal sealed record OwnUserInfo(UserInfo UserInfo) : Message("own_user_info");
 
 /// <summary>Describes players to the one who asks.</summary>
-internal sealed class UserInfos(Collections collections, Languages languages)
+internal sealed class UserInfos(Collections collections, Languages languages, LeftOutRows leftOut)
 {
     public OwnUserInfo Own(Call call) => new(Of(call.Player, call));
 
     public UserInfo Of(Player player, Call call)
     {
         var progress = collections.ProgressOf(player);
-        var country = player.Country ?? languages.For(player.Locale).HomeCountry;
+        var country = knownCountry(player) ?? languages.For(player.Locale).HomeCountry;
         return new UserInfo(
             player.Uid,
             player.NameIn(call.Language),
@@ -45,5 +45,15 @@ internal sealed class UserInfos(Collections collections, Languages languages)
             player.IsGuest,
             new PublicProfile(player.InviteToken, call.Site.Profile(player))
         );
+    }
+
+    // A country that no team has, as a data folder may hold, would name a flag and a group that do not exist, at any
+    // length, on every page that shows the player.
+    private string? knownCountry(Player player)
+    {
+        if (player.Country is not { } country || Catalogue.Countries.Contains(country))
+            return player.Country;
+        leftOut.Report($"The country of player {player.Id}", "No team has it.");
+        return null;
     }
 }

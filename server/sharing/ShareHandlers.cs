@@ -12,7 +12,8 @@ internal sealed class ShareHandlers(
     Achievements achievements,
     SwapRequests swapRequests,
     Teams teams,
-    Players players
+    Players players,
+    LeftOutRows leftOut
 ) : IMobileHandlers
 {
     private const int MaxNamedStickers = 10;
@@ -74,8 +75,9 @@ internal sealed class ShareHandlers(
     private Share swapRule(Call call, ByUid request)
     {
         var demand = swapRequests.Get(call.Player, request.Uid).Demand;
-        var wanted = demand
-            .Stickers.Select(id => catalogue[id].Label)
+        var wanted = catalogue
+            .Known(demand.Stickers, leftOut, $"asked for in swap request {request.Uid} of player {call.Player.Id}")
+            .Select(sticker => sticker.Label)
             .Concat(demand.Groups.Select(call.Language.GroupName));
         return share(call, "swap_rule", ("wanted", string.Join(", ", wanted)));
     }

@@ -59,7 +59,10 @@ internal sealed class Database : IDisposable
 
     // As many as have been reading at once: a thread that waited for one would hold up the others' requests.
     private readonly ConcurrentBag<Reader> idleReaders = [];
+
+    // Not disposed with the database, since a read that was under way then still clears it as it ends.
     private readonly ThreadLocal<Reader?> reader = new();
+    private volatile bool disposed;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
@@ -152,6 +155,11 @@ internal sealed class Database : IDisposable
     /// </summary>
     public T Read<T>(Func<T> work)
     {
+        // One within another shares its view, and its connection.
+        if (reader.Value is not null)
+            return work();
+
+        ObjectDisposedException.ThrowIf(disposed, this);
         var own = idleReaders.TryTake(out var idle) ? idle : new Reader(connectionString);
         reader.Value = own;
         try
@@ -163,6 +171,10 @@ internal sealed class Database : IDisposable
             reader.Value = null;
             own.End();
             idleReaders.Add(own);
+
+            // A reader that was out when the database was disposed is closed as it comes back.
+            if (disposed)
+                closeIdleReaders();
         }
     }
 
@@ -228,9 +240,14 @@ internal sealed class Database : IDisposable
             connection.Dispose();
             hold.Dispose();
         }
-        foreach (var idle in idleReaders)
+        disposed = true;
+        closeIdleReaders();
+    }
+
+    private void closeIdleReaders()
+    {
+        while (idleReaders.TryTake(out var idle))
             idle.Dispose();
-        reader.Dispose();
     }
 
     // Two servers on one folder would both run, each slower, and each with its own count of wrong passwords.

@@ -8,36 +8,15 @@ internal sealed class SwapHandlers(
     Teams teams,
     Gifts gifts,
     Catalogue catalogue,
-    Rules rules,
-    LeftOutRows leftOut
+    Rules rules
 ) : IGameHandlers
 {
     public void Map(GameApi api)
     {
-        api.On("swap_requests", list);
+        api.On("swap_requests", call => call.Send(requests.ListOf(call.Player)));
         api.On<SwapRequest>("update_swap_request", save);
         api.On<ById>("delete_swap_request", delete);
         api.On<ById>("execute_received_swap", execute);
-    }
-
-    // A sticker that the catalogue no longer has is left out of what the owner is shown, and stays stored.
-    private void list(GameCall call)
-    {
-        var list = requests.ListOf(call.Player);
-        call.Send(list with { SwapRequests = list.SwapRequests.ConvertAll(request => known(call.Player, request)) });
-    }
-
-    private SwapRequest known(Player player, SwapRequest request)
-    {
-        var where = $"in swap request {request.Id} of player {player.Id}";
-        return request with
-        {
-            Offer = request.Offer with { Stickers = idsOf(request.Offer.Stickers, $"offered {where}") },
-            Demand = request.Demand with { Stickers = idsOf(request.Demand.Stickers, $"asked for {where}") },
-        };
-
-        List<long> idsOf(IEnumerable<long> stickers, string where) =>
-            [.. catalogue.Known(stickers, leftOut, where).Select(sticker => sticker.Id)];
     }
 
     private void save(GameCall call, SwapRequest request)

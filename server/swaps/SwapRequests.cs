@@ -21,7 +21,9 @@ internal sealed class SwapRequests(
     Database db,
     Swaps swaps,
     Teams teams,
+    Catalogue catalogue,
     TimeProvider clock,
+    LeftOutRows leftOut,
     ILogger<SwapRequests> logger
 )
 {
@@ -42,8 +44,13 @@ internal sealed class SwapRequests(
     public SwapRequest Get(Player player, string id) =>
         Of(player).Find(listing => listing.Id == id)?.Request ?? throw new Refusal(Reason.SwapRequestNotFound);
 
+    /// <summary>What the owner is shown: a sticker that the catalogue no longer has is left out, and stays stored.</summary>
     public SwapRequestList ListOf(Player player) =>
-        new(teams.TeamOf(player) is not null, accessOf(player), [.. Of(player).Select(listing => listing.Request)]);
+        new(
+            teams.TeamOf(player) is not null,
+            accessOf(player),
+            [.. Of(player).Select(listing => known(player, listing.Request))]
+        );
 
     public bool HasRoom(Player player) =>
         accessOf(player) switch
@@ -174,6 +181,19 @@ internal sealed class SwapRequests(
 
     public void DeleteTeamRequests(Player player) =>
         db.Execute("DELETE FROM swap_requests WHERE player_id = @Id AND only_team", new { player.Id });
+
+    private SwapRequest known(Player player, SwapRequest request)
+    {
+        var where = $"in swap request {request.Id} of player {player.Id}";
+        return request with
+        {
+            Offer = request.Offer with { Stickers = idsOf(request.Offer.Stickers, $"offered {where}") },
+            Demand = request.Demand with { Stickers = idsOf(request.Demand.Stickers, $"asked for {where}") },
+        };
+
+        List<long> idsOf(IEnumerable<long> stickers, string where) =>
+            [.. catalogue.Known(stickers, leftOut, where).Select(sticker => sticker.Id)];
+    }
 
     private MarketAccess accessOf(Player player) =>
         !player.IsGuest ? MarketAccess.Unrestricted

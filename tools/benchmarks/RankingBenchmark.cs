@@ -40,8 +40,14 @@ internal static class RankingBenchmark
 
         var quiet = pollAmid(0, out _);
         var read = pollAmid(Readers, out var pagesPerSecond);
-        report.Ratio($"A poll beside {Readers} ranking readers, median", read.Median, quiet.Median, "ms", limit: 3);
-        ChildProcess.TellParent(Invariant($"  ({pagesPerSecond:0} rankings read a second, at {Players:N0} players)"));
+        report.Ratio(
+            $"A poll beside {Readers} ranking readers at {Players:N0} players, median",
+            read.Median,
+            quiet.Median,
+            "ms",
+            limit: 3
+        );
+        ChildProcess.TellParent(Invariant($"  ({pagesPerSecond:0} rankings read a second)"));
 
         // The player's polls, while the readers fetch the page again and again.
         Samples pollAmid(int readers, out double perSecond)

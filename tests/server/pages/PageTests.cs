@@ -1,4 +1,6 @@
 using System.Net;
+using Dapper;
+using Microsoft.Data.Sqlite;
 
 namespace Ostralbum.LocalServer.Tests;
 
@@ -82,6 +84,23 @@ public sealed class PageTests : ServerTest
                 .. new[] { "Ann", "Bob" }.OrderBy(name => page.IndexOf($"<td>{name}</td>", StringComparison.Ordinal)),
             ];
         }
+    }
+
+    [Fact]
+    public void ACountryThatNoTeamHasLeavesThePagesSmall()
+    {
+        var ann = NewMember("Ann");
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false"))
+            db.Execute("UPDATE players SET country = printf('%.*c', 100000, 'x') WHERE uid = @Uid", new { ann.Uid });
+
+        var reader = NewClient();
+        foreach (var page in (string[])["/pages/ranking", $"/profiles/{ann.Uid}", "/pages/ranking"])
+        {
+            var html = reader.Get(page).Body();
+            Assert.Contains(">Ann<", html);
+            Assert.True(html.Length < 10_000, $"{page} has {html.Length} characters.");
+        }
+        Assert.Contains("is left out", Assert.Single(Log.All));
     }
 
     [Fact]

@@ -105,6 +105,34 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal(["committed", "half", "whole"], db.Read(readNotes));
     }
 
+    [Fact]
+    public async Task AReadUnderWayWhenTheDatabaseIsDisposedEndsOnItsOwnView()
+    {
+        var patience = TimeSpan.FromSeconds(30);
+        db.Transact(() => note("committed"));
+        using var reading = new ManualResetEventSlim();
+        using var disposed = new ManualResetEventSlim();
+        var reader = Task.Run(() =>
+            db.Read(() =>
+            {
+                var (first, inner) = (readNotes(), db.Read(readNotes));
+                reading.Set();
+                disposed.Wait(patience);
+                return (first, inner, readNotes());
+            })
+        );
+        Assert.True(reading.Wait(patience));
+
+        db.Transact(() => note("later"));
+        db.Dispose();
+        disposed.Set();
+
+        // A read within it shares its view, and leaves it that view.
+        var (first, inner, last) = await reader.WaitAsync(patience);
+        Assert.All([first, inner, last], notes => Assert.Equal(["committed"], notes));
+        Assert.Throws<ObjectDisposedException>(() => db.Read(readNotes));
+    }
+
     private void fail(Failure failure)
     {
         switch (failure)

@@ -95,6 +95,11 @@ public sealed class PlantedRowTests : ServerTest
         Fate.LeftOut
     )]
     [InlineData(
+        "a request's demand of a sticker the catalogue lacks",
+        "UPDATE swap_requests SET demand = '{\"stickers\":[' || @unknown || '],\"groups\":[]}' WHERE player_id = @ann",
+        Fate.LeftOut
+    )]
+    [InlineData(
         "a team whose leader is gone",
         "UPDATE teams SET leader_id = @unknown WHERE leader_id = @ann",
         Fate.LeftOut
@@ -165,6 +170,8 @@ public sealed class PlantedRowTests : ServerTest
         var swapArea = ann.Send("swap_requests");
         Assert.Null(swapArea.Error);
         Assert.Equal(fate is Fate.SetAside ? 0 : 1, swapArea.Own.Items("swap_requests").Count);
+        foreach (var request in swapArea.Own.Items("swap_requests"))
+            Assert.Null(ann.Mobile("share/swap_rule", new { uid = request.Text("id") })["error"]);
         Assert.Null(ann.Send("poll").Error);
 
         // Her challenges go on: one that her codes complete is won as she joins it.

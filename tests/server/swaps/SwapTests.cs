@@ -210,6 +210,49 @@ public sealed class SwapTests : ServerTest
     }
 
     [Fact]
+    public void ASimulatedCollectorWaitsUntilARequestHasMetAllOfItsPartners()
+    {
+        Rules.SwapLooksPerCall = 1;
+        var (ann, ben, cid, eve) = (NewMember(), NewMember(), NewMember(), NewMember("Eve"));
+
+        // Ben and Cid own what Ann offers; Eve, who has waited least, can take it.
+        foreach (var partner in (Client[])[ben, cid, eve])
+        {
+            Seed.AddToSwap(partner.Uid, 26);
+            if (partner != eve)
+                Seed.Glue(partner.Uid, 14);
+            partner.Ask(offer: 26, demand: 14);
+        }
+        Seed.AddToSwap(ann.Uid, 14);
+        Assert.Equal(["update_swap_request"], ann.Ask(offer: 14, demand: 26).Actions);
+
+        // Her delay passes while she is still meeting Cid, and it is Eve whom she meets next.
+        Pass(Rules.SimulatedSwapDelay);
+        Assert.Equal(["poll"], ann.Send("poll").Actions);
+        Assert.Equal("Eve", ann.Send("poll")["received_swap"].Text("trading_partner.label"));
+    }
+
+    [Fact]
+    public void TheListThatAMatchBringsLeavesOutAStickerThatTheAlbumLacks()
+    {
+        var (ann, bob) = (NewMember(), NewMember());
+        var waiting = ann.Ask(offer: "QAT", demand: 27).Own.Text("id");
+        using (var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false"))
+            db.Execute(
+                "UPDATE swap_requests SET demand = '{\"stickers\":[27,99999],\"groups\":[]}' WHERE id = @waiting",
+                new { waiting }
+            );
+        Seed.AddToSwap(ann.Uid, 14);
+        ann.Ask(offer: 14, demand: 26);
+        Seed.AddToSwap(bob.Uid, 26);
+        bob.Ask(offer: 26, demand: 14);
+
+        var listed = ann.Send("poll")["swap_requests"].Items("swap_requests");
+        Assert.Equal([27], Assert.Single(listed).Numbers("demand.stickers"));
+        Assert.Contains("is left out", Assert.Single(Log.All));
+    }
+
+    [Fact]
     public void ASwapListedInInitIsNotPushedAsWell()
     {
         var (ann, bob) = (NewMember(), NewMember());
