@@ -90,7 +90,7 @@ public sealed class Rules
             between(nameof(PollInterval), PollInterval, TimeSpan.FromSeconds(1)),
             between(nameof(ConnectReminderInterval), ConnectReminderInterval, TimeSpan.Zero),
             between(nameof(PasswordHashIterations), PasswordHashIterations, 1, 500_000),
-            between(nameof(WrongPasswordsBeforePause), WrongPasswordsBeforePause, 1, 100),
+            between(nameof(WrongPasswordsBeforePause), WrongPasswordsBeforePause, 1, 10_000),
             between(nameof(WrongPasswordWindow), WrongPasswordWindow, TimeSpan.FromSeconds(1)),
             between(nameof(FirstSignInPause), FirstSignInPause, TimeSpan.FromSeconds(1)),
             between(nameof(LongestSignInPause), LongestSignInPause, FirstSignInPause),

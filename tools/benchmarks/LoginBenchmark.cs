@@ -6,8 +6,9 @@ namespace Ostralbum.Benchmarks;
 
 /// <summary>
 /// One player's poll on the standalone server, with its password hash at full strength, while eight other clients
-/// send wrong passwords, beside the same poll while those eight only poll. The server is told never to pause the
-/// account, so that every guess is hashed: what is timed is a poll beside the hashing, not beside quick refusals.
+/// send wrong passwords, beside the same poll while those eight only poll. The server pauses the account only after
+/// more guesses in a second than it can hash, so that every guess is hashed: what is timed is a poll beside the
+/// hashing, not beside quick refusals.
 /// </summary>
 internal static class LoginBenchmark
 {
@@ -20,7 +21,8 @@ internal static class LoginBenchmark
     {
         using var server = new StandaloneServer(
             Path.Combine(dataFolder, "server"),
-            $"--Rules:WrongPasswordsBeforePause={int.MaxValue}"
+            "--Rules:WrongPasswordsBeforePause=10000",
+            "--Rules:WrongPasswordWindow=00:00:01"
         );
         using var player = new Visitor(server.Address);
         player.JoinAsGuest("timed player");

@@ -14,7 +14,7 @@ public sealed class RulesTests
     [InlineData("StickersPerPack", "0", "must be from 1 to 100")]
     [InlineData("DailyPacks", "-1", "must be from 0 to 1000")]
     [InlineData("PasswordHashIterations", "500001", "must be from 1 to 500000")]
-    [InlineData("WrongPasswordsBeforePause", "101", "must be from 1 to 100")]
+    [InlineData("WrongPasswordsBeforePause", "10001", "must be from 1 to 10000")]
     [InlineData("StartingPacks", "1001", "must be from 0 to 1000")]
     [InlineData("StickersPerPack", "101", "must be from 1 to 100")]
     [InlineData("DailyPacks", "2147483647", "must be from 0 to 1000")]
@@ -49,7 +49,7 @@ public sealed class RulesTests
     public void TheGreatestFiguresAreTaken() =>
         apply(
             ("PasswordHashIterations", "500000"),
-            ("WrongPasswordsBeforePause", "100"),
+            ("WrongPasswordsBeforePause", "10000"),
             ("StartingPacks", "1000"),
             ("StickersPerPack", "100"),
             ("DailyPacks", "1000"),
