@@ -58,7 +58,6 @@ internal sealed class Swaps(
 
     private List<ReceivedSwap> announce(Call call, bool again)
     {
-        settleWithoutPartner(call.Player);
         var parameters = new { call.Player.Id, again };
         var rows = db.QueryEach<Row>(
             """
@@ -87,9 +86,12 @@ internal sealed class Swaps(
         return announced;
     }
 
-    // A partner whose row an upgrade set aside took their side of the swap along, but had given their sticker at the
-    // match: it is held here alone, so the swap completes as it was agreed, also where an older build set it aside.
-    private void settleWithoutPartner(Player player)
+    /// <summary>
+    /// Completes each swap of the player whose partner is gone, and gives the stickers that reached the temp stack. A
+    /// partner whose row an upgrade set aside took their side of the swap along, but had given their sticker at the
+    /// match: it is held here alone, so the swap completes as it was agreed, also where an older build set it aside.
+    /// </summary>
+    public List<long> SettleWithoutPartner(Player player)
     {
         var settled = db.Query<(long Id, long PartnerId, long Received)>(
             """
@@ -104,6 +106,7 @@ internal sealed class Swaps(
             collections.Add(player, Stack.Temp, received);
             logger.SwapSettled(id, player.Id, partner, received);
         }
+        return [.. settled.Select(swap => swap.Received)];
     }
 
     private void setAside(string id, Player owner, string reason)
