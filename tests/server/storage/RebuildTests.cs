@@ -68,6 +68,7 @@ public sealed class RebuildTests : IDisposable
             { "swap_requests", "only_team", "2", null },
             { "swap_requests", "offer", "'{\"stickers\":[],\"groups\":[],\"full_stack\":1}'", null },
             { "swap_requests", "demand", "'{\"stickers\":[]}'", null },
+            { "swap_requests", "demand", "'{\"stickers\":[],\"groups\":[],\"allow_duplicates\":\"yes\"}'", null },
             { "swap_requests", "saved_at", "-1", null },
             { "swap_requests", "checked_at", "-1", "checked_at IS NULL" },
             { "swap_request_terms", "offered", "2", null },
