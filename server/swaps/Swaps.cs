@@ -8,7 +8,8 @@ internal sealed record ReceivedSwap(string Id, long[] Received, long[] Given, Us
 /// <summary>
 /// Matched swaps. The given sticker leaves the swap stack at the match, and the received one reaches the temp stack at
 /// the execution. The game makes both changes by itself, so neither is sent as a transaction. A swap that cannot be
-/// read is set aside, and costs its owner none of the others. One whose partner is gone completes from what it stores.
+/// read is set aside, and costs its owner none of the others. One whose partner is gone completes from what it stores,
+/// without the game, which learns of its sticker from the stacks or a transaction.
 /// </summary>
 internal sealed class Swaps(
     Database db,
