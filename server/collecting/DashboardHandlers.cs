@@ -53,10 +53,12 @@ internal sealed class DashboardHandlers(
             )
         );
 
-    // The game may send this up to three times, so it describes the player and grants nothing.
+    // The game may send this up to three times, so it describes the player and grants nothing but what was theirs
+    // already: a swap whose partner is gone completes before the stacks are read, so that they show its sticker.
     private void init(GameCall call)
     {
         var player = call.Player;
+        swaps.SettleWithoutPartner(player);
         var stacks = new Stacks(
             [.. known(player, collections.On(player, Stack.Temp), "on the temp stack").Select(sticker => sticker.Id)],
             [.. known(player, collections.On(player, Stack.Swap), "on the swap stack").Select(sticker => sticker.Id)],

@@ -23,9 +23,16 @@ internal sealed class Pushes(
             return;
 
         contain(call, () => market.Match(call.Player));
+        contain(call, () => settleSwaps(call));
         contain(call, () => announceMatches(call));
         contain(call, () => challenges.AwardWins(call));
         contain(call, () => achievements.GrantNext(call));
+    }
+
+    private void settleSwaps(GameCall call)
+    {
+        if (swaps.SettleWithoutPartner(call.Player) is [_, ..] received)
+            call.Send(new StickersAdded([new StickerTransaction(Stack.Temp, [], received)]));
     }
 
     private void announceMatches(GameCall call)

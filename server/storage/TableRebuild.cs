@@ -39,11 +39,12 @@ internal sealed record RebuildRules(Dictionary<string, string?>? StandIns = null
 
 /// <summary>
 /// Puts each table new_X that an upgrade script has made in the place of X, as SQLite's documentation says for a change
-/// that ALTER TABLE cannot make: its rows are copied in batches, X is dropped and new_X renamed, and X's indexes and
-/// every trigger are made again. A batch that does not fit is copied a row at a time, and each value of a row that does
-/// not is tried against its column's type, NOT NULL and CHECKs. Where each value that fails has a stand-in in the
-/// script's rules, the row stays with those; otherwise it is kept in set_aside_rows, named by the first value without
-/// one, and so are the rows that refer to it in turn, but for the references that the rules let name a missing row.
+/// that ALTER TABLE cannot make: its rows are copied, in batches where not all fit, X is dropped and new_X renamed, and
+/// X's indexes and every trigger are made again. A batch that does not fit is copied a row at a time, and each value of
+/// a row that does not is tried against its column's type, NOT NULL and CHECKs. Where each value that fails has a
+/// stand-in in the script's rules, the row stays with those; otherwise it is kept in set_aside_rows, named by the first
+/// value without one, and so are the rows that refer to it in turn, but for the references that the rules let name a
+/// missing row.
 /// Runs in the upgrade's transaction, with foreign keys off.
 /// </summary>
 internal static class TableRebuild

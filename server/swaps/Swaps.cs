@@ -8,7 +8,8 @@ internal sealed record ReceivedSwap(string Id, long[] Received, long[] Given, Us
 /// <summary>
 /// Matched swaps. The given sticker leaves the swap stack at the match, and the received one reaches the temp stack at
 /// the execution. The game makes both changes by itself, so neither is sent as a transaction. A swap that cannot be
-/// read is set aside, and costs its owner none of the others. One whose partner is gone completes from what it stores.
+/// read is set aside, and costs its owner none of the others. One whose partner is gone completes from what it stores,
+/// without the game, which learns of its sticker from the stacks or a transaction.
 /// </summary>
 internal sealed class Swaps(
     Database db,
@@ -58,7 +59,6 @@ internal sealed class Swaps(
 
     private List<ReceivedSwap> announce(Call call, bool again)
     {
-        settleWithoutPartner(call.Player);
         var parameters = new { call.Player.Id, again };
         var rows = db.QueryEach<Row>(
             """
@@ -87,9 +87,12 @@ internal sealed class Swaps(
         return announced;
     }
 
-    // A partner whose row an upgrade set aside took their side of the swap along, but had given their sticker at the
-    // match: it is held here alone, so the swap completes as it was agreed, also where an older build set it aside.
-    private void settleWithoutPartner(Player player)
+    /// <summary>
+    /// Completes each swap of the player whose partner is gone, and gives the stickers that reached the temp stack. A
+    /// partner whose row an upgrade set aside took their side of the swap along, but had given their sticker at the
+    /// match: it is held here alone, so the swap completes as it was agreed, also where an older build set it aside.
+    /// </summary>
+    public List<long> SettleWithoutPartner(Player player)
     {
         var settled = db.Query<(long Id, long PartnerId, long Received)>(
             """
@@ -104,6 +107,7 @@ internal sealed class Swaps(
             collections.Add(player, Stack.Temp, received);
             logger.SwapSettled(id, player.Id, partner, received);
         }
+        return [.. settled.Select(swap => swap.Received)];
     }
 
     private void setAside(string id, Player owner, string reason)

@@ -44,10 +44,20 @@ internal sealed class Teams(Database db, LeftOutRows leftOut)
             unreadable => leftOut.Report($"Member {unreadable["id"]} of team {team.Uid}", unreadable.Reason)
         );
 
+    /// <summary>
+    /// Takes an id that no membership or message names, since those of a team that an upgrade set aside stay, and would
+    /// otherwise join the next team founded.
+    /// </summary>
     public Team Create(Player leader, string uid, string label, string slogan, string password)
     {
         var team = db.Single<Team>(
-            "INSERT INTO teams (uid, label, slogan, password, leader_id) VALUES (@uid, @label, @slogan, @password, @Id) RETURNING *",
+            """
+            INSERT INTO teams (id, uid, label, slogan, password, leader_id) VALUES ((SELECT max(id) + 1 FROM (
+                SELECT max(id) AS id FROM teams UNION ALL SELECT max(team_id) FROM team_members
+                UNION ALL SELECT max(team_id) FROM team_messages
+              )), @uid, @label, @slogan, @password, @Id)
+            RETURNING *
+            """,
             new
             {
                 uid,

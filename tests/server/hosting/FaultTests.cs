@@ -48,8 +48,15 @@ public sealed class FaultTests : ServerTest
                 partner.Ask(27, 15);
                 for (var packsLeft = 4; packsLeft > 2; packsLeft--)
                 {
-                    Assert.Equal(["open_pack"], owner.Send("open_pack").Actions);
+                    // The first call tells the game of the sticker that the swap brought, and the next says nothing.
+                    var opened = owner.Send("open_pack");
+                    Assert.Equal(
+                        packsLeft == 4 ? ["open_pack", "sticker_transactions"] : ["open_pack"],
+                        opened.Actions
+                    );
                     Assert.Equal(packsLeft, Seed.HoldingsOf(owner.Uid).Packs);
+                    if (packsLeft == 4)
+                        Assert.Equal([26], opened["sticker_transactions"].Numbers("sticker_transactions.0.add"));
                 }
                 Assert.Contains("received_swap", owner.Ask(15, 27).Actions);
                 Assert.Single(owner.Send("init").Own.Items("received_swaps"));

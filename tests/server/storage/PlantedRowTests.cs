@@ -166,7 +166,8 @@ public sealed class PlantedRowTests : ServerTest
             page => Assert.Equal(HttpStatusCode.OK, ben.Get(page).StatusCode)
         );
 
-        Assert.Null(ann.Send("init").Error);
+        var init = ann.Send("init");
+        Assert.Null(init.Error);
         var swapArea = ann.Send("swap_requests");
         Assert.Null(swapArea.Error);
         Assert.Equal(fate is Fate.SetAside ? 0 : 1, swapArea.Own.Items("swap_requests").Count);
@@ -192,6 +193,7 @@ public sealed class PlantedRowTests : ServerTest
             case Fate.Settled:
                 Assert.Contains("is completed without its partner", Assert.Single(Log.All));
                 Assert.Contains(26, Seed.HoldingsOf(ann.Uid).Temp);
+                Assert.Contains(26, init.Own.Numbers("stacks.temp"));
                 break;
             default:
                 Assert.Empty(Log.All);

@@ -68,6 +68,7 @@ public sealed class RebuildTests : IDisposable
             { "swap_requests", "only_team", "2", null },
             { "swap_requests", "offer", "'{\"stickers\":[],\"groups\":[],\"full_stack\":1}'", null },
             { "swap_requests", "demand", "'{\"stickers\":[]}'", null },
+            { "swap_requests", "demand", "'{\"stickers\":[],\"groups\":[],\"allow_duplicates\":\"yes\"}'", null },
             { "swap_requests", "saved_at", "-1", null },
             { "swap_requests", "checked_at", "-1", "checked_at IS NULL" },
             { "swap_request_terms", "offered", "2", null },
@@ -295,6 +296,42 @@ public sealed class RebuildTests : IDisposable
                     .Order()
             );
         }
+    }
+
+    [Fact]
+    public void ATeamFoundedAfterASpoiltOneLeftTakesNoneOfWhatItLeft()
+    {
+        // The Reds' uid is no text, so the team leaves while Ann's and Bob's memberships and Bob's message stay; the
+        // collectors' team that the start founds is given another id, and so has neither.
+        using (var db = connect(folder))
+        {
+            foreach (var script in Database.Upgrades.Take(3))
+                db.Execute(Embedded.Text(script));
+            db.Execute(fixture);
+            db.Execute("UPDATE teams SET uid = x'00ff'; PRAGMA user_version = 3");
+        }
+
+        AlbumServer
+            .Start(
+                new ServerOptions
+                {
+                    DataFolder = folder,
+                    Rules = new() { PasswordHashIterations = 1 },
+                }
+            )
+            .Dispose();
+
+        using (var db = connect(folder))
+            Assert.Equal(
+                (0L, 0L, 2L),
+                db.QuerySingle<(long, long, long)>(
+                    """
+                    SELECT (SELECT count(*) FROM team_members m JOIN teams t ON t.id = m.team_id WHERE m.player_id IN (101, 102)),
+                      (SELECT count(*) FROM team_messages m JOIN teams t ON t.id = m.team_id WHERE m.author_id = 102),
+                      (SELECT count(*) FROM team_members WHERE team_id = 1)
+                    """
+                )
+            );
     }
 
     // Every row of Ann and Bob, and of their team's board, with its values and their types, but for what later
