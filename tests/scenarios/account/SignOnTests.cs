@@ -79,7 +79,7 @@ public sealed class SignOnTests
         Assert.Equal("Kimmy", name.Input.Text);
     }
 
-    // The country's list took the keys from the name; the refusal of the name gives them back to it.
+    // The pass opens with the keys in the name; the country's list takes them, and the name's refusal gives them back.
     [Fact]
     public void ARefusedNameTakesTheKeysFromWhereverTheyWere()
     {
@@ -92,7 +92,8 @@ public sealed class SignOnTests
         player.Click(dialog.Submit);
         player.WaitForRoute(Screens.Profile.Update);
         var form = player.Find<UpdateProfileMapping>();
-        player.Fill(form.Username.Input.Node, "Ro");
+        player.Wait(1);
+        player.Type("Ro");
         player.Click(form.Country.SelectBox);
         player.ClickText("Brazil");
         player.Click("profile.submit");
