@@ -39,8 +39,6 @@ public static class UIHelper
 
     public static void DetectInputChange(TextField field, Action<string> callback) => field.Changed += callback;
 
-    public static void DetectInputSubmit(TextField field, Action<string> callback) => field.Submitted += callback;
-
     public static void DetectInputBlur(TextField field, Action<string> callback) => field.Blurred += callback;
 
     /// <summary>Puts the keys into the first field inside a node that can take them now, if there is one.</summary>

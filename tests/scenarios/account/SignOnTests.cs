@@ -79,6 +79,31 @@ public sealed class SignOnTests
         Assert.Equal("Kimmy", name.Input.Text);
     }
 
+    // The pass opens with the keys in the name; the country's list takes them, and the name's refusal gives them back.
+    [Fact]
+    public void ARefusedNameTakesTheKeysFromWhereverTheyWere()
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.ReachNewAccount();
+        player.Click("account.sign_up");
+        var dialog = player.Find<SignOnMapping>();
+        player.Fill(dialog.Login, "robin@example.com");
+        player.Fill(dialog.Password, Player.Password);
+        player.Click(dialog.Submit);
+        player.WaitForRoute(Screens.Profile.Update);
+        var form = player.Find<UpdateProfileMapping>();
+        player.Wait(1);
+        player.Type("Ro");
+        player.Click(form.Country.SelectBox);
+        player.ClickText("Brazil");
+        player.Click("profile.submit");
+        player.WaitUntil(() => form.Username.ValidationError.Label.Text != "");
+        player.Wait(0.5f);
+        player.Type("bin");
+
+        Assert.Equal("Robin", form.Username.Input.Text);
+    }
+
     // The keys go to the field that the red line names, whichever had them, and stay where a line names neither.
     [Theory]
     [InlineData(true, "kim@example.com", Player.Password, "Password", "Login")]

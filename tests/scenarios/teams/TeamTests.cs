@@ -54,6 +54,9 @@ public sealed class TeamTests
         robin.Wait(1);
         robin.SavePicture("teams/edit");
         var form = robin.Find<EditMapping>();
+        // The form opens with the keys at the end of the team's name.
+        robin.Type(" FC");
+        Assert.Equal(team.label + " FC", form.TeamName.Text);
         robin.Fill(form.TeamName, "Glue City");
         robin.Click(form.EditButton);
         robin.WaitForRoute(Hub);

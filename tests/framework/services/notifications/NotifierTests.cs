@@ -89,6 +89,37 @@ public sealed class NotifierTests : SceneTest
         Assert.Equal(["second no"], closed);
     }
 
+    // The Enter that sent a text must not also close the refusal that it brings in the same frame, and a popup with
+    // a second button waits for a click.
+    [Fact]
+    public void EnterPressesTheOnlyButtonOfAPopupThatIsAlreadyUp()
+    {
+        var field = TextField.AddTo(new Node().Sized(400, 120), part<Label>(), part<Label>(), 10);
+        Node.CreateInScene("Canvas").Add<Canvas>().Node.With(field);
+        notifier.ShowNotificationWithAddress("copy", "https://example.com/a");
+        Game.PressKey(Key.Enter);
+        Game.Wait(1);
+        shown<NotificationMapping>().OkButton.Click();
+        Game.Wait(1);
+
+        Game.Click(field);
+        field.Submitted += refuse;
+        Game.PressKey(Key.Enter);
+        Game.Wait(1);
+        shown<ErrorMapping>();
+        Game.PressKey(Key.Enter);
+        Game.Wait(1);
+
+        Assert.Null(Holder.GetInChildren<ErrorView>());
+        Assert.Equal(field.Node, Keyboard.Focused);
+
+        void refuse(string _)
+        {
+            field.Submitted -= refuse;
+            notifier.ShowError("full", null, null);
+        }
+    }
+
     private T shown<T>()
         where T : ViewMapping => Assert.Single(Holder.GetAllInChildren<T>());
 
