@@ -87,9 +87,19 @@ internal sealed class Mending : IDisposable
     }
 
     /// <summary>What the stand-in of the column is for this row.</summary>
-    public object? StandInOf(string column, IReadOnlyDictionary<string, object?> row)
+    public object? StandInOf(string column, IReadOnlyDictionary<string, object?> row) =>
+        StandInOf(db, $"new_{table}", StandIns[column], column, row);
+
+    /// <summary>What a stand-in of a column of the table is for this row: the expression, or the column's default.</summary>
+    public static object? StandInOf(
+        SqliteConnection db,
+        string table,
+        string? standIn,
+        string column,
+        IEnumerable<KeyValuePair<string, object?>> row
+    )
     {
-        if (StandIns[column] is { } expression)
+        if (standIn is { } expression)
         {
             var parameters = new DynamicParameters();
             foreach (var (name, value) in row)
@@ -97,8 +107,8 @@ internal sealed class Mending : IDisposable
             return db.ExecuteScalar($"SELECT {expression}", parameters);
         }
         var fallback = db.QuerySingleOrDefault<string?>(
-            "SELECT dflt_value FROM pragma_table_info(@made) WHERE name = @column",
-            new { made = $"new_{table}", column }
+            "SELECT dflt_value FROM pragma_table_info(@table) WHERE name = @column",
+            new { table, column }
         );
         return fallback is null ? null : db.ExecuteScalar($"SELECT {fallback}");
     }

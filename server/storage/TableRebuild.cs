@@ -44,7 +44,7 @@ internal sealed record RebuildRules(Dictionary<string, string?>? StandIns = null
 /// a row that does not is tried against its column's type, NOT NULL and CHECKs. Where each value that fails has a
 /// stand-in in the script's rules, the row stays with those; otherwise it is kept in set_aside_rows, named by the first
 /// value without one, and so are the rows that refer to it in turn, but for the references that the rules let name a
-/// missing row.
+/// missing row, and those whose columns have stand-ins, which the row then takes.
 /// Runs in the upgrade's transaction, with foreign keys off.
 /// </summary>
 internal static class TableRebuild
@@ -111,11 +111,7 @@ internal static class TableRebuild
             .Single();
 
         // Kept in the order of their keys: the rowid, by which some are read, or the key of a table without one.
-        var key = db.QuerySingle<bool>("SELECT wr FROM pragma_table_list(@table)", new { table })
-            ? db.Query<string>("SELECT name FROM pragma_table_info(@table) WHERE pk > 0 ORDER BY pk", new { table })
-                .Select(quote)
-                .ToList()
-            : ["rowid"];
+        var key = keyOf(db, table);
         var keys = string.Join(", ", key);
 
         // Most tables fit at once; one that does not is copied again in batches, and a batch that does not fit a row
@@ -221,7 +217,7 @@ internal static class TableRebuild
             var row = columns.ToDictionary(column => column, column => read(reader, columns.IndexOf(column)));
             foreach (var (parameter, value) in values.Zip(row.Values))
                 parameter.Value = value ?? DBNull.Value;
-            if (tryInsert(insert))
+            if (fits(() => insert.ExecuteNonQuery()))
                 continue;
 
             // Each value that fails takes its stand-in, until one that has none makes the row leave.
@@ -237,7 +233,7 @@ internal static class TableRebuild
                 mended.Add((column, fault));
                 values[columns.IndexOf(column)].Value = mending.StandInOf(column, row) ?? DBNull.Value;
             }
-            if (leaves is null && !tryInsert(insert))
+            if (leaves is null && !fits(() => insert.ExecuteNonQuery()))
                 leaves =
                     mending.ConflictOf(columns.Zip(values, (column, value) => (column, value.Value)))
                     ?? $"it does not fit {table}";
@@ -248,26 +244,35 @@ internal static class TableRebuild
             }
 
             var stays = mended.Select(fault =>
-                (mending.StandIns[fault.Column], values[columns.IndexOf(fault.Column)].Value) switch
-                {
-                    (null, DBNull) => $"no {fault.Column}",
-                    (null, _) => $"the default {fault.Column}",
-                    _ => $"a stand-in {fault.Column}",
-                }
+                (fault.Column, mending.StandIns[fault.Column], values[columns.IndexOf(fault.Column)].Value)
             );
             var faults = string.Join("; ", mended.Select(fault => fault.Fault));
-            setAside.Add(keep(db, table, row, $"{faults}; it stays in {table}, with {string.Join(", ", stays)}"));
+            setAside.Add(keep(db, table, row, $"{faults}; {staysWith(table, stays)}"));
         }
+    }
+
+    private static string staysWith(string table, IEnumerable<(string Column, string? StandIn, object? Value)> mended)
+    {
+        var values = mended.Select(value =>
+            value switch
+            {
+                (_, null, null or DBNull) => $"no {value.Column}",
+                (_, null, _) => $"the default {value.Column}",
+                _ => $"a stand-in {value.Column}",
+            }
+        );
+        return $"it stays in {table}, with {string.Join(", ", values)}";
     }
 
     private static object? read(System.Data.IDataReader reader, int column) =>
         reader.IsDBNull(column) ? null : reader.GetValue(column);
 
-    private static bool tryInsert(SqliteCommand insert)
+    // Whether the write keeps to the table's constraints.
+    private static bool fits(Func<int> write)
     {
         try
         {
-            insert.ExecuteNonQuery();
+            write();
             return true;
         }
         catch (SqliteException e) when (e.SqliteErrorCode == SQLitePCL.raw.SQLITE_CONSTRAINT)
@@ -296,19 +301,85 @@ internal static class TableRebuild
         {
             more = false;
             foreach (var table in tables)
-            foreach (var reference in referencesOf(db, table).Where(key => !mayNameMissing(rules, key)))
             {
-                var rows = db.Query($"DELETE FROM {quote(table)} WHERE {reference.Condition} RETURNING *")
-                    .Cast<IDictionary<string, object?>>()
-                    .ToList();
-                foreach (var row in rows)
-                    setAside.Add(
-                        keep(db, table, row, $"{table}.{reference.Columns} names no row of {reference.Parent}")
-                    );
-                more |= rows.Count > 0;
+                var standIns = rules.GetValueOrDefault(table)?.Values ?? new Dictionary<string, string?>();
+                // A row that leaves by one reference is not first mended by another.
+                var references = referencesOf(db, table)
+                    .Where(key => !mayNameMissing(rules, key))
+                    .OrderBy(key => key.From.All(standIns.ContainsKey));
+                foreach (var reference in references)
+                {
+                    var why = $"{table}.{reference.Columns} names no row of {reference.Parent}";
+                    var rows = reference.From.All(standIns.ContainsKey)
+                        ? standIn(db, table, reference, standIns, why)
+                        : db.Query($"DELETE FROM {quote(table)} WHERE {reference.Condition} RETURNING *")
+                            .Cast<IDictionary<string, object?>>()
+                            .Select(row => keep(db, table, row, why))
+                            .ToList();
+                    setAside.AddRange(rows);
+                    more |= rows.Count > 0;
+                }
             }
         } while (more);
     }
+
+    // Each row that names a missing row by a reference whose columns all have a stand-in takes those, as a value that
+    // does not fit would; one that they do not fit, or that still names a missing row with them, leaves.
+    private static List<SetAsideRow> standIn(
+        SqliteConnection db,
+        string table,
+        Reference reference,
+        IReadOnlyDictionary<string, string?> standIns,
+        string why
+    )
+    {
+        var key = keyOf(db, table);
+        var keyed = string.Join(", ", key.Select((column, i) => $"{column} AS \"rebuild key {i}\""));
+        var rows = db.Query($"SELECT {keyed}, * FROM {quote(table)} WHERE {reference.Condition}")
+            .Cast<IDictionary<string, object?>>()
+            .ToList();
+        List<SetAsideRow> kept = [];
+        foreach (var row in rows)
+        {
+            var parameters = new DynamicParameters();
+            for (var i = 0; i < key.Count; i++)
+            {
+                parameters.Add($"key{i}", row[$"rebuild key {i}"]);
+                row.Remove($"rebuild key {i}");
+            }
+            var values = reference
+                .From.Select(column =>
+                    (
+                        Column: column,
+                        StandIn: standIns[column],
+                        Value: Mending.StandInOf(db, table, standIns[column], column, row)
+                    )
+                )
+                .ToList();
+            foreach (var (value, i) in values.Select((value, i) => (value, i)))
+                parameters.Add($"value{i}", value.Value);
+            var match = string.Join(" AND ", key.Select((column, i) => $"{column} = @key{i}"));
+            var set = string.Join(", ", values.Select((value, i) => $"{quote(value.Column)} = @value{i}"));
+            var stays =
+                fits(() => db.Execute($"UPDATE {quote(table)} SET {set} WHERE {match}", parameters))
+                && !db.QuerySingle<bool>(
+                    $"SELECT count(*) FROM {quote(table)} WHERE {match} AND {reference.Condition}",
+                    parameters
+                );
+            if (!stays)
+                db.Execute($"DELETE FROM {quote(table)} WHERE {match}", parameters);
+            kept.Add(keep(db, table, row, stays ? $"{why}; {staysWith(table, values)}" : why));
+        }
+        return kept;
+    }
+
+    // The rowid, or the key of a table without one.
+    private static List<string> keyOf(SqliteConnection db, string table) =>
+        db.QuerySingle<bool>("SELECT wr FROM pragma_table_list(@table)", new { table })
+            ? db.Query<string>("SELECT name FROM pragma_table_info(@table) WHERE pk > 0 ORDER BY pk", new { table })
+                .Select(quote)
+                .ToList()
+            : ["rowid"];
 
     private static bool mayNameMissing(Dictionary<string, RebuildRules> rules, Reference reference) =>
         rules.GetValueOrDefault(reference.Table)?.Missing.Contains(reference.Columns) == true;
@@ -340,7 +411,7 @@ internal static class TableRebuild
                 key.Key,
                 table,
                 parent,
-                string.Join(", ", from),
+                from,
                 $"{present} AND NOT EXISTS (SELECT 1 FROM {quote(parent)} AS parent WHERE {matches})"
             );
         }
@@ -382,5 +453,8 @@ internal static class TableRebuild
 
     internal static string quote(string name) => $"\"{name.Replace("\"", "\"\"", StringComparison.Ordinal)}\"";
 
-    private sealed record Reference(long Id, string Table, string Parent, string Columns, string Condition);
+    private sealed record Reference(long Id, string Table, string Parent, List<string> From, string Condition)
+    {
+        public string Columns => string.Join(", ", From);
+    }
 }

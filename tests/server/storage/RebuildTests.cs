@@ -58,6 +58,7 @@ public sealed class RebuildTests : IDisposable
             { "authorization_codes", "expires_at", "-1", null },
             { "password_resets", "expires_at", "-1", null },
             { "players", "simulated", "2", null },
+            { "players", "identity_id", "'one'", "identity_id IS NULL" },
             { "players", "username", "x'00ff'", "username IS NULL" },
             { "players", "terms_accepted", "2", null },
             { "players", "packs", "-5", "packs = 0" },
@@ -107,15 +108,8 @@ public sealed class RebuildTests : IDisposable
         }
 
         var old = Path.Combine(folder, "old");
-        using (var db = connect(old))
-        {
-            foreach (var script in Database.Upgrades.Take(3))
-                db.Execute(Embedded.Text(script));
-            db.Execute(fixture);
-
-            // As a hand editor leaves it, also past the few checks that the last build had.
-            db.Execute($"PRAGMA ignore_check_constraints = ON; {planting}; PRAGMA user_version = 3");
-        }
+        // As a hand editor leaves it, also past the few checks that the last build had.
+        spoilOld(old, $"PRAGMA ignore_check_constraints = ON; {planting}");
         open(old).Dispose();
 
         using (var db = connect(old))
@@ -138,14 +132,7 @@ public sealed class RebuildTests : IDisposable
     {
         // Bob's name has a stand-in, and his terms come later and have none: Bob leaves, with what is his alone.
         var log = new LogLines();
-        using (var db = connect(folder))
-        {
-            foreach (var script in Database.Upgrades.Take(3))
-                db.Execute(Embedded.Text(script));
-            db.Execute(fixture);
-            db.Execute("UPDATE players SET username = x'00ff', terms_accepted = 'yes' WHERE id = 102");
-            db.Execute("PRAGMA user_version = 3");
-        }
+        spoilOld(folder, "UPDATE players SET username = x'00ff', terms_accepted = 'yes' WHERE id = 102");
 
         open(folder, log).Dispose();
 
@@ -175,23 +162,17 @@ public sealed class RebuildTests : IDisposable
     {
         // More rows than one batch takes, with a bad one in the middle of a table with rowids and at the end of one
         // without: the batches around them go over whole.
-        using (var db = connect(folder))
-        {
-            foreach (var script in Database.Upgrades.Take(3))
-                db.Execute(Embedded.Text(script));
-            db.Execute(fixture);
-            db.Execute(
-                """
-                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 25000)
+        spoilOld(
+            folder,
+            """
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 25000)
                 INSERT INTO glued_stickers SELECT 101, 1000 + i FROM n;
                 WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 25000)
                 INSERT INTO stacked_stickers (id, player_id, stack, sticker_id) SELECT 10 + i, 101, i % 2, i FROM n;
-                UPDATE stacked_stickers SET stack = 'swap' WHERE id = 15000;
-                INSERT INTO glued_stickers VALUES (101, 'x');
-                PRAGMA user_version = 3
-                """
-            );
-        }
+            UPDATE stacked_stickers SET stack = 'swap' WHERE id = 15000;
+            INSERT INTO glued_stickers VALUES (101, 'x')
+            """
+        );
 
         open(folder).Dispose();
 
@@ -219,14 +200,10 @@ public sealed class RebuildTests : IDisposable
     {
         // The team's label is no text and its leader no number, the season's start is a word, Cid's uid is no text,
         // and the collectors' team has a uid that is no text either, so that it leaves while its members stay.
-        using (var db = connect(folder))
-        {
-            foreach (var script in Database.Upgrades.Take(3))
-                db.Execute(Embedded.Text(script));
-            db.Execute(fixture);
-            db.Execute(
-                """
-                UPDATE teams SET label = x'00ff', leader_id = 'ann';
+        spoilOld(
+            folder,
+            """
+            UPDATE teams SET label = x'00ff', leader_id = 'ann';
                 UPDATE season SET started_at = 'spring';
                 INSERT INTO players (id, uid, invite_token, created_at) VALUES (103, x'636964', 'invite-cid', 1900000000);
                 INSERT INTO swaps (id, player_id, partner_id, given, received) VALUES (3, 103, 102, 20, 21), (4, 102, 103, 21, 20);
@@ -234,19 +211,12 @@ public sealed class RebuildTests : IDisposable
                   VALUES (201, 'marisol', 1, 'Marisol_10', 'invite-201', 1), (202, 'kenta', 1, 'KentaCollects', 'invite-202', 1);
                 INSERT INTO teams VALUES (2, x'524f56455253', 'Globe Rovers', 'server.rovers.slogan', 'rovers', 201);
                 INSERT INTO team_members VALUES (201, 2), (202, 2);
-                INSERT INTO team_messages (team_id, author_id, text) VALUES (2, 201, 'server.rovers.welcome');
-                PRAGMA user_version = 3
-                """
-            );
-        }
+            INSERT INTO team_messages (team_id, author_id, text) VALUES (2, 201, 'server.rovers.welcome')
+            """
+        );
         var before = rowsOfAnnAndBob();
         var log = new LogLines();
-        var options = new ServerOptions
-        {
-            DataFolder = folder,
-            Rules = new() { PasswordHashIterations = 1 },
-            ConfigureLogging = logging => logging.AddProvider(log),
-        };
+        var options = serverOptions(log);
 
         using (var server = AlbumServer.Start(options))
         {
@@ -299,27 +269,72 @@ public sealed class RebuildTests : IDisposable
     }
 
     [Fact]
+    public void APlayerWhoseIdentityLeftStaysAGuestWithTheirAlbumAndConnectsAgain()
+    {
+        // Ann's e-mail address is no text: her identity leaves with its code and reset, and she stays without it.
+        spoilOld(
+            folder,
+            "UPDATE identities SET email = x'00ff' WHERE id = 1; INSERT INTO access_tokens VALUES (@hash, 101)",
+            new { hash = Secrets.Hash("ann-token") }
+        );
+        var before = rowsOfAnnAndBob();
+        var log = new LogLines();
+        var options = serverOptions(log);
+
+        using var server = AlbumServer.Start(options);
+        using (var db = connect(folder))
+        {
+            var setAside = db.Query<(string Table, string Reason)>(
+                    "SELECT table_name, reason FROM set_aside_rows ORDER BY table_name"
+                )
+                .AsList();
+            Assert.Equal(
+                [
+                    ("authorization_codes", "authorization_codes.identity_id names no row of identities"),
+                    ("identities", "cannot store BLOB value in TEXT column identities.email"),
+                    ("password_resets", "password_resets.identity_id names no row of identities"),
+                    (
+                        "players",
+                        "players.identity_id names no row of identities; it stays in players, with no identity_id"
+                    ),
+                ],
+                setAside
+            );
+            Assert.Equal(
+                1L,
+                db.QuerySingle<long>(
+                    "SELECT count(*) FROM set_aside_rows WHERE table_name = 'players' AND row_values ->> 'identity_id' = 1"
+                )
+            );
+            Assert.Equal(
+                setAside.Count,
+                log.All.Count(line => line.Contains("set_aside_rows", StringComparison.Ordinal))
+            );
+        }
+        Assert.Equal(
+            before.Select(row => row.Replace("identity_id = 1 (Int64)", "identity_id =  ()", StringComparison.Ordinal)),
+            rowsOfAnnAndBob()
+        );
+
+        // Her token still opens her album, as a guest's, and she can connect it to an account again.
+        using var client = new Client(() => server.Address);
+        Assert.True(
+            client.Mobile("session/login_via_access_token", new { access_token = "ann-token" }).Flag("profile.guest")
+        );
+        Assert.Equal([15], client.Send("init").Own.Items("stacks.album").Select(row => row.Number("0")));
+        var jwt = client.SignOnToken("ann@example.org", Password, "create");
+        var connected = client.Mobile("connect/with_ostra", new { jwt, access_token = "ann-token" });
+        Assert.Equal(("ann", false), (connected.Text("login.uid"), connected.Flag("profile.guest")));
+    }
+
+    [Fact]
     public void ATeamFoundedAfterASpoiltOneLeftTakesNoneOfWhatItLeft()
     {
         // The Reds' uid is no text, so the team leaves while Ann's and Bob's memberships and Bob's message stay; the
         // collectors' team that the start founds is given another id, and so has neither.
-        using (var db = connect(folder))
-        {
-            foreach (var script in Database.Upgrades.Take(3))
-                db.Execute(Embedded.Text(script));
-            db.Execute(fixture);
-            db.Execute("UPDATE teams SET uid = x'00ff'; PRAGMA user_version = 3");
-        }
+        spoilOld(folder, "UPDATE teams SET uid = x'00ff'");
 
-        AlbumServer
-            .Start(
-                new ServerOptions
-                {
-                    DataFolder = folder,
-                    Rules = new() { PasswordHashIterations = 1 },
-                }
-            )
-            .Dispose();
+        AlbumServer.Start(serverOptions(new LogLines())).Dispose();
 
         using (var db = connect(folder))
             Assert.Equal(
@@ -363,6 +378,25 @@ public sealed class RebuildTests : IDisposable
             ),
         ];
     }
+
+    // The last build's data folder with Ann's and Bob's rows, spoilt by the statements as a hand editor would.
+    private static void spoilOld(string dataFolder, string spoiling, object? parameters = null)
+    {
+        using var db = connect(dataFolder);
+        foreach (var script in Database.Upgrades.Take(3))
+            db.Execute(Embedded.Text(script));
+        db.Execute(fixture);
+        db.Execute(spoiling, parameters);
+        db.Execute("PRAGMA user_version = 3");
+    }
+
+    private ServerOptions serverOptions(LogLines log) =>
+        new()
+        {
+            DataFolder = folder,
+            Rules = new() { PasswordHashIterations = 1 },
+            ConfigureLogging = logging => logging.AddProvider(log),
+        };
 
     private static Database open(string dataFolder, ILoggerProvider? log = null) =>
         new(
