@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using Dapper;
-using Microsoft.Data.Sqlite;
 using Ostralbum.LocalServer.Processes;
 using static System.FormattableString;
 
@@ -48,12 +45,12 @@ internal static class BacklogBenchmark
         // The first few requests are due already, so that these polls also go the way of a look at one.
         for (var i = 0; i < WarmUpPolls; i++)
             player.Poll();
-        var quiet = pollTimes(player);
+        var quiet = player.TimePolls(TimedPolls);
 
         // As an upgrade leaves them, while the server runs, so that the first poll that meets them is timed too.
         folder.Change("UPDATE swap_requests SET checked_at = NULL");
-        var beside = pollTimes(player);
-        var left = due(folder);
+        var beside = player.TimePolls(TimedPolls);
+        var left = folder.Single<int>("SELECT count(*) FROM swap_requests WHERE checked_at IS NULL");
 
         report.Ratio(
             $"A poll beside {Requests:N0} due swap requests, median",
@@ -70,23 +67,5 @@ internal static class BacklogBenchmark
             limit: 3
         );
         ChildProcess.TellParent(Invariant($"  ({Requests - left:N0} of the backlog looked at by the timed polls)"));
-    }
-
-    private static Samples pollTimes(Visitor player)
-    {
-        Samples times = [];
-        for (var i = 0; i < TimedPolls; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            player.Poll();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        return times;
-    }
-
-    private static int due(DataFolder folder)
-    {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "album.db")};Pooling=false");
-        return db.QuerySingle<int>("SELECT count(*) FROM swap_requests WHERE checked_at IS NULL");
     }
 }

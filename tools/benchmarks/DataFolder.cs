@@ -5,8 +5,8 @@ using Ostralbum.LocalServer.Processes;
 namespace Ostralbum.Benchmarks;
 
 /// <summary>
-/// A server's data folder, filled by hand while no server holds it: many players come faster from SQL than from the
-/// server's own calls, and some states, such as a backlog that no call has looked at, come from no call at all.
+/// A server's data folder, filled and read by hand: many players come faster from SQL than from the server's own calls,
+/// and some states, such as a backlog that no call has looked at, come from no call at all.
 /// </summary>
 internal sealed class DataFolder(string path)
 {
@@ -21,12 +21,24 @@ internal sealed class DataFolder(string path)
 
     public void Change(string sql)
     {
-        using var db = new SqliteConnection(
-            $"Data Source={System.IO.Path.Combine(Path, "album.db")};Pooling=false;Foreign Keys=True"
-        );
-        db.Open();
+        using var db = open();
         using var transaction = db.BeginTransaction();
         db.Execute(sql, transaction: transaction, commandTimeout: 0);
         transaction.Commit();
+    }
+
+    public T Single<T>(string sql)
+    {
+        using var db = open();
+        return db.QuerySingle<T>(sql);
+    }
+
+    private SqliteConnection open()
+    {
+        var db = new SqliteConnection(
+            $"Data Source={System.IO.Path.Combine(Path, "album.db")};Pooling=false;Foreign Keys=True"
+        );
+        db.Open();
+        return db;
     }
 }

@@ -42,37 +42,14 @@ internal static class LoginBenchmark
             Invariant($"  ({attempts / clock.Elapsed.TotalSeconds:0.0} passwords checked a second)")
         );
 
-        // The player's polls, while each of the crowd does the same thing again and again.
-        Samples pollAmid(Action<Visitor> act)
-        {
-            using var stop = new CancellationTokenSource();
-            var crowd = Enumerable
-                .Range(0, Crowd)
-                .Select(index =>
-                    Task.Factory.StartNew(
-                        () =>
-                        {
-                            using var visitor = new Visitor(server.Address);
-                            visitor.JoinAsGuest($"device {index}");
-                            while (!stop.IsCancellationRequested)
-                                act(visitor);
-                        },
-                        TaskCreationOptions.LongRunning
-                    )
-                )
-                .ToList();
-
-            Samples polls = [];
-            for (var i = 0; i < WarmUpPolls + TimedPolls; i++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                player.Poll();
-                if (i >= WarmUpPolls)
-                    polls.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
-            stop.Cancel();
-            Task.WaitAll(crowd);
-            return polls;
-        }
+        // The player's polls, while each of the crowd, signed in as a guest, does the same thing again and again.
+        Samples pollAmid(Action<Visitor> act) =>
+            player.TimePollsAmid(
+                Crowd,
+                (guest, index) => guest.JoinAsGuest($"device {index}"),
+                act,
+                WarmUpPolls,
+                TimedPolls
+            );
     }
 }

@@ -72,13 +72,6 @@ internal static class MarketBenchmark
         while (warming.Elapsed < warmUp)
             poller.Poll();
 
-        Samples times = [];
-        for (var i = 0; i < Polls; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            poller.Poll();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        return times;
+        return poller.TimePolls(Polls);
     }
 }

@@ -52,37 +52,19 @@ internal static class RankingBenchmark
         // The player's polls, while the readers fetch the page again and again.
         Samples pollAmid(int readers, out double perSecond)
         {
-            using var stop = new CancellationTokenSource();
             var pages = 0;
-            var crowd = Enumerable
-                .Range(0, readers)
-                .Select(_ =>
-                    Task.Factory.StartNew(
-                        () =>
-                        {
-                            using var reader = new Visitor(server.Address);
-                            while (!stop.IsCancellationRequested)
-                            {
-                                reader.Read("/pages/ranking");
-                                Interlocked.Increment(ref pages);
-                            }
-                        },
-                        TaskCreationOptions.LongRunning
-                    )
-                )
-                .ToList();
-
-            Samples polls = [];
             var clock = Stopwatch.StartNew();
-            for (var i = 0; i < WarmUpPolls + TimedPolls; i++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                player.Poll();
-                if (i >= WarmUpPolls)
-                    polls.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
-            stop.Cancel();
-            Task.WaitAll(crowd);
+            var polls = player.TimePollsAmid(
+                readers,
+                (_, _) => { },
+                reader =>
+                {
+                    reader.Read("/pages/ranking");
+                    Interlocked.Increment(ref pages);
+                },
+                WarmUpPolls,
+                TimedPolls
+            );
             perSecond = pages / clock.Elapsed.TotalSeconds;
             return polls;
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text.Json.Nodes;
 
@@ -64,6 +65,50 @@ internal sealed class Visitor(string address) : IDisposable
     }
 
     public void Poll() => Send("poll");
+
+    /// <summary>How long each of so many polls takes, in milliseconds.</summary>
+    public Samples TimePolls(int count)
+    {
+        Samples times = [];
+        for (var i = 0; i < count; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Poll();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return times;
+    }
+
+    /// <summary>
+    /// The same, after a few polls to warm up, while each of a crowd of other visitors of the server, who have first
+    /// been through <paramref name="join"/> with their number, does <paramref name="act"/> again and again.
+    /// </summary>
+    public Samples TimePollsAmid(int crowd, Action<Visitor, int> join, Action<Visitor> act, int warmUp, int count)
+    {
+        using var stop = new CancellationTokenSource();
+        var others = Enumerable
+            .Range(0, crowd)
+            .Select(index =>
+                Task.Factory.StartNew(
+                    () =>
+                    {
+                        using var other = new Visitor(address);
+                        join(other, index);
+                        while (!stop.IsCancellationRequested)
+                            act(other);
+                    },
+                    TaskCreationOptions.LongRunning
+                )
+            )
+            .ToList();
+
+        for (var i = 0; i < warmUp; i++)
+            Poll();
+        var times = TimePolls(count);
+        stop.Cancel();
+        Task.WaitAll(others);
+        return times;
+    }
 
     /// <summary>Fetches a page, as the game's viewer or a browser would: without the session.</summary>
     public void Read(string path)
