@@ -101,14 +101,7 @@ public sealed partial class UpgradeTests : IDisposable
         var before = rowsOf();
         var log = new LogLines();
 
-        using var server = AlbumServer.Start(
-            new ServerOptions
-            {
-                DataFolder = folder,
-                Rules = new() { PasswordHashIterations = 1 },
-                ConfigureLogging = logging => logging.AddProvider(log),
-            }
-        );
+        using var server = startLogged(log);
 
         var after = rowsOf();
         List<(long Id, string Table, string Values, string Reason)> setAside;
@@ -192,11 +185,11 @@ public sealed partial class UpgradeTests : IDisposable
         AlbumServer.Start(new ServerOptions { DataFolder = folder }).Dispose();
         using (var old = open())
         {
-            foreach (Match trigger in createdTrigger().Matches(Embedded.Text(Database.Upgrades[5])))
-                old.Execute($"DROP TRIGGER {trigger.Groups[1].Value}");
+            foreach (var script in Database.Upgrades.Skip(5))
+            foreach (Match made in createdTriggerOrIndex().Matches(Embedded.Text(script)))
+                old.Execute($"DROP {made.Groups[1].Value} {made.Groups[2].Value}");
             old.Execute(
                 $$"""
-                DROP INDEX players_by_inviter;
                 INSERT INTO identities VALUES (101, 'ann', 'ann@example.com', '{{hash}}'), (102, 'bob', 'bob@example.com', '{{hash}}');
                 INSERT INTO players (id, uid, identity_id, username, invite_token)
                   VALUES (101, 'ann', 101, 'Ann', 'invite-ann'), (102, 'bob', 102, 'ANN@example.com', 'invite-bob'),
@@ -210,14 +203,7 @@ public sealed partial class UpgradeTests : IDisposable
         }
         var log = new LogLines();
 
-        using var server = AlbumServer.Start(
-            new ServerOptions
-            {
-                DataFolder = folder,
-                Rules = new() { PasswordHashIterations = 1 },
-                ConfigureLogging = logging => logging.AddProvider(log),
-            }
-        );
+        using var server = startLogged(log);
 
         // Each mended row is kept as it was, with one warning.
         using var db = open();
@@ -327,6 +313,16 @@ public sealed partial class UpgradeTests : IDisposable
             );
     }
 
+    private AlbumServer startLogged(LogLines log) =>
+        AlbumServer.Start(
+            new ServerOptions
+            {
+                DataFolder = folder,
+                Rules = new() { PasswordHashIterations = 1 },
+                ConfigureLogging = logging => logging.AddProvider(log),
+            }
+        );
+
     private string newDatabase()
     {
         var fresh = Path.Combine(folder, "fresh");
@@ -350,6 +346,6 @@ public sealed partial class UpgradeTests : IDisposable
     [GeneratedRegex(@"\b(?:NEW|OLD)\.stack = (\d+)")]
     private static partial Regex stackNumber();
 
-    [GeneratedRegex(@"CREATE TRIGGER (\w+)")]
-    private static partial Regex createdTrigger();
+    [GeneratedRegex(@"CREATE (TRIGGER|INDEX) (\w+)")]
+    private static partial Regex createdTriggerOrIndex();
 }
