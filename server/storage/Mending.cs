@@ -65,11 +65,11 @@ internal sealed class Mending : IDisposable
             }
 
             db.Execute($"DELETE FROM {Probe}");
-            try
-            {
-                db.Execute($"INSERT INTO {Probe} ({TableRebuild.quote(name)}) VALUES (@value)", new { value });
-            }
-            catch (SqliteException e) when (e.SqliteErrorCode == SQLitePCL.raw.SQLITE_CONSTRAINT)
+            if (
+                !TableRebuild.fits(() =>
+                    db.Execute($"INSERT INTO {Probe} ({TableRebuild.quote(name)}) VALUES (@value)", new { value })
+                )
+            )
             {
                 var held = db.QuerySingle<string>("SELECT upper(typeof(@value))", new { value });
                 faults.Add((name, $"cannot store {held} value in {type} column {table}.{name}"));

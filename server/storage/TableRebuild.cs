@@ -268,7 +268,7 @@ internal static class TableRebuild
         reader.IsDBNull(column) ? null : reader.GetValue(column);
 
     // Whether the write keeps to the table's constraints.
-    private static bool fits(Func<int> write)
+    internal static bool fits(Func<int> write)
     {
         try
         {
