@@ -103,8 +103,13 @@ internal sealed class Database : IDisposable
             // The upgrades make some tables twice, and a full disk should mean that no page is left free.
             if (created)
                 connection.Execute("VACUUM");
-            foreach (var row in setAside)
-                logger.RowSetAside(row.Table, row.Id, row.Reason);
+            // One warning for a spoilt row, and none for each row that had to go with it, such as a player's stickers.
+            var dependents = dependentsOf(setAside);
+            foreach (var row in setAside.Where(row => row.Cause is null))
+                if (dependents.GetValueOrDefault(row.Id) is var count and > 0)
+                    logger.RowSetAsideWithDependents(row.Table, row.Id, row.Reason, count);
+                else
+                    logger.RowSetAside(row.Table, row.Id, row.Reason);
         }
         catch (SqliteException e)
             when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
@@ -335,6 +340,19 @@ internal sealed class Database : IDisposable
                     : $"its table season has {seasons} rows; keep only the one with the season's start"
             );
         return (setAside, version == 0);
+    }
+
+    // The number of rows that depend on each row, in turn too, by the id of its first that depends on none.
+    private static Dictionary<long, int> dependentsOf(List<SetAsideRow> setAside)
+    {
+        var causes = setAside.Where(row => row.Cause is not null).ToDictionary(row => row.Id, row => row.Cause!.Value);
+        long rootOf(long id)
+        {
+            while (causes.TryGetValue(id, out var cause))
+                id = cause;
+            return id;
+        }
+        return causes.Keys.CountBy(rootOf).ToDictionary();
     }
 
     private static List<SetAsideRow> upgrade(SqliteConnection db, int from)

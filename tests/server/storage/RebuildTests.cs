@@ -148,7 +148,11 @@ public sealed class RebuildTests : IDisposable
                 setAside.Select(row => row.Table).Distinct().Order()
             );
             Assert.All(setAside, row => Assert.DoesNotContain("stays", row.Reason));
-            Assert.Equal(setAside.Count, log.All.Count);
+            // One warning, for Bob's row alone.
+            Assert.EndsWith(
+                $"players.terms_accepted; so is each row that depends on it, {setAside.Count - 1} in all",
+                Assert.Single(log.All)
+            );
 
             // Ann keeps her team, Bob's message and her side of the swap with Bob.
             Assert.Equal(1, db.QuerySingle<long>("SELECT count(*) FROM team_messages"));
@@ -306,9 +310,9 @@ public sealed class RebuildTests : IDisposable
                     "SELECT count(*) FROM set_aside_rows WHERE table_name = 'players' AND row_values ->> 'identity_id' = 1"
                 )
             );
-            Assert.Equal(
-                setAside.Count,
-                log.All.Count(line => line.Contains("set_aside_rows", StringComparison.Ordinal))
+            Assert.EndsWith(
+                "identities.email; so is each row that depends on it, 3 in all",
+                Assert.Single(log.All, line => line.Contains("set_aside_rows", StringComparison.Ordinal))
             );
         }
         Assert.Equal(
