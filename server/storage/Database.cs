@@ -68,7 +68,16 @@ internal sealed class Database : IDisposable
 
     public Database(ServerOptions options, TimeProvider clock, ILogger<Database> logger)
     {
-        PrivateFolder.Create(options.DataFolder);
+        try
+        {
+            PrivateFolder.Create(options.DataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidOperationException(
+                $"Cannot use the data folder '{options.DataFolder}': {e.Message} Give the server a folder that its user owns and can write to."
+            );
+        }
         var file = Path.Combine(options.DataFolder, "album.db");
         connectionString = new SqliteConnectionStringBuilder
         {
@@ -115,7 +124,10 @@ internal sealed class Database : IDisposable
             when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
         {
             Dispose();
-            throw damaged(file, e.Message);
+            throw damaged(
+                file,
+                $"{e.Message.TrimEnd('.')}; restore a copy of the data folder, or move the file away to start a new season"
+            );
         }
         catch
         {
@@ -303,8 +315,20 @@ internal sealed class Database : IDisposable
         var problems = connection.Query<string>("PRAGMA quick_check(1)").AsList();
         connection.Execute("PRAGMA ignore_check_constraints = OFF");
         if (problems is not ["ok"])
-            throw damaged(file, string.Join(" ", problems));
+            throw damaged(
+                file,
+                $"{string.Join(" ", problems)}; {(problems.All(isRowProblem) ? "mend or delete the row by hand, or restore a copy of the data folder" : "restore a copy of the data folder")}"
+            );
     }
+
+    // What the quick check says of a value that breaks its table's constraints, rather than of a damaged file.
+    private static bool isRowProblem(string problem) =>
+        problem.StartsWith("CHECK constraint failed in ", StringComparison.Ordinal)
+        || problem.StartsWith("NULL value in ", StringComparison.Ordinal)
+        || (
+            problem.StartsWith("non-", StringComparison.Ordinal)
+            && problem.Contains(" value in ", StringComparison.Ordinal)
+        );
 
     // SQLite's report can take several lines, and the refusal to start is one.
     private static InvalidOperationException damaged(string file, string problem) =>
@@ -314,7 +338,9 @@ internal sealed class Database : IDisposable
     {
         var version = Single<int>("PRAGMA user_version");
         if (version > Upgrades.Count)
-            throw new InvalidOperationException("The data folder was written by a newer version of the server.");
+            throw new InvalidOperationException(
+                $"The data folder '{Path.GetDirectoryName(file)}' was written by a newer version of the server, at version {version} of its database where this one knows {Upgrades.Count}; start that version on it, or give this one another data folder."
+            );
 
         List<SetAsideRow> setAside;
         try
@@ -323,7 +349,7 @@ internal sealed class Database : IDisposable
         }
         catch (InvalidDataException e)
         {
-            throw damaged(file, e.Message);
+            throw damaged(file, $"{e.Message}; restore a copy of the data folder");
         }
         if (version == 0)
             Execute("INSERT INTO season VALUES (@now)", new { now = clock.Now() });

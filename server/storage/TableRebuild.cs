@@ -56,8 +56,13 @@ internal static class TableRebuild
     // Rows copied at once: a batch that does not fit is read again a row at a time, without holding it.
     private const int Batch = 10_000;
 
+    /// <param name="rules">The rules of the rebuild, where not those beside the script.</param>
     /// <exception cref="InvalidOperationException">The script makes tables anew without rules beside it.</exception>
-    public static List<SetAsideRow> Run(SqliteConnection db, string script)
+    public static List<SetAsideRow> Run(
+        SqliteConnection db,
+        string script,
+        Dictionary<string, RebuildRules>? rules = null
+    )
     {
         var rebuilt = db.Query<string>(
                 "SELECT substr(name, 5) FROM sqlite_schema WHERE type = 'table' AND name GLOB 'new_*' ORDER BY name"
@@ -65,7 +70,7 @@ internal static class TableRebuild
             .AsList();
         if (rebuilt.Count == 0)
             return [];
-        var rules =
+        rules ??=
             RebuildRules.Of(script)
             ?? throw new InvalidOperationException($"{script} makes tables anew, and its rules are missing.");
         foreach (var table in rules.Keys.Except(rebuilt))

@@ -52,7 +52,10 @@ public sealed partial class UpgradeTests : IDisposable
 
         var refusal = Assert.Throws<InvalidOperationException>(() => AlbumServer.Start(options));
 
-        Assert.Equal("The data folder was written by a newer version of the server.", refusal.Message);
+        Assert.Equal(
+            $"The data folder '{folder}' was written by a newer version of the server, at version {Database.Upgrades.Count + 1} of its database where this one knows {Database.Upgrades.Count}; start that version on it, or give this one another data folder.",
+            refusal.Message
+        );
         using (var db = open())
             Assert.Equal(Database.Upgrades.Count + 1, db.ExecuteScalar<int>("PRAGMA user_version"));
     }
