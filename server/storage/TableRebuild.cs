@@ -72,12 +72,18 @@ internal static class TableRebuild
             return [];
         rules ??=
             RebuildRules.Of(script)
-            ?? throw new InvalidOperationException($"{script} makes tables anew, and its rules are missing.");
+            ?? throw new InvalidOperationException(
+                $"{script} makes tables anew, and its rules are missing. Write them beside it, in {Path.ChangeExtension(script, ".json")}."
+            );
         foreach (var table in rules.Keys.Except(rebuilt))
-            throw new InvalidOperationException($"The rules of {script} name {table}, which it does not make anew.");
+            throw new InvalidOperationException(
+                $"The rules of {script} name {table}, which it does not make anew. Take the table out of them."
+            );
         foreach (var (table, declared) in rules)
         foreach (var column in declared.Values.Keys.Except(columnsOf(db, $"new_{table}")))
-            throw new InvalidOperationException($"The rules of {script} name {table}.{column}, which it lacks.");
+            throw new InvalidOperationException(
+                $"The rules of {script} name {table}.{column}, which it lacks. Take the column out of them."
+            );
 
         // A trigger of one table can name another, which is missing for a moment while that one is rebuilt.
         var triggers = db.Query<(string Name, string Sql)>("SELECT name, sql FROM sqlite_schema WHERE type = 'trigger'")
@@ -327,7 +333,9 @@ internal static class TableRebuild
             .AsList();
         foreach (var (table, declared) in rules)
         foreach (var columns in declared.Missing.Except(referencesOf(db, table).Select(key => key.Columns)))
-            throw new InvalidOperationException($"The rules name {table}.{columns}, which refers to no table.");
+            throw new InvalidOperationException(
+                $"The rules name {table}.{columns}, which refers to no table. Take the reference out of them."
+            );
 
         bool more;
         do
