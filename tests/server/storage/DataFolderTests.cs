@@ -205,6 +205,11 @@ public sealed class DataFolderTests : IDisposable
     )]
     [InlineData(
         false,
+        "CREATE VIRTUAL TABLE notes USING fts5(text)",
+        "it has the virtual table notes, which the server does not make"
+    )]
+    [InlineData(
+        false,
         """
             CREATE TABLE edited (player_id INTEGER NOT NULL REFERENCES players, "name" TEXT NOT NULL, -- the cooldown's
               ends_at INTEGER NOT NULL CHECK ( /* not negative, in 'seconds' */ (ENDS_AT) >= (0) ),
