@@ -165,7 +165,7 @@ internal static class TableRebuild
         catch (InvalidDataException unreadable)
         {
             throw new InvalidOperationException(
-                $"{script} makes {table} anew, and the rebuild cannot read its CHECKs: {unreadable.Message}. Write each CHECK of the table as an expression over its columns."
+                $"{script} makes {table} anew, and the rebuild cannot read its CHECKs: {unreadable.Message}. Write the table in plain columns, and each CHECK as an expression over them."
             );
         }
     }
