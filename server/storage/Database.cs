@@ -68,7 +68,16 @@ internal sealed class Database : IDisposable
 
     public Database(ServerOptions options, TimeProvider clock, ILogger<Database> logger)
     {
-        PrivateFolder.Create(options.DataFolder);
+        try
+        {
+            PrivateFolder.Create(options.DataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidOperationException(
+                $"Cannot use the data folder '{options.DataFolder}': {e.Message} Give the server a folder that its user owns and can write to."
+            );
+        }
         var file = Path.Combine(options.DataFolder, "album.db");
         connectionString = new SqliteConnectionStringBuilder
         {
@@ -103,14 +112,22 @@ internal sealed class Database : IDisposable
             // The upgrades make some tables twice, and a full disk should mean that no page is left free.
             if (created)
                 connection.Execute("VACUUM");
-            foreach (var row in setAside)
-                logger.RowSetAside(row.Table, row.Id, row.Reason);
+            // One warning for a spoilt row, and none for each row that had to go with it, such as a player's stickers.
+            var dependents = dependentsOf(setAside);
+            foreach (var row in setAside.Where(row => row.Cause is null))
+                if (dependents.GetValueOrDefault(row.Id) is var count and > 0)
+                    logger.RowSetAsideWithDependents(row.Table, row.Id, row.Reason, count);
+                else
+                    logger.RowSetAside(row.Table, row.Id, row.Reason);
         }
         catch (SqliteException e)
             when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
         {
             Dispose();
-            throw damaged(file, e.Message);
+            throw damaged(
+                file,
+                $"{e.Message.TrimEnd('.')}; restore a copy of the data folder, or move the file away to start a new season"
+            );
         }
         catch
         {
@@ -298,8 +315,20 @@ internal sealed class Database : IDisposable
         var problems = connection.Query<string>("PRAGMA quick_check(1)").AsList();
         connection.Execute("PRAGMA ignore_check_constraints = OFF");
         if (problems is not ["ok"])
-            throw damaged(file, string.Join(" ", problems));
+            throw damaged(
+                file,
+                $"{string.Join(" ", problems)}; {(problems.All(isRowProblem) ? "mend or delete the row by hand, or restore a copy of the data folder" : "restore a copy of the data folder")}"
+            );
     }
+
+    // What the quick check says of a value that breaks its table's constraints, rather than of a damaged file.
+    private static bool isRowProblem(string problem) =>
+        problem.StartsWith("CHECK constraint failed in ", StringComparison.Ordinal)
+        || problem.StartsWith("NULL value in ", StringComparison.Ordinal)
+        || (
+            problem.StartsWith("non-", StringComparison.Ordinal)
+            && problem.Contains(" value in ", StringComparison.Ordinal)
+        );
 
     // SQLite's report can take several lines, and the refusal to start is one.
     private static InvalidOperationException damaged(string file, string problem) =>
@@ -309,7 +338,9 @@ internal sealed class Database : IDisposable
     {
         var version = Single<int>("PRAGMA user_version");
         if (version > Upgrades.Count)
-            throw new InvalidOperationException("The data folder was written by a newer version of the server.");
+            throw new InvalidOperationException(
+                $"The data folder '{Path.GetDirectoryName(file)}' was written by a newer version of the server, at version {version} of its database where this one knows {Upgrades.Count}; start that version on it, or give this one another data folder."
+            );
 
         List<SetAsideRow> setAside;
         try
@@ -318,7 +349,7 @@ internal sealed class Database : IDisposable
         }
         catch (InvalidDataException e)
         {
-            throw damaged(file, e.Message);
+            throw damaged(file, $"{e.Message}; restore a copy of the data folder");
         }
         if (version == 0)
             Execute("INSERT INTO season VALUES (@now)", new { now = clock.Now() });
@@ -335,6 +366,19 @@ internal sealed class Database : IDisposable
                     : $"its table season has {seasons} rows; keep only the one with the season's start"
             );
         return (setAside, version == 0);
+    }
+
+    // The number of rows that depend on each row, in turn too, by the id of its first that depends on none.
+    private static Dictionary<long, int> dependentsOf(List<SetAsideRow> setAside)
+    {
+        var causes = setAside.Where(row => row.Cause is not null).ToDictionary(row => row.Id, row => row.Cause!.Value);
+        long rootOf(long id)
+        {
+            while (causes.TryGetValue(id, out var cause))
+                id = cause;
+            return id;
+        }
+        return causes.Keys.CountBy(rootOf).ToDictionary();
     }
 
     private static List<SetAsideRow> upgrade(SqliteConnection db, int from)

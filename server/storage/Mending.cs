@@ -6,7 +6,7 @@ namespace Ostralbum.LocalServer;
 /// <summary>
 /// Tries the values of a row that did not fit a table made anew, one at a time, against what its column takes: a probe
 /// table of the same columns and types takes the value alone, and the CHECKs written in the column's definition are
-/// evaluated on it there.
+/// evaluated on it there. A definition that it cannot read so is refused as it is made, before any row is tried.
 /// </summary>
 internal sealed class Mending : IDisposable
 {
@@ -29,9 +29,22 @@ internal sealed class Mending : IDisposable
             .AsList();
         StandIns = rules.Values;
 
-        checks = checksOfColumns(
+        // A definition read wrongly would try values against the checks of another column, or against none.
+        var definition = TableChecks.Of(
             db.QuerySingle<string>("SELECT sql FROM sqlite_schema WHERE name = @made", new { made })
         );
+        if (!definition.Columns.SequenceEqual(columns.Select(column => column.Name), StringComparer.OrdinalIgnoreCase))
+            throw new InvalidDataException(
+                $"its columns read as {string.Join(", ", definition.Columns)}, where SQLite has {string.Join(", ", columns.Select(column => column.Name))}"
+            );
+        checks = definition
+            .Checks.Where(check => check.Column is not null)
+            .GroupBy(check => check.Column!, StringComparer.OrdinalIgnoreCase)
+            .ToDictionary(
+                column => column.Key,
+                column => column.Select(check => check.Expression).ToList(),
+                StringComparer.OrdinalIgnoreCase
+            );
         unique =
         [
             .. db.Query<string>("SELECT name FROM pragma_index_list(@made) WHERE \"unique\"", new { made })
@@ -43,6 +56,12 @@ internal sealed class Mending : IDisposable
         db.Execute(
             $"CREATE TEMP TABLE rebuild_probe ({string.Join(", ", columns.Select(column => $"{TableRebuild.quote(column.Name)} {column.Type}"))}) STRICT"
         );
+        foreach (var check in checks.Values.SelectMany(own => own))
+            if (!compiles(check))
+            {
+                Dispose();
+                throw new InvalidDataException($"its CHECK ({check}) cannot be tried on the values of a row alone");
+            }
     }
 
     /// <summary>The columns that have a stand-in, with its expression, or null for the column's default.</summary>
@@ -113,6 +132,19 @@ internal sealed class Mending : IDisposable
         return fallback is null ? null : db.ExecuteScalar($"SELECT {fallback}");
     }
 
+    private bool compiles(string check)
+    {
+        try
+        {
+            db.Execute($"SELECT count(*) FROM {Probe} WHERE NOT ({check})");
+            return true;
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Why a row whose values each fit cannot go in: a key or UNIQUE value that a row kept already has.</summary>
     public string? ConflictOf(IEnumerable<(string Column, object? Value)> values)
     {
@@ -130,69 +162,5 @@ internal sealed class Mending : IDisposable
                 return $"{table}.{string.Join(", ", key)} repeats that of a row kept already";
         }
         return null;
-    }
-
-    /// <summary>The expressions of the CHECK constraints in each column's definition of a CREATE TABLE statement.</summary>
-    private static Dictionary<string, List<string>> checksOfColumns(string sql)
-    {
-        Dictionary<string, List<string>> columns = new(StringComparer.OrdinalIgnoreCase);
-        var body = sql[(sql.IndexOf('(') + 1)..sql.LastIndexOf(')')];
-        var start = 0;
-        for (var (at, depth) = (0, 0); at <= body.Length; at++)
-        {
-            if (at < body.Length && body[at] is '\'' or '"')
-                at = body.IndexOf(body[at], at + 1);
-            else if (at < body.Length && body[at] == '(')
-                depth++;
-            else if (at < body.Length && body[at] == ')')
-                depth--;
-            else if (at == body.Length || (body[at] == ',' && depth == 0))
-            {
-                var definition = body[start..at].Trim();
-                var name = definition.StartsWith('"')
-                    ? definition[1..definition.IndexOf('"', 1)]
-                    : definition.Split((char[])[' ', '\t', '\n', '\r'], 2)[0];
-                if (name.ToUpperInvariant() is not ("CONSTRAINT" or "PRIMARY" or "UNIQUE" or "CHECK" or "FOREIGN"))
-                    columns[name] = checksOf(definition);
-                start = at + 1;
-            }
-        }
-        return columns;
-    }
-
-    private static List<string> checksOf(string sql)
-    {
-        List<string> checks = [];
-        for (var at = 0; at < sql.Length; at++)
-        {
-            if (sql[at] is '\'' or '"')
-            {
-                at = sql.IndexOf(sql[at], at + 1);
-                continue;
-            }
-            if (
-                string.Compare(sql, at, "CHECK", 0, 5, StringComparison.OrdinalIgnoreCase) != 0
-                || (at > 0 && (char.IsLetterOrDigit(sql[at - 1]) || sql[at - 1] == '_'))
-            )
-                continue;
-            var open = at + 5;
-            while (open < sql.Length && char.IsWhiteSpace(sql[open]))
-                open++;
-            if (open >= sql.Length || sql[open] != '(')
-                continue;
-            var close = open;
-            for (var depth = 0; ; close++)
-            {
-                if (sql[close] is '\'' or '"')
-                    close = sql.IndexOf(sql[close], close + 1);
-                else if (sql[close] == '(')
-                    depth++;
-                else if (sql[close] == ')' && --depth == 0)
-                    break;
-            }
-            checks.Add(sql[(open + 1)..close].Trim());
-            at = close;
-        }
-        return checks;
     }
 }

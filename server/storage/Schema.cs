@@ -5,19 +5,28 @@ using Microsoft.Data.Sqlite;
 namespace Ostralbum.LocalServer;
 
 /// <summary>
-/// What the server's statements rely on in a database: each table's form, its columns in order and its keys, and the
-/// indexes and triggers. A table with its columns in another order takes the wrong values from a statement that inserts
-/// whole rows, a lost key lets rows in twice, and a lost or foreign trigger changes what the swap market sees.
+/// What the server's statements rely on in a database: each table's form, its columns in order, its keys and checks,
+/// the indexes and triggers, and that there is nothing else, such as a view. A table with its columns in another order
+/// takes the wrong values from a statement that inserts whole rows, a lost key lets rows in twice, a lost check lets in
+/// a value that the server cannot read, and a lost or foreign trigger changes what the swap market sees.
 /// </summary>
 internal sealed partial record Schema(
     Dictionary<string, Schema.Table> Tables,
     Dictionary<string, string> Indexes,
-    Dictionary<string, string> Triggers
+    Dictionary<string, string> Triggers,
+    List<(string Name, string Kind)> Objects
 )
 {
     /// <param name="Form">Whether it is STRICT, and whether it has a rowid.</param>
     /// <param name="Keys">The foreign keys, the unique keys, and a primary key that SQLite keeps in an index.</param>
-    internal sealed record Table(string Form, List<string> Columns, List<string> Keys);
+    /// <param name="Checks">The CHECK constraints, or none where its statement cannot be read.</param>
+    internal sealed record Table(string Form, List<string> Columns, List<string> Keys, List<Check>? Checks);
+
+    /// <summary>
+    /// A CHECK as written, and as SQLite compiles it on its table, which is the same for an expression however it is
+    /// laid out, commented, parenthesised or spelt in case.
+    /// </summary>
+    internal sealed record Check(string Text, string Program);
 
     public static Schema Of(SqliteConnection db)
     {
@@ -32,19 +41,31 @@ internal sealed partial record Schema(
                 table => new Table(
                     (table.Strict ? "STRICT " : "") + (table.WithoutRowid ? "table WITHOUT ROWID" : "table"),
                     columnsOf(db, table.Name),
-                    [.. foreignKeysOf(db, table.Name), .. uniqueKeysOf(db, table.Name)]
+                    [.. foreignKeysOf(db, table.Name), .. uniqueKeysOf(db, table.Name)],
+                    checksOf(db, table.Name)
                 )
             );
-        return new(tables, definitionsOf(db, "index"), definitionsOf(db, "trigger"));
+        var objects = db.Query<(string Name, string Kind)>(
+                """
+                SELECT name, iif(type = 'table' AND sql LIKE 'CREATE VIRTUAL %', 'virtual table', type)
+                FROM sqlite_schema WHERE name NOT GLOB 'sqlite_*' ORDER BY rowid
+                """
+            )
+            .AsList();
+        return new(tables, definitionsOf(db, "index"), definitionsOf(db, "trigger"), objects);
     }
 
     /// <returns>The first way in which the database differs from this schema, in words, or null when it does not.</returns>
     public string? DifferenceIn(Schema actual) =>
         Tables
             .Select(table => differenceIn(table.Key, table.Value, actual.Tables.GetValueOrDefault(table.Key)))
-            .Concat(extra("table", Tables, actual.Tables))
             .Concat(definitionDifferences("index", Indexes, actual.Indexes))
             .Concat(definitionDifferences("trigger", Triggers, actual.Triggers))
+            .Concat(
+                actual
+                    .Objects.ExceptBy(Objects.Select(made => made.Name), found => found.Name)
+                    .Select(found => $"it has the {found.Kind} {found.Name}, which the server does not make")
+            )
             .FirstOrDefault(difference => difference is not null);
 
     private static string? differenceIn(string name, Table expected, Table? actual)
@@ -66,6 +87,25 @@ internal sealed partial record Schema(
             return $"its table {name} lacks the key {lost}";
         if (actual.Keys.Except(expected.Keys).FirstOrDefault() is { } added)
             return $"its table {name} has the key {added}, which the server does not make";
+        if (actual.Checks is null)
+            return $"the statement of its table {name} cannot be read";
+        if (unmatched(expected.Checks ?? [], actual.Checks) is { } lostCheck)
+            return $"its table {name} lacks the CHECK ({lostCheck.Text})";
+        if (unmatched(actual.Checks, expected.Checks ?? []) is { } addedCheck)
+            return $"its table {name} has the CHECK ({addedCheck.Text}), which the server does not make";
+        return null;
+    }
+
+    // The first of the checks that the others do not hold, each as many times as it is there.
+    private static Check? unmatched(List<Check> checks, List<Check> others)
+    {
+        var left = others.CountBy(check => check.Program).ToDictionary();
+        foreach (var check in checks)
+        {
+            if (left.GetValueOrDefault(check.Program) == 0)
+                return check;
+            left[check.Program]--;
+        }
         return null;
     }
 
@@ -74,27 +114,88 @@ internal sealed partial record Schema(
         Dictionary<string, string> expected,
         Dictionary<string, string> actual
     ) =>
-        expected
-            .Select(made =>
-                actual.GetValueOrDefault(made.Key) is not { } found ? $"it lacks the {kind} {made.Key}"
-                : found != made.Value ? $"its {kind} {made.Key} is not the one that the server makes"
-                : null
-            )
-            .Concat(extra(kind, expected, actual));
+        expected.Select(made =>
+            actual.GetValueOrDefault(made.Key) is not { } found ? $"it lacks the {kind} {made.Key}"
+            : found != made.Value ? $"its {kind} {made.Key} is not the one that the server makes"
+            : null
+        );
 
-    private static IEnumerable<string> extra<T>(
-        string kind,
-        Dictionary<string, T> expected,
-        Dictionary<string, T> actual
-    ) => actual.Keys.Except(expected.Keys).Select(name => $"it has the {kind} {name}, which the server does not make");
+    // What SQLite's statement of the expression does, but for the numbers of the file's pages and of its schema's
+    // version, and read from the table itself, whatever index could stand in for it.
+    private static List<Check>? checksOf(SqliteConnection db, string table)
+    {
+        TableChecks read;
+        try
+        {
+            read = TableChecks.Of(
+                db.QuerySingle<string>(
+                    "SELECT sql FROM sqlite_schema WHERE type = 'table' AND name = @table",
+                    new { table }
+                )
+            );
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+        return
+        [
+            .. read.Checks.Select(check => new Check(
+                spaces().Replace(check.Expression, " "),
+                programOf(db, table, check.Expression)
+            )),
+        ];
+    }
 
+    private static string programOf(SqliteConnection db, string table, string expression)
+    {
+        try
+        {
+            var steps = db.Query($"EXPLAIN SELECT ({expression}) FROM main.{TableRebuild.quote(table)} NOT INDEXED")
+                .Cast<IDictionary<string, object?>>()
+                .Where(step => !Equals(step["opcode"], "Transaction"));
+            return string.Join(
+                "; ",
+                steps.Select(step =>
+                    string.Join(
+                        " ",
+                        step["opcode"],
+                        step["p1"],
+                        Equals(step["opcode"], "OpenRead") ? 0 : step["p2"],
+                        step["p3"],
+                        step["p4"],
+                        step["p5"]
+                    )
+                )
+            );
+        }
+        catch (SqliteException e)
+        {
+            // As no other check compiles to it, so that it differs from what the server makes.
+            return $"cannot be compiled: {e.Message}";
+        }
+    }
+
+    // With the collation and AUTOINCREMENT of SQLite's own reading of the statement, which no pragma gives.
     private static List<string> columnsOf(SqliteConnection db, string table) =>
         db.Query<(string Name, string Type, bool NotNull, string? Default, int Key, int Hidden)>(
                 "SELECT name, type, \"notnull\", dflt_value, pk, hidden FROM pragma_table_xinfo(@table) ORDER BY cid",
                 new { table }
             )
             .Select(column =>
-                string.Join(
+            {
+                SQLitePCL.raw.sqlite3_table_column_metadata(
+                    db.Handle,
+                    "main",
+                    table,
+                    column.Name,
+                    out _,
+                    out var collation,
+                    out _,
+                    out _,
+                    out var autoIncrement
+                );
+                return string.Join(
                     " ",
                     new[]
                     {
@@ -102,11 +203,13 @@ internal sealed partial record Schema(
                         column.Type,
                         column.NotNull ? "NOT NULL" : null,
                         column.Default is { } value ? $"DEFAULT {value}" : null,
+                        collation is null or "BINARY" ? null : $"COLLATE {collation}",
                         column.Key > 0 ? $"PRIMARY KEY {column.Key}" : null,
+                        autoIncrement != 0 ? "AUTOINCREMENT" : null,
                         column.Hidden > 0 ? $"HIDDEN {column.Hidden}" : null,
                     }.OfType<string>()
-                )
-            )
+                );
+            })
             .AsList();
 
     private static IEnumerable<string> foreignKeysOf(SqliteConnection db, string table) =>

@@ -7,7 +7,11 @@ using Microsoft.Data.Sqlite;
 namespace Ostralbum.LocalServer;
 
 /// <summary>A row that did not fit the table that an upgrade made anew, as row <c>Id</c> of set_aside_rows.</summary>
-internal sealed record SetAsideRow(long Id, string Table, string Reason);
+internal sealed record SetAsideRow(long Id, string Table, string Reason)
+{
+    /// <summary>The row of set_aside_rows that this one named, and without which it did not fit, if any.</summary>
+    public long? Cause { get; init; }
+}
 
 /// <summary>
 /// What an upgrade that makes tables anew may do with a row that does not fit, read from the JSON file beside its
@@ -52,8 +56,13 @@ internal static class TableRebuild
     // Rows copied at once: a batch that does not fit is read again a row at a time, without holding it.
     private const int Batch = 10_000;
 
+    /// <param name="rules">The rules of the rebuild, where not those beside the script.</param>
     /// <exception cref="InvalidOperationException">The script makes tables anew without rules beside it.</exception>
-    public static List<SetAsideRow> Run(SqliteConnection db, string script)
+    public static List<SetAsideRow> Run(
+        SqliteConnection db,
+        string script,
+        Dictionary<string, RebuildRules>? rules = null
+    )
     {
         var rebuilt = db.Query<string>(
                 "SELECT substr(name, 5) FROM sqlite_schema WHERE type = 'table' AND name GLOB 'new_*' ORDER BY name"
@@ -61,14 +70,20 @@ internal static class TableRebuild
             .AsList();
         if (rebuilt.Count == 0)
             return [];
-        var rules =
+        rules ??=
             RebuildRules.Of(script)
-            ?? throw new InvalidOperationException($"{script} makes tables anew, and its rules are missing.");
+            ?? throw new InvalidOperationException(
+                $"{script} makes tables anew, and its rules are missing. Write them beside it, in {Path.ChangeExtension(script, ".json")}."
+            );
         foreach (var table in rules.Keys.Except(rebuilt))
-            throw new InvalidOperationException($"The rules of {script} name {table}, which it does not make anew.");
+            throw new InvalidOperationException(
+                $"The rules of {script} name {table}, which it does not make anew. Take the table out of them."
+            );
         foreach (var (table, declared) in rules)
         foreach (var column in declared.Values.Keys.Except(columnsOf(db, $"new_{table}")))
-            throw new InvalidOperationException($"The rules of {script} name {table}.{column}, which it lacks.");
+            throw new InvalidOperationException(
+                $"The rules of {script} name {table}.{column}, which it lacks. Take the column out of them."
+            );
 
         // A trigger of one table can name another, which is missing for a moment while that one is rebuilt.
         var triggers = db.Query<(string Name, string Sql)>("SELECT name, sql FROM sqlite_schema WHERE type = 'trigger'")
@@ -77,9 +92,10 @@ internal static class TableRebuild
             db.Execute($"DROP TRIGGER {quote(name)}");
 
         List<SetAsideRow> setAside = [];
+        var first = SetAsideRows.Last(db) + 1;
         foreach (var table in rebuilt)
-            replace(db, table, rules.GetValueOrDefault(table) ?? new(), setAside);
-        setAsideBrokenReferences(db, rules, setAside);
+            replace(db, script, table, rules.GetValueOrDefault(table) ?? new(), setAside);
+        setAsideBrokenReferences(db, rules, first, setAside);
         foreach (var (_, sql) in triggers)
             db.Execute(sql);
 
@@ -92,10 +108,21 @@ internal static class TableRebuild
     }
 
     /// <exception cref="InvalidDataException">The database lacks a table that it is to rebuild.</exception>
-    private static void replace(SqliteConnection db, string table, RebuildRules rules, List<SetAsideRow> setAside)
+    /// <exception cref="InvalidOperationException">The script makes a table whose checks cannot be read.</exception>
+    private static void replace(
+        SqliteConnection db,
+        string script,
+        string table,
+        RebuildRules rules,
+        List<SetAsideRow> setAside
+    )
     {
         if (db.QuerySingle<long>("SELECT count(*) FROM pragma_table_list(@table)", new { table }) == 0)
             throw new InvalidDataException($"it lacks the table {table}");
+
+        // Also where every row fits, as in the upgrade of a new database at each start, so that a script whose
+        // definitions cannot be read is refused before it meets the first row that does not fit.
+        using var mending = mendingOf(db, script, table, rules);
 
         var (old, made) = (quote(table), quote($"new_{table}"));
         var indexes = db.Query<string>(
@@ -117,7 +144,7 @@ internal static class TableRebuild
         // Most tables fit at once; one that does not is copied again in batches, and a batch that does not fit a row
         // at a time, to learn which rows do not.
         if (!copied(db, $"INSERT INTO {made} ({columns}) SELECT {columns} FROM {old} ORDER BY {keys}", null))
-            copyInBatches(db, table, columns, key, rules, setAside);
+            copyInBatches(db, table, columns, key, mending, setAside);
 
         db.Execute($"DROP TABLE {old}; ALTER TABLE {made} RENAME TO {old}");
         if (sequence is { } lastId)
@@ -129,18 +156,31 @@ internal static class TableRebuild
             db.Execute(index);
     }
 
+    private static Mending mendingOf(SqliteConnection db, string script, string table, RebuildRules rules)
+    {
+        try
+        {
+            return new Mending(db, table, rules);
+        }
+        catch (InvalidDataException unreadable)
+        {
+            throw new InvalidOperationException(
+                $"{script} makes {table} anew, and the rebuild cannot read its CHECKs: {unreadable.Message}. Write the table in plain columns, and each CHECK as an expression over them."
+            );
+        }
+    }
+
     private static void copyInBatches(
         SqliteConnection db,
         string table,
         string columns,
         List<string> key,
-        RebuildRules rules,
+        Mending mending,
         List<SetAsideRow> setAside
     )
     {
         var (old, keys) = (quote(table), string.Join(", ", key));
         var parameters = new DynamicParameters();
-        var mending = new Lazy<Mending>(() => new Mending(db, table, rules));
         for (var from = ""; ; )
         {
             // The last key of the batch, or none where the rest of the table is one.
@@ -163,7 +203,7 @@ internal static class TableRebuild
             var select = $"SELECT {columns} FROM {old}{range} ORDER BY {keys}";
 
             if (!copied(db, $"INSERT INTO {quote($"new_{table}")} ({columns}) {select}", parameters))
-                copyRowByRow(db, table, select, parameters, mending.Value, setAside);
+                copyRowByRow(db, table, select, parameters, mending, setAside);
             if (last is null)
                 break;
 
@@ -172,8 +212,6 @@ internal static class TableRebuild
                 parameters.Add($"after{i}", value);
             from = $" WHERE ({keys}) > ({string.Join(", ", key.Select((_, i) => $"@after{i}"))})";
         }
-        if (mending.IsValueCreated)
-            mending.Value.Dispose();
     }
 
     private static bool copied(SqliteConnection db, string insert, DynamicParameters? parameters)
@@ -285,6 +323,7 @@ internal static class TableRebuild
     private static void setAsideBrokenReferences(
         SqliteConnection db,
         Dictionary<string, RebuildRules> rules,
+        long first,
         List<SetAsideRow> setAside
     )
     {
@@ -294,7 +333,9 @@ internal static class TableRebuild
             .AsList();
         foreach (var (table, declared) in rules)
         foreach (var columns in declared.Missing.Except(referencesOf(db, table).Select(key => key.Columns)))
-            throw new InvalidOperationException($"The rules name {table}.{columns}, which refers to no table.");
+            throw new InvalidOperationException(
+                $"The rules name {table}.{columns}, which refers to no table. Take the reference out of them."
+            );
 
         bool more;
         do
@@ -316,11 +357,59 @@ internal static class TableRebuild
                             .Cast<IDictionary<string, object?>>()
                             .Select(row => keep(db, table, row, why))
                             .ToList();
-                    setAside.AddRange(rows);
+                    setAside.AddRange(rows.Count > 0 ? withCauses(db, reference, rows, first) : rows);
                     more |= rows.Count > 0;
                 }
             }
         } while (more);
+    }
+
+    // The row that each names by the reference, where that row was set aside by this rebuild, from their values as
+    // set_aside_rows keeps them; a row of a sequence that this rebuild took is set aside after it.
+    private static IEnumerable<SetAsideRow> withCauses(
+        SqliteConnection db,
+        Reference reference,
+        List<SetAsideRow> rows,
+        long first
+    )
+    {
+        var to = reference.To;
+        string keyOf(IEnumerable<string> columns) =>
+            $"json_array({string.Join(", ", columns.Select((_, i) => $"row_values ->> @path{i}"))})";
+        DynamicParameters paths(IEnumerable<string> columns)
+        {
+            var parameters = new DynamicParameters();
+            foreach (var (column, i) in columns.Select((column, i) => (column, i)))
+                parameters.Add($"path{i}", $"$.{JsonSerializer.Serialize(column)}");
+            return parameters;
+        }
+
+        var parents = paths(to);
+        parents.AddDynamicParams(new { first, parent = reference.Parent });
+        var causes = new Dictionary<string, long>();
+        foreach (
+            var (id, key) in db.Query<(long, string)>(
+                $"SELECT id, {keyOf(to)} FROM set_aside_rows WHERE id >= @first AND table_name = @parent ORDER BY id",
+                parents
+            )
+        )
+            causes.TryAdd(key, id);
+
+        var children = paths(reference.From);
+        children.AddDynamicParams(new { from = rows.Min(row => row.Id), last = rows.Max(row => row.Id) });
+        var named = db.Query<(long, string)>(
+                $"SELECT id, {keyOf(reference.From)} FROM set_aside_rows WHERE id BETWEEN @from AND @last",
+                children
+            )
+            .ToDictionary(row => row.Item1, row => row.Item2);
+        return rows.Select(row =>
+            named.TryGetValue(row.Id, out var key) && causes.TryGetValue(key, out var cause) && cause < row.Id
+                ? row with
+                {
+                    Cause = cause,
+                }
+                : row
+        );
     }
 
     // Each row that names a missing row by a reference whose columns all have a stand-in takes those, as a value that
@@ -412,6 +501,7 @@ internal static class TableRebuild
                 table,
                 parent,
                 from,
+                to,
                 $"{present} AND NOT EXISTS (SELECT 1 FROM {quote(parent)} AS parent WHERE {matches})"
             );
         }
@@ -453,7 +543,14 @@ internal static class TableRebuild
 
     internal static string quote(string name) => $"\"{name.Replace("\"", "\"\"", StringComparison.Ordinal)}\"";
 
-    private sealed record Reference(long Id, string Table, string Parent, List<string> From, string Condition)
+    private sealed record Reference(
+        long Id,
+        string Table,
+        string Parent,
+        List<string> From,
+        List<string> To,
+        string Condition
+    )
     {
         public string Columns => string.Join(", ", From);
     }

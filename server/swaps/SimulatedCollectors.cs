@@ -26,24 +26,38 @@ internal sealed class SimulatedCollectors(
 
     /// <summary>
     /// Creates them at the first start. Later starts bring the team's password up to date, and make again only what is
-    /// missing, such as a collector or the team that an upgrade set aside, beside what stays. A name that a player
-    /// took meanwhile is theirs, and that collector stays away.
+    /// missing, such as a collector or the team that an upgrade set aside, beside what stays. A collector made again
+    /// joins the team where it has lost some of its collectors, and leads it where its leader is gone. A name that a
+    /// player took meanwhile is theirs, and that collector stays away.
     /// </summary>
     public void MoveIn()
     {
         List<Player> present = [];
+        List<Player> made = [];
         foreach (var collector in collectors)
         {
             if (players.FindByName(collector.Name) is not { } player)
-                present.Add(create(collector));
+            {
+                made.Add(create(collector));
+                present.Add(made[^1]);
+            }
             else if (player.Simulated)
                 present.Add(player);
         }
 
-        if (teams.Find(TeamUid) is { } team)
-            teams.Update(team with { Password = rules.SimulatedTeamPassword });
-        else if (present.Where(player => teams.TeamOf(player) is null).Take(TeamSize).ToList() is [_, _, ..] founders)
-            foundTeam(founders);
+        if (teams.Find(TeamUid) is not { } team)
+        {
+            if (present.Where(player => teams.TeamOf(player) is null).Take(TeamSize).ToList() is [_, _, ..] founders)
+                foundTeam(founders);
+            return;
+        }
+
+        var room = TeamSize - teams.MembersOf(team).Count(member => member.Simulated);
+        var joining = made.Where(player => teams.TeamOf(player) is null).Take(Math.Max(room, 0)).ToList();
+        foreach (var player in joining)
+            teams.Join(team, player);
+        var leader = players.Find(team.LeaderId) is null && joining.Count > 0 ? joining[0].Id : team.LeaderId;
+        teams.Update(team with { Password = rules.SimulatedTeamPassword, LeaderId = leader });
     }
 
     private Player create((string Name, string Country, int Percent) collector)

@@ -72,7 +72,10 @@ internal sealed class Teams(Database db, LeftOutRows leftOut)
     }
 
     public void Update(Team team) =>
-        db.Execute("UPDATE teams SET label = @Label, slogan = @Slogan, password = @Password WHERE id = @Id", team);
+        db.Execute(
+            "UPDATE teams SET label = @Label, slogan = @Slogan, password = @Password, leader_id = @LeaderId WHERE id = @Id",
+            team
+        );
 
     /// <summary>A membership that is left of a team which is gone, as an upgrade may leave it, gives way.</summary>
     public void Join(Team team, Player player) =>

@@ -34,4 +34,16 @@ internal static partial class Faults
         Message = "A row of {Table} that does not fit the upgraded database is kept as row {Kept} of set_aside_rows: {Reason}"
     )]
     public static partial void RowSetAside(this ILogger logger, string table, long kept, string reason);
+
+    [LoggerMessage(
+        Level = LogLevel.Warning,
+        Message = "A row of {Table} that does not fit the upgraded database is kept as row {Kept} of set_aside_rows: {Reason}; so is each row that depends on it, {Dependents} in all"
+    )]
+    public static partial void RowSetAsideWithDependents(
+        this ILogger logger,
+        string table,
+        long kept,
+        string reason,
+        int dependents
+    );
 }

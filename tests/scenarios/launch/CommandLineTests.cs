@@ -77,7 +77,7 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(1, code);
         var line = Assert.Single(error.ToString().TrimEnd().Split('\n'));
         Assert.EndsWith(
-            $"Cannot start the local server: The database '{database}' is damaged: SQLite Error 26: 'file is not a database'.",
+            $"Cannot start the local server: The database '{database}' is damaged: SQLite Error 26: 'file is not a database'; restore a copy of the data folder, or move the file away to start a new season",
             line
         );
     }

@@ -22,6 +22,10 @@ public sealed class RulesTests
     [InlineData("GuestOpensPerDay", "1001", "must be from 0 to 1000")]
     [InlineData("SwapsPerBonus", "1001", "must be from 1 to 1000")]
     [InlineData("MaxTeamMembers", "1001", "must be from 1 to 1000")]
+    [InlineData("SwapLooksPerCall", "0", "must be from 1 to 1000")]
+    [InlineData("SwapLooksPerCall", "1001", "must be from 1 to 1000")]
+    [InlineData("RankingAge", "-00:00:01", "must be from 00:00:00 to 36500.00:00:00")]
+    [InlineData("RankingAge", "36500.00:00:01", "must be from 00:00:00 to 36500.00:00:00")]
     [InlineData("BonusChancePercent", "101", "must be from 0 to 100")]
     [InlineData("Version", "soon", "must be a version such as 3.4.0")]
     [InlineData("SimulatedTeamPassword", " welcome", "must be a team password: 1 to 30 characters")]
@@ -42,6 +46,8 @@ public sealed class RulesTests
             ("SimulatedSwapDelay", "00:00:00"),
             ("LongestSignInPause", "00:00:30"),
             ("StartingPacks", "0"),
+            ("SwapLooksPerCall", "1"),
+            ("RankingAge", "00:00:00"),
             ("BonusChancePercent", "100")
         );
 
@@ -56,6 +62,8 @@ public sealed class RulesTests
             ("GuestDailyPacks", "1000"),
             ("GuestOpensPerDay", "1000"),
             ("SwapsPerBonus", "1000"),
+            ("SwapLooksPerCall", "1000"),
+            ("RankingAge", "36500.00:00:00"),
             ("MaxTeamMembers", "1000")
         );
 

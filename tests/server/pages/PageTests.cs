@@ -63,7 +63,7 @@ public sealed class PageTests : ServerTest
     }
 
     [Fact]
-    public void TheHallOfFameShowsAChangeOfTheAlbumsOnceItsAgeHasPassed()
+    public void TheHallOfFameShowsAChangeOfTheAlbumsEachTimeItsAgeHasPassed()
     {
         var (ann, bob) = (NewMember("Ann"), NewMember("Bob"));
         Seed.Glue(ann.Uid, Ids(13, 15));
@@ -75,6 +75,11 @@ public sealed class PageTests : ServerTest
         Assert.Equal(["Ann", "Bob"], order());
         Pass(TimeSpan.FromSeconds(1));
         Assert.Equal(["Bob", "Ann"], order());
+
+        // And again after each age.
+        Seed.Glue(ann.Uid, Ids(31, 39));
+        Pass(Rules.RankingAge);
+        Assert.Equal(["Ann", "Bob"], order());
 
         List<string> order()
         {

@@ -51,15 +51,28 @@ public sealed class DataFolderTests : IDisposable
         Emptied,
         TableDropped,
         TableDroppedBeforeAnUpgrade,
+        RowPastItsCheck,
     }
 
+    private const string RestoreACopy = "restore a copy of the data folder";
+
+    // What is wrong, and at the end of the line what to do.
     [Theory]
-    [InlineData(Damage.Header, "file is not a database")]
-    [InlineData(Damage.Page, "Page")]
-    [InlineData(Damage.Emptied, "it is empty; delete it to start a new season")]
-    [InlineData(Damage.TableDropped, "it lacks the table teams")]
-    [InlineData(Damage.TableDroppedBeforeAnUpgrade, "it lacks the table teams")]
-    public void ADamagedDatabaseIsRefusedAtStart(Damage damage, string problem)
+    [InlineData(
+        Damage.Header,
+        "file is not a database",
+        $"{RestoreACopy}, or move the file away to start a new season"
+    )]
+    [InlineData(Damage.Page, "Page", RestoreACopy)]
+    [InlineData(Damage.Emptied, "it is empty", "delete it to start a new season")]
+    [InlineData(Damage.TableDropped, "it lacks the table teams", $"{RestoreACopy}, or undo the change by hand")]
+    [InlineData(Damage.TableDroppedBeforeAnUpgrade, "it lacks the table teams", RestoreACopy)]
+    [InlineData(
+        Damage.RowPastItsCheck,
+        "CHECK constraint failed in players",
+        $"mend or delete the row by hand, or {RestoreACopy}"
+    )]
+    public void ADamagedDatabaseIsRefusedAtStart(Damage damage, string problem, string advice)
     {
         var database = Path.Combine(folder, "album.db");
         if (damage is Damage.TableDroppedBeforeAnUpgrade)
@@ -68,6 +81,8 @@ public sealed class DataFolderTests : IDisposable
             start().Dispose();
         if (damage is Damage.TableDropped)
             edit("DROP TABLE teams");
+        else if (damage is Damage.RowPastItsCheck)
+            edit("PRAGMA ignore_check_constraints = ON; UPDATE players SET packs = -5");
         else if (damage is not Damage.TableDroppedBeforeAnUpgrade)
         {
             // As a failed copy, or a disk that lost what was written, leaves the file.
@@ -80,6 +95,7 @@ public sealed class DataFolderTests : IDisposable
         var refusal = Assert.Throws<InvalidOperationException>(start);
         Assert.StartsWith($"The database '{database}' is damaged: ", refusal.Message);
         Assert.Contains(problem, refusal.Message);
+        Assert.EndsWith($"; {advice}", refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
 
         var standalone = Assert.Throws<InvalidOperationException>(() => new StandaloneServer(folder));
@@ -87,8 +103,9 @@ public sealed class DataFolderTests : IDisposable
     }
 
     // A hand editor or another tool can leave a schema that looks whole and breaks statements that the server runs: a
-    // table whose columns are in another order takes the wrong values from an insert of whole rows, and a changed
-    // trigger stops the swap market from seeing what it must.
+    // table whose columns are in another order takes the wrong values from an insert of whole rows, a lost check lets in
+    // values that the server cannot read, and a changed trigger stops the swap market from seeing what it must. A
+    // change of layout alone (null) starts.
     [Theory]
     [InlineData(
         false,
@@ -125,7 +142,82 @@ public sealed class DataFolderTests : IDisposable
             """,
         "its table password_resets lacks the key UNIQUE (token_hash)"
     )]
+    [InlineData(
+        false,
+        """
+            CREATE TABLE edited (player_id INTEGER NOT NULL REFERENCES players, name TEXT NOT NULL,
+              ends_at INTEGER NOT NULL, PRIMARY KEY (player_id, name)) STRICT;
+            DROP TABLE cooldowns; ALTER TABLE edited RENAME TO cooldowns
+            """,
+        "its table cooldowns lacks the CHECK (ends_at >= 0)"
+    )]
+    [InlineData(
+        false,
+        """
+            CREATE TABLE edited (player_id INTEGER NOT NULL REFERENCES players, name TEXT NOT NULL,
+              ends_at INTEGER NOT NULL CHECK (ends_at >= -1), PRIMARY KEY (player_id, name)) STRICT;
+            DROP TABLE cooldowns; ALTER TABLE edited RENAME TO cooldowns
+            """,
+        "its table cooldowns lacks the CHECK (ends_at >= 0)"
+    )]
+    [InlineData(
+        false,
+        """
+            CREATE TABLE edited (player_id INTEGER NOT NULL REFERENCES players, name TEXT NOT NULL,
+              ends_at INTEGER NOT NULL, PRIMARY KEY (player_id, name), CHECK (ends_at >= 0), CHECK (name <> '')) STRICT;
+            DROP TABLE cooldowns; ALTER TABLE edited RENAME TO cooldowns
+            """,
+        "its table cooldowns has the CHECK (name <> ''), which the server does not make"
+    )]
+    [InlineData(
+        false,
+        """
+            CREATE TABLE edited (id INTEGER PRIMARY KEY, player_id INTEGER NOT NULL REFERENCES players, uid TEXT NOT NULL,
+              packs INTEGER NOT NULL DEFAULT 1 CHECK (packs BETWEEN 0 AND 2147483647), sticker_id INTEGER,
+              UNIQUE (player_id, uid)) STRICT;
+            DROP TABLE achievements; ALTER TABLE edited RENAME TO achievements
+            """,
+        "column 4 of its table achievements is packs INTEGER NOT NULL DEFAULT 1, where the server makes packs INTEGER NOT NULL DEFAULT 0"
+    )]
+    [InlineData(
+        false,
+        """
+            CREATE TABLE edited (id INTEGER PRIMARY KEY AUTOINCREMENT, team_id INTEGER NOT NULL REFERENCES teams ON DELETE CASCADE,
+              author_id INTEGER NOT NULL REFERENCES players, text TEXT NOT NULL COLLATE NOCASE) STRICT;
+            DROP TABLE team_messages; ALTER TABLE edited RENAME TO team_messages
+            """,
+        "column 4 of its table team_messages is text TEXT NOT NULL COLLATE NOCASE, where the server makes text TEXT NOT NULL"
+    )]
+    [InlineData(
+        false,
+        """
+            CREATE TABLE edited (id INTEGER PRIMARY KEY, team_id INTEGER NOT NULL REFERENCES teams ON DELETE CASCADE,
+              author_id INTEGER NOT NULL REFERENCES players, text TEXT NOT NULL) STRICT;
+            DROP TABLE team_messages; ALTER TABLE edited RENAME TO team_messages
+            """,
+        "column 1 of its table team_messages is id INTEGER PRIMARY KEY 1, where the server makes id INTEGER PRIMARY KEY 1 AUTOINCREMENT"
+    )]
     [InlineData(false, "CREATE TABLE notes (text TEXT)", "it has the table notes, which the server does not make")]
+    [InlineData(
+        false,
+        "CREATE VIEW collectors AS SELECT username FROM players WHERE simulated",
+        "it has the view collectors, which the server does not make"
+    )]
+    [InlineData(
+        false,
+        "CREATE VIRTUAL TABLE notes USING fts5(text)",
+        "it has the virtual table notes, which the server does not make"
+    )]
+    [InlineData(
+        false,
+        """
+            CREATE TABLE edited (player_id INTEGER NOT NULL REFERENCES players, "name" TEXT NOT NULL, -- the cooldown's
+              ends_at INTEGER NOT NULL CHECK ( /* not negative, in 'seconds' */ (ENDS_AT) >= (0) ),
+              PRIMARY KEY (player_id, name)) STRICT;
+            DROP TABLE cooldowns; ALTER TABLE edited RENAME TO cooldowns
+            """,
+        null
+    )]
     [InlineData(false, "DROP INDEX swaps_by_player", "it lacks the index swaps_by_player")]
     [InlineData(true, "DROP INDEX swaps_by_player", "it lacks the index swaps_by_player")]
     [InlineData(false, "DROP TRIGGER team_joined", "it lacks the trigger team_joined")]
@@ -147,11 +239,16 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(true, "DELETE FROM season", "its table season has no row; insert the season's start")]
     [InlineData(false, "INSERT INTO season SELECT * FROM season", "its table season has 2 rows")]
     [InlineData(true, "INSERT INTO season SELECT * FROM season", "its table season has 2 rows")]
-    public void ASchemaOrASeasonUnlikeTheServersIsRefusedAtStart(bool beforeAnUpgrade, string change, string problem)
+    public void ASchemaOrASeasonUnlikeTheServersIsRefusedAtStart(bool beforeAnUpgrade, string change, string? problem)
     {
         if (!beforeAnUpgrade)
             start().Dispose();
         edit(change, beforeAnUpgrade);
+        if (problem is null)
+        {
+            start().Dispose();
+            return;
+        }
 
         var refusal = Assert.Throws<InvalidOperationException>(start);
         Assert.StartsWith($"The database '{Path.Combine(folder, "album.db")}' is damaged: {problem}", refusal.Message);

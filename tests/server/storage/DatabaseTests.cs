@@ -73,6 +73,8 @@ public sealed class DatabaseTests : IDisposable
     public async Task AReaderGoesOnBesideAWriterAndSeesWhatWasCommittedBeforeItsFirstRead()
     {
         var patience = TimeSpan.FromSeconds(30);
+        // So that the reader below is one used before, which must begin a view of its own as a new one does.
+        Assert.Empty(db.Read(readNotes));
         db.Transact(() => note("committed"));
         using var halfWritten = new ManualResetEventSlim();
         using var goOn = new ManualResetEventSlim();

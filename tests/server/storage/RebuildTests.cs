@@ -148,7 +148,11 @@ public sealed class RebuildTests : IDisposable
                 setAside.Select(row => row.Table).Distinct().Order()
             );
             Assert.All(setAside, row => Assert.DoesNotContain("stays", row.Reason));
-            Assert.Equal(setAside.Count, log.All.Count);
+            // One warning, for Bob's row alone.
+            Assert.EndsWith(
+                $"players.terms_accepted; so is each row that depends on it, {setAside.Count - 1} in all",
+                Assert.Single(log.All)
+            );
 
             // Ann keeps her team, Bob's message and her side of the swap with Bob.
             Assert.Equal(1, db.QuerySingle<long>("SELECT count(*) FROM team_messages"));
@@ -269,6 +273,53 @@ public sealed class RebuildTests : IDisposable
     }
 
     [Fact]
+    public void SpoiltCollectorsTakeOneWarningEachAndAreMadeAgainInTheirTeam()
+    {
+        // The four of the collectors' team, with Marisol's album, all with a uid that is no text: they leave with their
+        // stickers and memberships, and the team stays without them and its leader.
+        spoilOld(
+            folder,
+            """
+            INSERT INTO players (id, uid, simulated, username, invite_token, created_at)
+              VALUES (201, 'marisol', 1, 'Marisol_10', 'invite-201', 1), (202, 'kenta', 1, 'KentaCollects', 'invite-202', 1),
+                (203, 'abena', 1, 'Abena.Star', 'invite-203', 1), (204, 'freja', 1, 'Freja88', 'invite-204', 1);
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 453)
+              INSERT INTO glued_stickers SELECT 201, i FROM n;
+            INSERT INTO teams VALUES (2, 'ROVERS', 'Globe Rovers', 'server.rovers.slogan', 'rovers', 201);
+            INSERT INTO team_members VALUES (201, 2), (202, 2), (203, 2), (204, 2);
+            UPDATE players SET uid = CAST(uid AS BLOB) WHERE simulated
+            """
+        );
+        var log = new LogLines();
+
+        AlbumServer.Start(serverOptions(log)).Dispose();
+
+        Assert.Equal(
+            [
+                "players.uid; so is each row that depends on it, 454 in all",
+                "players.uid; so is each row that depends on it, 1 in all",
+                "players.uid; so is each row that depends on it, 1 in all",
+                "players.uid; so is each row that depends on it, 1 in all",
+            ],
+            log.All.Select(line => line[line.LastIndexOf(" players.uid", StringComparison.Ordinal)..].Trim())
+        );
+        using var db = connect(folder);
+        Assert.Equal(
+            ["Abena.Star", "Freja88", "KentaCollects", "Marisol_10"],
+            db.Query<string>(
+                    "SELECT p.username FROM teams t JOIN team_members m ON m.team_id = t.id JOIN players p ON p.id = m.player_id WHERE t.uid = 'ROVERS'"
+                )
+                .Order()
+        );
+        Assert.Equal(
+            "Marisol_10",
+            db.QuerySingle<string>(
+                "SELECT p.username FROM teams t JOIN players p ON p.id = t.leader_id WHERE t.uid = 'ROVERS'"
+            )
+        );
+    }
+
+    [Fact]
     public void APlayerWhoseIdentityLeftStaysAGuestWithTheirAlbumAndConnectsAgain()
     {
         // Ann's e-mail address is no text: her identity leaves with its code and reset, and she stays without it.
@@ -306,9 +357,9 @@ public sealed class RebuildTests : IDisposable
                     "SELECT count(*) FROM set_aside_rows WHERE table_name = 'players' AND row_values ->> 'identity_id' = 1"
                 )
             );
-            Assert.Equal(
-                setAside.Count,
-                log.All.Count(line => line.Contains("set_aside_rows", StringComparison.Ordinal))
+            Assert.EndsWith(
+                "identities.email; so is each row that depends on it, 3 in all",
+                Assert.Single(log.All, line => line.Contains("set_aside_rows", StringComparison.Ordinal))
             );
         }
         Assert.Equal(
@@ -347,6 +398,58 @@ public sealed class RebuildTests : IDisposable
                     """
                 )
             );
+    }
+
+    /// <summary>
+    /// Definitions that a scanner of their text can misread: a comment with a quote, one with a comma before the next
+    /// column, quoted names and a text with a parenthesis. The row breaks the CHECK of one column, and is set aside
+    /// for it; a definition that the rebuild cannot read is refused before any row is tried.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "count INTEGER NOT NULL -- the player's count\n CHECK (count >= 0), label TEXT CHECK (label <> ')')",
+        "-1, 'x'",
+        "t.count fails CHECK (count >= 0)"
+    )]
+    [InlineData(
+        "count INTEGER CHECK (count >= 0), -- counts, not negative\n label TEXT /* short */ CHECK (length(label) < 5)",
+        "1, 'too long'",
+        "t.label fails CHECK (length(label) < 5)"
+    )]
+    [InlineData(
+        "\"the \"\"count\"\"\" INTEGER CHECK (\"the \"\"count\"\"\" >= 0), [label] TEXT CHECK ([label] <> 'CHECK (')",
+        "1, 'CHECK ('",
+        "t.label fails CHECK ([label] <> 'CHECK (')"
+    )]
+    [InlineData("count INTEGER, label TEXT AS (count || 'x')", "1, 'x'", null)]
+    public async Task ARebuildTriesEachColumnAgainstItsOwnChecksOrRefusesADefinitionThatItCannotRead(
+        string columns,
+        string values,
+        string? reason
+    )
+    {
+        using var db = new SqliteConnection("Data Source=:memory:");
+        db.Open();
+        db.Execute(
+            $"""
+            CREATE TABLE set_aside_rows (id INTEGER PRIMARY KEY AUTOINCREMENT, table_name TEXT, row_values TEXT, reason TEXT);
+            CREATE TABLE new_t ({columns}) STRICT;
+            CREATE TABLE t AS SELECT * FROM new_t;
+            INSERT INTO t VALUES ({values});
+            """
+        );
+        List<SetAsideRow> run() => TableRebuild.Run(db, "upgrades/000_probe.sql", new() { ["t"] = new() });
+
+        if (reason is null)
+        {
+            Assert.Contains(
+                "upgrades/000_probe.sql makes t anew, and the rebuild cannot read its CHECKs",
+                Assert.Throws<InvalidOperationException>(run).Message
+            );
+            return;
+        }
+        var setAside = await Task.Run(run).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(reason, Assert.Single(setAside).Reason);
     }
 
     // Every row of Ann and Bob, and of their team's board, with its values and their types, but for what later

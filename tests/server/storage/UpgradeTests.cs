@@ -52,7 +52,10 @@ public sealed partial class UpgradeTests : IDisposable
 
         var refusal = Assert.Throws<InvalidOperationException>(() => AlbumServer.Start(options));
 
-        Assert.Equal("The data folder was written by a newer version of the server.", refusal.Message);
+        Assert.Equal(
+            $"The data folder '{folder}' was written by a newer version of the server, at version {Database.Upgrades.Count + 1} of its database where this one knows {Database.Upgrades.Count}; start that version on it, or give this one another data folder.",
+            refusal.Message
+        );
         using (var db = open())
             Assert.Equal(Database.Upgrades.Count + 1, db.ExecuteScalar<int>("PRAGMA user_version"));
     }
@@ -131,10 +134,18 @@ public sealed partial class UpgradeTests : IDisposable
         var found = setAside.Select(row => (row.Table, row.Reason)).Order().ToList();
         Assert.Equal(expected.Select(row => row.Table), found.Select(row => row.Table));
         Assert.All(expected.Zip(found), pair => Assert.StartsWith(pair.First.Reason, pair.Second.Reason));
+        // Eve's sticker and the broken request's terms leave with them, and take no warning of their own.
         Assert.Equal(
-            setAside.Select(row =>
-                $"Warning: A row of {row.Table} that does not fit the upgraded database is kept as row {row.Id} of set_aside_rows: {row.Reason}"
-            ),
+            setAside
+                .Where(row => !row.Reason.Contains("names no row of", StringComparison.Ordinal))
+                .Select(row =>
+                    $"Warning: A row of {row.Table} that does not fit the upgraded database is kept as row {row.Id} of set_aside_rows: {row.Reason}"
+                    + (
+                        row.Reason.EndsWith(" players.uid", StringComparison.Ordinal) || row.Table == "swap_requests"
+                            ? "; so is each row that depends on it, 1 in all"
+                            : ""
+                    )
+                ),
             log.All
         );
 
