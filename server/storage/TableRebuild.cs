@@ -53,7 +53,7 @@ internal static class TableRebuild
     private const int Batch = 10_000;
 
     /// <exception cref="InvalidOperationException">The script makes tables anew without rules beside it.</exception>
-    public static List<SetAsideRow> Run(SqliteConnection db, string script)
+    public static List<SetAsideRow> Run(SqliteConnection db, string script, UpgradeProgress? progress = null)
     {
         var rebuilt = db.Query<string>(
                 "SELECT substr(name, 5) FROM sqlite_schema WHERE type = 'table' AND name GLOB 'new_*' ORDER BY name"
@@ -77,9 +77,14 @@ internal static class TableRebuild
             db.Execute($"DROP TRIGGER {quote(name)}");
 
         List<SetAsideRow> setAside = [];
-        foreach (var table in rebuilt)
+        foreach (var (table, i) in rebuilt.Select((table, i) => (table, i)))
+        {
+            progress?.Step($"copying {table}, table {i + 1} of {rebuilt.Count}");
             replace(db, table, rules.GetValueOrDefault(table) ?? new(), setAside);
+        }
+        progress?.Step("looking for rows that name a missing row");
         setAsideBrokenReferences(db, rules, setAside);
+        progress?.Step("making the triggers again");
         foreach (var (_, sql) in triggers)
             db.Execute(sql);
 
