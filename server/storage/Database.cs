@@ -313,7 +313,7 @@ internal sealed class Database : IDisposable
 
         // A new database is made at once; an old one may take a while, during which the server answers nothing.
         using var progress =
-            version is > 0 && version < Upgrades.Count
+            version > 0 && version < Upgrades.Count
                 ? new UpgradeProgress(connection, logger, clock, version, Upgrades.Count)
                 : null;
         List<SetAsideRow> setAside;

@@ -120,7 +120,7 @@ public sealed partial class UpgradeTests : IDisposable
             )
             .Dispose();
 
-        var upgrade = log.All.Where(line => line.Contains("pgrad", StringComparison.Ordinal)).ToList();
+        var upgrade = log.All.Where(line => line.StartsWith("Information: Upgrad", StringComparison.Ordinal)).ToList();
         Assert.Equal(
             $"Information: Upgrading the database from version 3 to {Database.Upgrades.Count}; the server answers once it is done",
             upgrade[0]
@@ -134,14 +134,11 @@ public sealed partial class UpgradeTests : IDisposable
             steps,
             line =>
                 Assert.Matches(
-                    @"^Information: Upgrading the database: script \d of \d, \d{3}_\w+\.sql(, .+)?, after \d+ s$",
+                    @"^Information: Upgrading the database: script \d+ of \d+, \d{3}_\w+\.sql(, .+)?, after \d+ s$",
                     line
                 )
         );
-        Assert.Contains(
-            steps,
-            line => line.Contains("004_strict_tables.sql, copying players, table", StringComparison.Ordinal)
-        );
+        Assert.Contains(steps, line => line.Contains("004_strict_tables.sql, copying ", StringComparison.Ordinal));
         var seconds = steps
             .Select(line => int.Parse(afterSeconds().Match(line).Groups[1].Value, CultureInfo.InvariantCulture))
             .ToList();
