@@ -83,7 +83,7 @@ folders() {
     ((version >= 2)) && extra=$rows_from_version_2
     # Small pages keep the file small; a build reads it as it would one of its own.
     sqlite3 "$folder/album.db" "PRAGMA foreign_keys = ON; BEGIN; $rows_of_every_version $extra COMMIT;
-      PRAGMA journal_mode = DELETE; PRAGMA page_size = 1024; VACUUM;"
+      PRAGMA journal_mode = DELETE; PRAGMA page_size = 1024; VACUUM;" >/dev/null
     [ "$(sqlite3 "$folder/album.db" 'PRAGMA user_version')" = "$version" ]
     echo "$folder"
   done
