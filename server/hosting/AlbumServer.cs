@@ -76,7 +76,11 @@ public sealed class AlbumServer : IDisposable
             .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxRequestBytes);
 
         // A failure to start reaches the caller as an exception, so the host need not log it too.
-        builder.Logging.SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        builder
+            .Logging.SetMinimumLevel(LogLevel.Warning)
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None)
+            // An upgrade says how far it has come, while the server answers nothing.
+            .AddFilter(typeof(Database).FullName, LogLevel.Information);
         options.ConfigureLogging?.Invoke(builder.Logging);
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>().AddAlbumServer(options);
         return builder.Build();

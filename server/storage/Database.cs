@@ -106,7 +106,7 @@ internal sealed class Database : IDisposable
 
             // Tables are rebuilt with foreign keys off, which a transaction cannot switch.
             connection.Execute("PRAGMA foreign_keys = OFF");
-            var (setAside, created) = Transact(() => createSchema(file, clock));
+            var (setAside, created) = Transact(() => createSchema(file, clock, logger));
             connection.Execute("PRAGMA foreign_keys = ON");
 
             // The upgrades make some tables twice, and a full disk should mean that no page is left free.
@@ -334,7 +334,7 @@ internal sealed class Database : IDisposable
     private static InvalidOperationException damaged(string file, string problem) =>
         new($"The database '{file}' is damaged: {problem.ReplaceLineEndings(" ")}");
 
-    private (List<SetAsideRow> SetAside, bool Created) createSchema(string file, TimeProvider clock)
+    private (List<SetAsideRow> SetAside, bool Created) createSchema(string file, TimeProvider clock, ILogger logger)
     {
         var version = Single<int>("PRAGMA user_version");
         if (version > Upgrades.Count)
@@ -342,10 +342,15 @@ internal sealed class Database : IDisposable
                 $"The data folder '{Path.GetDirectoryName(file)}' was written by a newer version of the server, at version {version} of its database where this one knows {Upgrades.Count}; start that version on it, or give this one another data folder."
             );
 
+        // A new database is made at once; an old one may take a while, during which the server answers nothing.
+        using var progress =
+            version > 0 && version < Upgrades.Count
+                ? new UpgradeProgress(connection, logger, clock, version, Upgrades.Count)
+                : null;
         List<SetAsideRow> setAside;
         try
         {
-            setAside = upgrade(connection, version);
+            setAside = upgrade(connection, version, progress);
         }
         catch (InvalidDataException e)
         {
@@ -365,6 +370,7 @@ internal sealed class Database : IDisposable
                     ? "its table season has no row; insert the season's start in Unix seconds"
                     : $"its table season has {seasons} rows; keep only the one with the season's start"
             );
+        progress?.Done();
         return (setAside, version == 0);
     }
 
@@ -381,15 +387,17 @@ internal sealed class Database : IDisposable
         return causes.Keys.CountBy(rootOf).ToDictionary();
     }
 
-    private static List<SetAsideRow> upgrade(SqliteConnection db, int from)
+    private static List<SetAsideRow> upgrade(SqliteConnection db, int from, UpgradeProgress? progress = null)
     {
         List<SetAsideRow> setAside = [];
-        foreach (var script in Upgrades.Skip(from))
+        for (var number = from + 1; number <= Upgrades.Count; number++)
         {
+            var script = Upgrades[number - 1];
+            progress?.Script(number, script);
             var last = SetAsideRows.Last(db);
             db.Execute(Embedded.Text(script));
             setAside.AddRange(SetAsideRows.Since(db, last));
-            setAside.AddRange(TableRebuild.Run(db, script));
+            setAside.AddRange(TableRebuild.Run(db, script, progress: progress));
         }
         return setAside;
     }

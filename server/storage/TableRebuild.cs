@@ -61,7 +61,8 @@ internal static class TableRebuild
     public static List<SetAsideRow> Run(
         SqliteConnection db,
         string script,
-        Dictionary<string, RebuildRules>? rules = null
+        Dictionary<string, RebuildRules>? rules = null,
+        UpgradeProgress? progress = null
     )
     {
         var rebuilt = db.Query<string>(
@@ -93,9 +94,14 @@ internal static class TableRebuild
 
         List<SetAsideRow> setAside = [];
         var first = SetAsideRows.Last(db) + 1;
-        foreach (var table in rebuilt)
+        foreach (var (table, i) in rebuilt.Select((table, i) => (table, i)))
+        {
+            progress?.Step($"copying {table}, table {i + 1} of {rebuilt.Count}");
             replace(db, script, table, rules.GetValueOrDefault(table) ?? new(), setAside);
+        }
+        progress?.Step("looking for rows that name a missing row");
         setAsideBrokenReferences(db, rules, first, setAside);
+        progress?.Step("making the triggers again");
         foreach (var (_, sql) in triggers)
             db.Execute(sql);
 

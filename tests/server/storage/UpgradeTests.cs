@@ -1,4 +1,7 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
@@ -12,6 +15,21 @@ namespace Ostralbum.LocalServer.Tests;
 public sealed partial class UpgradeTests : IDisposable
 {
     private const string Password = "correct horse";
+
+    // What each script and rules file held when builds shipped it, as SHA-256 of its text with \n line endings. A build
+    // has upgraded data folders with it as it stood, so a change to it would reach only the folders that come later.
+    private static readonly Dictionary<string, string> shipped = new()
+    {
+        ["001_schema.sql"] = "f8c42b4ea23917e31b8ff885e15ab5a0bf9110b9bb56e5c1931895465187ac25",
+        ["002_swap_market.sql"] = "6000391c9958569fb638571301b36597ad93e28d02f118c55eed2597a72771be",
+        ["003_swap_requests_set_aside.sql"] = "d218edb25a914e72d15edd928d87a7961a6f43bf905ed8f4ecfb4d2d785c5827",
+        ["004_strict_tables.json"] = "964efd62e8d72f070e7777b1ffc4bd8390ed956ef274ce4bbd0f6e95de6c6082",
+        ["004_strict_tables.sql"] = "a491003492059801e808bfda9ed7830a86c4cc40f610b61d7a081f6d265863b0",
+        ["005_swaps_set_aside.sql"] = "03cd8274642ed60e068c267de2416606d28b8db25b2fbe5a0df86dc288af4bbc",
+        ["006_text_limits_and_logins.sql"] = "a3c62c377bbd08e06f3f25eff33ca4126b70a7fbd15bb17d60f5df27238f4dab",
+        ["007_players_by_inviter.sql"] = "64252fe487bff36a411276585fe4f60c19355bea134c8d26250a8bfe3c9b58ce",
+        ["008_stand_in_defaults.sql"] = "adcb0c408b3db88e9be43ab0531828120c4dff74c24da6d6655d146d1dfed452",
+    };
 
     private readonly string folder = Directory.CreateTempSubdirectory("ostralbum-upgrades").FullName;
 
@@ -31,6 +49,100 @@ public sealed partial class UpgradeTests : IDisposable
             Directory.GetFiles(sourceFolder()),
             file => Assert.Equal(File.ReadAllText(file), Embedded.Text($"upgrades/{Path.GetFileName(file)}"))
         );
+    }
+
+    [Fact]
+    public void AShippedUpgradeStaysAsItShipped()
+    {
+        foreach (var file in Directory.GetFiles(sourceFolder()).Select(Path.GetFileName).OfType<string>())
+        {
+            var text = Embedded.Text($"upgrades/{file}").ReplaceLineEndings("\n");
+            var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+            Assert.True(
+                shipped.TryGetValue(file, out var held),
+                $"{file} is new: once it ships, hold it to its digest {digest} in the list of shipped upgrades"
+            );
+            Assert.True(
+                held == digest,
+                $"{file} has changed since it shipped, and the folders that it has upgraded keep what it made then: leave it as it was, and make the change in a new script"
+            );
+        }
+    }
+
+    /// <summary>A data folder of each build of main that changed the upgrades, as made by <c>folders/make.sh</c>.</summary>
+    public static TheoryData<string> EarlierFolders() =>
+        [.. Directory.GetDirectories(fixtureFolder()).Select(Path.GetFileName).OfType<string>().Order()];
+
+    [Theory]
+    [MemberData(nameof(EarlierFolders))]
+    public void AFolderOfAnEarlierBuildStartsWithEveryRow(string build)
+    {
+        File.Copy(Path.Combine(fixtureFolder(), build, "album.db"), Path.Combine(folder, "album.db"));
+        var before = rowsOf();
+        var log = new LogLines();
+
+        using var server = startLogged(log);
+
+        // Every row stays where it was, beside the columns that later upgrades add, and none is set aside.
+        Assert.Empty(log.All);
+        var after = rowsOf();
+        foreach (var (table, rows) in before)
+        foreach (var row in rows)
+            Assert.True(
+                after[table]
+                    .Any(kept => row.AsObject().All(column => JsonNode.DeepEquals(kept[column.Key], column.Value))),
+                $"{table}: {row.ToJsonString()}"
+            );
+        Assert.Empty(after["set_aside_rows"]);
+
+        // Each table, index and trigger is defined as in a new database, to the letter.
+        Assert.Equal(definitionsOf(newDatabase()), definitionsOf(folder));
+
+        var held = server.Seeder.HoldingsOf("ann");
+        Assert.Equal("4 14 26 15 16", $"{held.Packs} {string.Join(' ', [.. held.Temp, .. held.Swap, .. held.Album])}");
+    }
+
+    [Fact]
+    public void ALongUpgradeSaysHowFarItHasCome()
+    {
+        File.Copy(Path.Combine(fixtureFolder(), "3-254c2be", "album.db"), Path.Combine(folder, "album.db"));
+        var log = new LogLines(LogLevel.Information);
+
+        // Every look at the clock finds a second gone, as if each step of the upgrade took that long.
+        AlbumServer
+            .Start(
+                new ServerOptions
+                {
+                    DataFolder = folder,
+                    Clock = new SteppingClock(),
+                    ConfigureLogging = logging => logging.AddProvider(log),
+                }
+            )
+            .Dispose();
+
+        var upgrade = log.All.Where(line => line.StartsWith("Information: Upgrad", StringComparison.Ordinal)).ToList();
+        Assert.Equal(
+            $"Information: Upgrading the database from version 3 to {Database.Upgrades.Count}; the server answers once it is done",
+            upgrade[0]
+        );
+        Assert.Matches(
+            $@"^Information: Upgraded the database to version {Database.Upgrades.Count} in \d+ s$",
+            upgrade[^1]
+        );
+        var steps = upgrade[1..^1];
+        Assert.All(
+            steps,
+            line =>
+                Assert.Matches(
+                    @"^Information: Upgrading the database: script \d+ of \d+, \d{3}_\w+\.sql(, .+)?, after \d+ s$",
+                    line
+                )
+        );
+        Assert.Contains(steps, line => line.Contains("004_strict_tables.sql, copying ", StringComparison.Ordinal));
+        var seconds = steps
+            .Select(line => int.Parse(afterSeconds().Match(line).Groups[1].Value, CultureInfo.InvariantCulture))
+            .ToList();
+        Assert.All(seconds.Zip(seconds.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 2, $"{pair}"));
     }
 
     [Fact]
@@ -341,6 +453,18 @@ public sealed partial class UpgradeTests : IDisposable
         return fresh;
     }
 
+    // Every object of the database with its definition, but for the layout of the text.
+    private static List<string> definitionsOf(string dataFolder)
+    {
+        using var db = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "album.db")};Pooling=false");
+        db.Open();
+        return db.Query<string>(
+                "SELECT type || ' ' || name || ' on ' || tbl_name || ': ' || ifnull(sql, '') FROM sqlite_schema ORDER BY name"
+            )
+            .Select(definition => Regex.Replace(definition, @"\s+", " "))
+            .AsList();
+    }
+
     private static List<string> schemaOf(string dataFolder)
     {
         using var db = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "album.db")};Pooling=false");
@@ -351,6 +475,9 @@ public sealed partial class UpgradeTests : IDisposable
             .AsList();
     }
 
+    private static string fixtureFolder([CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here) ?? "", "folders");
+
     private static string sourceFolder([CallerFilePath] string here = "") =>
         Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here) ?? "", "../../../server/storage/upgrades"));
 
@@ -359,4 +486,19 @@ public sealed partial class UpgradeTests : IDisposable
 
     [GeneratedRegex(@"CREATE (TRIGGER|INDEX) (\w+)")]
     private static partial Regex createdTriggerOrIndex();
+
+    [GeneratedRegex(@"after (\d+) s$")]
+    private static partial Regex afterSeconds();
+
+    // A second on for every look: the server's day stands still, but an upgrade's steps seem to take their time.
+    private sealed class SteppingClock : TimeProvider
+    {
+        private long seconds;
+
+        public override long TimestampFrequency => 1;
+
+        public override long GetTimestamp() => Interlocked.Increment(ref seconds);
+
+        public override DateTimeOffset GetUtcNow() => new(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
+    }
 }
