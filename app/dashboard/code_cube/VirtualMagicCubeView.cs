@@ -49,9 +49,10 @@ public sealed class VirtualMagicCubeView : SectionView
         enterCode.SetCodesInfoPosition();
     }
 
-    public void RenderForPrefilledCode()
+    /// <summary>Shows the code that waits above the other ways of giving one, so that the player can give another.</summary>
+    public void RenderForPrefilledCode(List<Option> options)
     {
-        RenderForMode([]);
+        RenderForMode(options);
         ui.PreEnteredCode.ActiveSelf = true;
     }
 

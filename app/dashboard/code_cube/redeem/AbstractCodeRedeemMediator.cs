@@ -22,7 +22,10 @@ public abstract class AbstractCodeRedeemMediator : SubSectionMediator
 
     private GameConfig.TeamTavrin teamTavrinConfig => GameConfigController.GameConfigInfo.team_tavrin;
 
-    protected override void Init() => EarlyListeners.Register(PackUnlocker.UnlockSignal, onUnlock);
+    protected override void Init() =>
+        EarlyListeners
+            .Register(PackUnlocker.UnlockSignal, onUnlock)
+            .Register(PrefilledCodeController.CodeChangeSignal, () => UpdateCode(PrefilledCodeController.CurrentCode));
 
     protected override void Prepare() => UpdateCode(PrefilledCodeController.CurrentCode);
 

@@ -14,7 +14,8 @@ public sealed class EnterCodeMediator : AbstractCodeRedeemMediator
         Listeners.Register(View.RedeemSignal, onRedeem);
     }
 
-    protected override void UpdateCode(string code) => View.Code = code;
+    // A code that a link brought waits beside the field, which stays free for another.
+    protected override void UpdateCode(string code) => View.Code = View.IsField ? "" : code;
 
     private void onRedeem() => RedeemCode(View.Code);
 }
