@@ -46,6 +46,7 @@ public sealed class VirtualMagicCubeView : SectionView
         ui.ScanCode.ActiveSelf = options.Contains(Option.QrCode);
         ui.iOSTextInfo.ActiveSelf = options.Contains(Option.EnterCodeHintForiOS);
         ui.PreEnteredCode.ActiveSelf = false;
+        ui.EnterCode.Lead.Node.Active = true;
         enterCode.SetCodesInfoPosition();
     }
 
@@ -54,6 +55,8 @@ public sealed class VirtualMagicCubeView : SectionView
     {
         RenderForMode(options);
         ui.PreEnteredCode.ActiveSelf = true;
+        // The waiting code's own line says what the card is for.
+        ui.EnterCode.Lead.Node.Active = false;
     }
 
     public void PlayUnlockAnimation(

@@ -14,8 +14,9 @@ public sealed class EnterCodeMediator : AbstractCodeRedeemMediator
         Listeners.Register(View.RedeemSignal, onRedeem);
     }
 
-    // A code that a link brought waits beside the field, which stays free for another.
-    protected override void UpdateCode(string code) => View.Code = View.IsField ? "" : code;
+    protected override bool ShowsWaitingCode => !View.IsField;
+
+    protected override void UpdateCode(string code) => View.Code = code;
 
     private void onRedeem() => RedeemCode(View.Code);
 }
