@@ -52,7 +52,7 @@ public sealed class SignOnDialog : AbstractNotificationView
             ui.Login.FocusAtEnd();
         };
         ui.Submit.Clicked += () => StartTask(submit());
-        ui.PasswordReset.Clicked += () =>
+        ui.PasswordReset.Node.Require<Button>().Clicked += () =>
         {
             opensPasswordReset = true;
             Hide();
@@ -68,7 +68,8 @@ public sealed class SignOnDialog : AbstractNotificationView
         ui.Explanation.Text = Babel.Get(isSignUp ? "sign_on.sign_up_text" : "sign_on.sign_in_text");
         ui.LoginCaption.Text = Babel.Get(isSignUp ? "account.email" : "account.login_name");
         ui.SubmitLabel.Text = Babel.Get(isSignUp ? "account.sign_up" : "account.sign_in");
-        ui.PasswordReset.Node.Active = !isSignUp;
+        // Hidden, it keeps its room, so that the tabs stay under the pointer.
+        (ui.PasswordReset.Alpha, ui.PasswordReset.Interactable) = isSignUp ? (0, false) : (1, true);
         endCountdown();
         remark(isSignUp ? "sign_on.password_rule" : "sign_on.privacy", Theme.InkMuted);
     }

@@ -7,6 +7,8 @@ namespace Ostralbum.Scenarios;
 
 public sealed class KeysTests
 {
+    private const string FilmLink = "https://link.example.com/deep/team-tavrin";
+
     // Each is opened as a player would, so that a field that has the keys passes the one Escape on.
     [Theory]
     [InlineData("the cube")]
@@ -15,11 +17,15 @@ public sealed class KeysTests
     [InlineData("the sign-in dialog")]
     [InlineData("the QR dialog")]
     [InlineData("the pass's country list")]
+    [InlineData("the sponsor's film")]
     public void EscapeClosesTheFrontMostScreenOrPopupAsItsCrossDoes(string screen)
     {
-        using var player = screen is "the sign-in dialog" or "the pass's country list"
-            ? Player.Start(new() { Online = true })
-            : Player.StartAsMember();
+        using var player = screen switch
+        {
+            "the sign-in dialog" or "the pass's country list" => Player.Start(new() { Online = true }),
+            "the sponsor's film" => Player.StartAsGuest(options: new() { Link = FilmLink }),
+            _ => Player.StartAsMember(),
+        };
         var (isOpen, beneath) = open(player, screen);
         player.Wait(1);
         Assert.True(isOpen());
@@ -110,6 +116,9 @@ public sealed class KeysTests
                 player.Click("magic_cube.scan");
                 player.Find<Desktop.ScannerDialog>();
                 return (player.Has<Desktop.ScannerDialog>, () => player.Route == Screens.Dashboard.VirtualMagicCube);
+            case "the sponsor's film":
+                player.Find<Desktop.VideoMapping>();
+                return (player.Has<Desktop.VideoScreen>, isOnDesk);
             default:
                 player.ReachNewAccount();
                 player.Click("account.sign_up");
