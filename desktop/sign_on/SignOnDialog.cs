@@ -13,10 +13,10 @@ namespace Ostralbum.Desktop;
 /// <summary>Signs a player in or up with the federation. However it ends, it answers the game exactly once.</summary>
 public sealed class SignOnDialog : AbstractNotificationView
 {
-    private SignOnMapping ui = null!;
-    private SignOnSettings settings = null!;
     private const string PausedReason = "sign_in_paused";
 
+    private SignOnMapping ui = null!;
+    private SignOnSettings settings = null!;
     private (string Message, string Text) answer = (OnLoginCancel, "");
     private bool opensPasswordReset;
     private Routine? countdown;
