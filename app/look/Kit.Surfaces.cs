@@ -15,6 +15,7 @@ public static partial class Kit
         var canvas = Holder("Canvas", felt, sections);
         canvas.Add<Canvas>();
         canvas.Add<EventSystemTabHandler>();
+        canvas.Add<EventSystemEscapeHandler>();
         return new Node(name).With(canvas).With(scenery);
     }
 

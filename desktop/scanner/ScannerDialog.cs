@@ -26,8 +26,6 @@ public sealed class ScannerDialog : AbstractNotificationView
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WentDown(Key.Escape))
-            Hide();
         if (webcam?.NextFrame() is { } frame)
             onFrame(frame);
     }

@@ -24,12 +24,6 @@ public sealed class SharePanel : AbstractNotificationView
                     .open(text: arguments[0], link: arguments[1], subject: arguments[2])
         );
 
-    protected override void OnUpdate()
-    {
-        if (Keyboard.WentDown(Key.Escape))
-            Hide();
-    }
-
     protected override void OnDestroy()
     {
         Bridges.Answer(ObjectName, OnShare);

@@ -20,7 +20,7 @@ public static class SharePanelLayout
             ),
             Hint("sharing.hint").Centered(),
             Buttons(
-                ui.Close = PlainButton("general.close"),
+                ui.Close = PlainButton("general.close").ClosingOnEscape(),
                 ui.Copy = PillButton(ui.CopyLabel = ButtonText(), Theme.Teal, "copy").Named("Copy")
             )
         );

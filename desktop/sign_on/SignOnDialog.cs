@@ -1,7 +1,9 @@
 using System.Collections;
+using System.Globalization;
 using Orvo.Engine.Injection;
 using Orvo.I18n;
 using Orvo.Notifications;
+using Orvo.Sections;
 using Orvo.UI;
 using Ostralbum.Look;
 using static Ostralbum.Ostra.Services.AndroidOstraAuthentication;
@@ -11,28 +13,31 @@ namespace Ostralbum.Desktop;
 /// <summary>Signs a player in or up with the federation. However it ends, it answers the game exactly once.</summary>
 public sealed class SignOnDialog : AbstractNotificationView
 {
+    private const string PausedReason = "sign_in_paused";
+
     private SignOnMapping ui = null!;
     private SignOnSettings settings = null!;
     private (string Message, string Text) answer = (OnLoginCancel, "");
+    private bool opensPasswordReset;
+    private Routine? countdown;
 
     [Inject]
     public IBabel Babel { get; set; } = null!;
+
+    [Inject]
+    public ISwitcher Switcher { get; set; } = null!;
 
     private bool isSignUp => ui.SignUpTab.IsOn;
 
     public static void Open(SignOnSettings settings, bool signUp) =>
         EngineFactory.Create<SignOnDialog>(new Template("SignOn", SignOnLayout.Build)).open(settings, signUp);
 
-    protected override void OnUpdate()
-    {
-        if (Keyboard.WentDown(Key.Escape))
-            Hide();
-    }
-
     protected override void OnDestroy()
     {
         Bridges.Answer(ObjectName, answer.Message, answer.Text);
         base.OnDestroy();
+        if (opensPasswordReset)
+            Switcher.To(Screens.Account.PasswordReset);
     }
 
     private void open(SignOnSettings signOnSettings, bool signUp)
@@ -41,8 +46,17 @@ public sealed class SignOnDialog : AbstractNotificationView
         settings = signOnSettings;
         ui = Require<SignOnMapping>();
         (signUp ? ui.SignUpTab : ui.SignInTab).IsOn = true;
-        ui.SignUpTab.ValueChanged += _ => showMode();
+        ui.SignUpTab.ValueChanged += _ =>
+        {
+            showMode();
+            ui.Login.FocusAtEnd();
+        };
         ui.Submit.Clicked += () => StartTask(submit());
+        ui.PasswordReset.Node.Require<Button>().Clicked += () =>
+        {
+            opensPasswordReset = true;
+            Hide();
+        };
         ui.Close.Clicked += Hide;
         showMode();
         Show();
@@ -54,6 +68,9 @@ public sealed class SignOnDialog : AbstractNotificationView
         ui.Explanation.Text = Babel.Get(isSignUp ? "sign_on.sign_up_text" : "sign_on.sign_in_text");
         ui.LoginCaption.Text = Babel.Get(isSignUp ? "account.email" : "account.login_name");
         ui.SubmitLabel.Text = Babel.Get(isSignUp ? "account.sign_up" : "account.sign_in");
+        // Hidden, it keeps its room, so that the tabs stay under the pointer.
+        (ui.PasswordReset.Alpha, ui.PasswordReset.Interactable) = isSignUp ? (0, false) : (1, true);
+        endCountdown();
         remark(isSignUp ? "sign_on.password_rule" : "sign_on.privacy", Theme.InkMuted);
     }
 
@@ -86,6 +103,12 @@ public sealed class SignOnDialog : AbstractNotificationView
 
         if (exchange.Refusal is { } refusal)
         {
+            if (refusal.message == PausedReason && int.TryParse(refusal.args.Get("seconds"), out var seconds))
+            {
+                countdown = StartTask(countDown(seconds));
+                yield break;
+            }
+
             var key = $"errors.{refusal.message}";
             ui.Remark.Tinted(Theme.DeepCoral).Text = Babel.Has(key)
                 ? Babel.Get(key, refusal.args)
@@ -97,5 +120,34 @@ public sealed class SignOnDialog : AbstractNotificationView
 
         answer = exchange.Token is { } token ? (OnLoginSuccess, token) : (OnLoginError, exchange.Failure);
         Hide();
+    }
+
+    // The account takes no sign-in until the pause is over, so the button waits as long as the red line says.
+    private IEnumerator countDown(int seconds)
+    {
+        var end = Clock.UtcNow.AddSeconds(seconds);
+        for (var left = end - Clock.UtcNow; left > TimeSpan.Zero; left = end - Clock.UtcNow)
+        {
+            ui.Remark.Tinted(Theme.DeepCoral).Text = Babel.Get("errors." + PausedReason, "wait", waitText(left));
+            // On to the moment at which the whole seconds that are left drop by one.
+            yield return Wait.Seconds((float)(left.TotalSeconds - Math.Ceiling(left.TotalSeconds) + 1));
+        }
+        endCountdown();
+        showMode();
+    }
+
+    // As the server writes it: seconds under a minute, and whole minutes above, kept on the line of their number.
+    private static string waitText(TimeSpan left) =>
+        left.TotalSeconds < 60
+            ? string.Create(CultureInfo.InvariantCulture, $"{Math.Ceiling(left.TotalSeconds)}\u00a0s")
+            : string.Create(CultureInfo.InvariantCulture, $"{Math.Ceiling(left.TotalMinutes)}\u00a0min");
+
+    private void endCountdown()
+    {
+        if (countdown is null)
+            return;
+        countdown.Stop();
+        countdown = null;
+        ui.Submit.Interactable = true;
     }
 }

@@ -29,6 +29,7 @@ public static class SignOnLayout
             Labelled("account.password", ui.Password = PasswordField("account.password_hint").Submitting(ui.Submit)),
             ui.Remark = Hint().Centered().Shrinking().Sized(height: Theme.SmallControlHeight),
             ui.Submit,
+            ui.PasswordReset = LinkButton("password_reset.open").Grouped(),
             ui.Close = DialogCloseButton()
         );
         return ui.On(popup.Named("SignOn"));

@@ -14,5 +14,6 @@ public sealed class SignOnMapping : AbstractNotificationMapping
     public Label Remark = null!;
     public Label SubmitLabel = null!;
     public Button Submit = null!;
+    public CanvasGroup PasswordReset = null!;
     public Button Close = null!;
 }

@@ -18,12 +18,6 @@ public sealed class VideoScreen : Component
 
     public static void Register() => Bridges.Register(BridgeClass, (_, arguments) => open(arguments[0]));
 
-    protected override void OnUpdate()
-    {
-        if (Keyboard.WentDown(Key.Escape))
-            close();
-    }
-
     protected override void OnDestroy()
     {
         download?.Dispose();

@@ -75,7 +75,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Runtime runtime)
                 input.Scroll(new(next.wheel.x, next.wheel.y));
                 break;
             case SDL_EVENT_KEY_DOWN when keyOf(next.key.key) is { } key:
-                input.PressKey(key, modifiersOf(next.key.mod));
+                input.PressKey(key, modifiersOf(next.key.mod), next.key.repeat);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 input.Type(text(next.text.text));

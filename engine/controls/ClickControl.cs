@@ -12,9 +12,9 @@ public abstract class ClickControl : Control, IClickHandler
             Act();
     }
 
-    public override void OnKey(Key key, KeyModifiers modifiers)
+    public override void OnKey(Key key, KeyModifiers modifiers, bool isRepeat)
     {
-        if (key == Key.Enter)
+        if (key == Key.Enter && !isRepeat)
             Click();
     }
 

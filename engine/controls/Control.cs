@@ -78,7 +78,7 @@ public abstract class Control : Component, IHoverHandler, IPressHandler, IFocusa
         refreshState();
     }
 
-    public virtual void OnKey(Key key, KeyModifiers modifiers) { }
+    public virtual void OnKey(Key key, KeyModifiers modifiers, bool isRepeat) { }
 
     public virtual void OnText(string text) { }
 

@@ -63,7 +63,7 @@ public sealed class Slider : Control, IDragHandler
             OnPressed(pointer);
     }
 
-    public override void OnKey(Key key, KeyModifiers modifiers)
+    public override void OnKey(Key key, KeyModifiers modifiers, bool isRepeat)
     {
         var step = WholeNumbers ? 1 : (Max - Min) / KeySteps;
         if (AcceptsInput && key is Key.Left or Key.Right)

@@ -147,17 +147,20 @@ public sealed class TextField : Control, IDragHandler
             edit(() => composition = text);
     }
 
-    public override void OnKey(Key key, KeyModifiers modifiers)
+    public override void OnKey(Key key, KeyModifiers modifiers, bool isRepeat)
     {
         // While an input method composes, the keys are its own.
         if (!AcceptsInput || composition != "")
             return;
 
         var control = modifiers.HasFlag(KeyModifiers.Control);
+        // Escape goes on to whatever closes the screen, so the field only lets go of the keys.
         if (key == Key.Escape)
             Keyboard.Focus(null);
         else if (key == Key.Enter && (control || !MultiLine))
         {
+            if (isRepeat)
+                return;
             Submitted?.Invoke(Text);
             SubmitButton?.Click();
         }

@@ -35,6 +35,19 @@ public static class HitTest
         return (top, index >= 0 ? list.Items[index].Graphic : null);
     }
 
+    /// <summary>Of the given nodes, the one whose graphics that take hits lie furthest in front; null for none.</summary>
+    public static Node? FrontMost(IReadOnlyCollection<Node> nodes)
+    {
+        var items = collect().Items;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            var node = items[i].Graphic.Node;
+            if (nodes.FirstOrDefault(node.IsWithin) is { } found)
+                return found;
+        }
+        return null;
+    }
+
     /// <summary>Whether something that spans the screen, such as a modal's backdrop, lies in front of a node.</summary>
     public static bool IsCovered(Node node)
     {

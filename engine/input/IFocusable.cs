@@ -12,7 +12,8 @@ public interface IFocusable
 
     void OnBlur() { }
 
-    void OnKey(Key key, KeyModifiers modifiers) { }
+    /// <param name="isRepeat">The key is held, and the system repeats it: it edits and moves, but acts on nothing.</param>
+    void OnKey(Key key, KeyModifiers modifiers, bool isRepeat) { }
 
     void OnText(string text) { }
 

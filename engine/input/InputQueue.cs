@@ -26,8 +26,9 @@ public sealed class InputQueue
 
     public void Scroll(Vector2 notches) => pending.Enqueue(new(() => Pointer.Scroll(notches), false));
 
-    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
-        pending.Enqueue(new(() => Keyboard.Press(key, modifiers), key is Key.Tab or Key.Enter));
+    /// <param name="isRepeat">The system repeats a key that is held down.</param>
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None, bool isRepeat = false) =>
+        pending.Enqueue(new(() => Keyboard.Press(key, modifiers, isRepeat), key is Key.Tab or Key.Enter));
 
     public void Type(string text) => pending.Enqueue(new(() => Keyboard.Send(field => field.OnText(text)), false));
 

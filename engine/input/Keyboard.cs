@@ -12,6 +12,7 @@ public static class Keyboard
 
     private static KeyboardRouter router => Runtime.Current.Input.Keyboard;
 
+    /// <summary>Whether the key was pressed in this frame. The repeats of a held key do not count.</summary>
     public static bool WentDown(Key key) => router.WentDown(key);
 
     /// <summary>Gives the focus to a node that can take it, or to nothing.</summary>

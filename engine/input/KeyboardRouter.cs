@@ -22,11 +22,13 @@ internal sealed class KeyboardRouter
             Focus(null);
     }
 
-    public void Press(Key key, KeyModifiers modifiers)
+    /// <summary>A repeat of a held key reaches the focused node, but does not count as the key going down.</summary>
+    public void Press(Key key, KeyModifiers modifiers, bool isRepeat)
     {
         Modifiers = modifiers;
-        keysOfFrame.Add(key);
-        Send(field => field.OnKey(key, modifiers));
+        if (!isRepeat)
+            keysOfFrame.Add(key);
+        Send(field => field.OnKey(key, modifiers, isRepeat));
     }
 
     public void Send(Action<IFocusable> call)

@@ -19,6 +19,10 @@ public static class Scene
 
     public static Node? FindByTag(string tag) => Runtime.Current.Root.FindActive(node => node.Tag == tag);
 
+    /// <summary>The components of a type on the active nodes, in the order of the tree.</summary>
+    public static List<T> FindAll<T>()
+        where T : class => Runtime.Current.Root.GetAllInChildren<T>();
+
     public static T? Find<T>()
         where T : class => Runtime.Current.Root.FindActive(static node => node.Get<T>() is not null)?.Get<T>();
 }

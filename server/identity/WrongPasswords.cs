@@ -27,7 +27,11 @@ internal sealed class WrongPasswords(Rules rules, TimeProvider clock)
             if (!accounts.TryGetValue(identityId, out var tries))
                 accounts[identityId] = tries = new Tries();
             if (now < tries.PausedUntil)
-                throw new Refusal(Reason.SignInPaused, ("wait", wait(tries.PausedUntil - now)));
+                throw new Refusal(
+                    Reason.SignInPaused,
+                    ("wait", wait(tries.PausedUntil - now)),
+                    ("seconds", (long)Math.Ceiling((tries.PausedUntil - now).TotalSeconds))
+                );
 
             if (tries.Pauses > 0 && now >= tries.PausedUntil + rules.WrongPasswordWindow)
                 tries.Pauses = 0;

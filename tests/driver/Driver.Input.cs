@@ -94,6 +94,18 @@ public partial class Driver
     public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
         play(input => input.PressKey(key, modifiers));
 
+    /// <summary>Holds a key down, which the system repeats 30 times a second after half a second, as a keyboard does.</summary>
+    public void HoldKey(Key key, float seconds)
+    {
+        PressKey(key);
+        Wait(0.5f);
+        for (var held = 0.5f; held < seconds; held += 1 / 30f)
+        {
+            play(input => input.PressKey(key, isRepeat: true));
+            Wait(1 / 30f);
+        }
+    }
+
     /// <summary>Another window comes to the front.</summary>
     public void LoseFocus()
     {

@@ -39,9 +39,26 @@ public sealed class PrefilledCodeController : IPrefilledCodeController
         listeners
             .Register(Api.Dispatcher, Message.Basic.Init, onInit)
             .Register(ApplicationSignals.ResumeSignal, onResume)
-            .Register(LevelLoader.LeaveLevel, listeners.Clear)
+            .Register(LevelLoader.LeaveLevel, stopListening)
             .AddAll();
+        Links.Received += onLink;
         currentCode = linkedCode;
+    }
+
+    private void stopListening()
+    {
+        listeners.Clear();
+        Links.Received -= onLink;
+    }
+
+    // A link that the player opens again offers its code again, used or not, so that the server can say which.
+    private void onLink(string url)
+    {
+        if (CodeNormalizer.GetCodeFromUrl(url) is not "" and var code)
+        {
+            RedeemedCodes.Forget(code);
+            offer(code);
+        }
     }
 
     private void onInit(ApiResponse response) => offer(Reader.StringOrEmpty(response.Data, "prefill_code"));

@@ -9,5 +9,7 @@ public sealed class RedeemedCodesService : IRedeemedCodesServices
 
     public void AddRedeemedCode(string code) => codes.Add(code);
 
+    public void Forget(string code) => codes.RemoveAll(tried => tried == code);
+
     public void Clear() => codes.Clear();
 }

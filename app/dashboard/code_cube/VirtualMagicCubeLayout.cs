@@ -23,14 +23,14 @@ public static class VirtualMagicCubeLayout
         ui.InMarkerVirtualMagicCube.LocalRotation = MagicCubeLayout.FacingPlayer;
 
         var form = Card(
-            ui.EnterCode = enterCode(),
             ui.PreEnteredCode = preEnteredCode(),
+            ui.EnterCode = enterCode(),
             ui.ScanCode = scanCode(),
             ui.iOSTextInfo = new IOSTextInfoMapping().On(Paragraph("magic_cube.website_hint").Centered())
         );
         ui.Window = Page(Title("magic_cube.title"), Holder("Body"), ui.CloseButton = CloseButton());
         ui.Window.Node.With(
-            form.Spaced(Theme.SpaceM).Padded(Theme.SpaceL, 36).Sized(960).At(Anchor.Center, y: FormHeight),
+            form.Spaced(Theme.SpaceM).Padded(Theme.SpaceL, Theme.SpaceM).Sized(960).At(Anchor.Center, y: FormHeight),
             ui.EnterCode.CodesStickersHint.Go,
             ui.EnterCode.CodesBrumoHint.Go,
             ui.CodeBonusChanceSummary = BonusChanceLayout.Summary().At(Anchor.Center, y: -482)
@@ -57,20 +57,23 @@ public static class VirtualMagicCubeLayout
         ui.CodeInput = Field("magic_cube.placeholder").Submitting(ui.RedeemButton);
         ui.CodeInput.MaxLength = MaxCodeLength;
         var entry = Row(ui.CodeInput.Grow(), ui.RedeemButton).Spaced(Theme.SpaceM);
-        return ui.On(
-            Column(Lead("magic_cube.text").Centered().OneLine(), entry).Spaced(Theme.SpaceM).Named("EnterCode")
-        );
+        ui.Lead = Lead("magic_cube.text").Centered().OneLine();
+        return ui.On(Column(ui.Lead, entry).Spaced(Theme.SpaceM).Named("EnterCode"));
     }
 
     private static PreEnteredCodeMapping preEnteredCode()
     {
         var ui = new PreEnteredCodeMapping();
+        // As high as the field's row beneath it, which is there for another code.
+        ui.RedeemButton = GoldButton("magic_cube.redeem", "gift")
+            .Named("Redeem")
+            .Sized(ButtonWidth, Theme.ControlHeight);
+        var code = Well(ui.CodeLabel = Title().Centered()).Padded(Theme.SpaceM, 0).Sized(height: Theme.ControlHeight);
         var column = Column(
             Lead("magic_cube.prefilled").Centered().OneLine(),
-            Well(ui.CodeLabel = Title().Centered()).Padded(Theme.SpaceM, Theme.SpaceS),
-            Row(ui.RedeemButton = GoldButton("magic_cube.redeem", "gift").Named("Redeem")).Justified(Align.Center)
+            Row(code.Grow(), ui.RedeemButton).Spaced(Theme.SpaceM)
         );
-        return ui.On(column.Spaced(Theme.SpaceS).Named("PreEnteredCode"));
+        return ui.On(column.Spaced(Theme.SpaceM).Named("PreEnteredCode"));
     }
 
     private static ScanCodeMapping scanCode()

@@ -26,7 +26,8 @@ public sealed class VirtualMagicCubeMediator : SectionMediator
         modes = invoked is UnlockSelectInfo info ? info.AvailableOptions : [UnlockSelectInfo.Option.EnterCode];
         EarlyListeners
             .Register(PackController.ReceivedPacksSignal, onReceivedPacks)
-            .Register(PackController.ReceivedStickersSignal, onReceivedStickers);
+            .Register(PackController.ReceivedStickersSignal, onReceivedStickers)
+            .Register(PrefilledCodeController.CodeChangeSignal, render);
         Listeners.Register(View.Signals.CloseSignal, Switcher.Back);
         render();
     }
@@ -36,7 +37,7 @@ public sealed class VirtualMagicCubeMediator : SectionMediator
         if (PrefilledCodeController.CurrentCode == "")
             View.RenderForMode(modes);
         else
-            View.RenderForPrefilledCode();
+            View.RenderForPrefilledCode(modes);
     }
 
     private void onReceivedPacks(long amount)

@@ -46,13 +46,17 @@ public sealed class VirtualMagicCubeView : SectionView
         ui.ScanCode.ActiveSelf = options.Contains(Option.QrCode);
         ui.iOSTextInfo.ActiveSelf = options.Contains(Option.EnterCodeHintForiOS);
         ui.PreEnteredCode.ActiveSelf = false;
+        ui.EnterCode.Lead.Node.Active = true;
         enterCode.SetCodesInfoPosition();
     }
 
-    public void RenderForPrefilledCode()
+    /// <summary>Shows the code that waits above the other ways of giving one, so that the player can give another.</summary>
+    public void RenderForPrefilledCode(List<Option> options)
     {
-        RenderForMode([]);
+        RenderForMode(options);
         ui.PreEnteredCode.ActiveSelf = true;
+        // The waiting code's own line says what the card is for.
+        ui.EnterCode.Lead.Node.Active = false;
     }
 
     public void PlayUnlockAnimation(

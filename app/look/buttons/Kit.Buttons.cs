@@ -33,13 +33,18 @@ public static partial class Kit
         raisedButton(Holder("Icon", Icon(icon, size * 0.56f)), fill ?? Theme.White).Named(icon).Sized(size, size);
 
     /// <summary>The cross in the top right corner of a screen.</summary>
-    public static Button CloseButton() => IconButton("close").At(Anchor.TopRight, -Theme.SpaceL, -Theme.SpaceL);
+    public static Button CloseButton() =>
+        IconButton("close").At(Anchor.TopRight, -Theme.SpaceL, -Theme.SpaceL).ClosingOnEscape();
 
     /// <summary>The arrow in the top left corner of a screen.</summary>
     public static Button BackButton() => IconButton("back").At(Anchor.TopLeft, Theme.SpaceL, -Theme.SpaceL);
 
     /// <summary>The cross that sits on the top right corner of a dialog.</summary>
-    public static Button DialogCloseButton() => IconButton("close", Theme.Navy, 68).At(Anchor.TopRight, 30, 30);
+    public static Button DialogCloseButton() =>
+        IconButton("close", Theme.Navy, 68).At(Anchor.TopRight, 30, 30).ClosingOnEscape();
+
+    /// <summary>Makes a button the way out of its screen or popup, which Escape takes too.</summary>
+    public static Button ClosingOnEscape(this Button button) => button.Carrying(new EscapeCloses());
 
     /// <summary>A minor action: text and perhaps an icon, on a plate that shows only under the pointer.</summary>
     public static Button LinkButton(string key, string? icon = null)

@@ -21,8 +21,11 @@ public abstract class AbstractNotificationView : View
     public void Init()
     {
         ui = Node.Require<AbstractNotificationMapping>();
-        // The keys go back to the field that the player was typing into when the popup came.
-        fieldBeneath = Keyboard.Focused is { IsAlive: true } focused ? focused.Get<TextField>() : null;
+        // The keys go back to the field that the player was typing into when the popup came, also where the click
+        // that brought the popup took them from it.
+        fieldBeneath = (Keyboard.Focused ?? Keyboard.PreviouslyFocused) is { IsAlive: true } focused
+            ? focused.Get<TextField>()
+            : null;
         openingFrame = Clock.Frame;
     }
 

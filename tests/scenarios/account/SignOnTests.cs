@@ -1,3 +1,4 @@
+using Orvo.Notifications;
 using Ostralbum.Ostra.Services;
 using Ostralbum.Profile.Views;
 using Auth = Ostralbum.AppConfig.Ostra.Auth;
@@ -140,6 +141,72 @@ public sealed class SignOnTests
             fields.Keys.Select(key => fields[key].Text + (key == named ? "x" : "")),
             fields.Values.Select(entry => entry.Field.Text)
         );
+    }
+
+    [Fact]
+    public void EachTabGivesItsFirstFieldTheKeys()
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.ReachNewAccount();
+        player.Click("account.sign_up");
+        var dialog = player.Find<SignOnMapping>();
+        player.Wait(0.5f);
+        player.Click(dialog.SignInTab);
+        player.Type("kim");
+        player.Click(dialog.SignUpTab);
+        player.Type("@example.com");
+
+        Assert.Equal(("kim@example.com", ""), (dialog.Login.Text, dialog.Password.Text));
+    }
+
+    // The pause counts down to the second and takes a try again at 0; the letter of a reset sets a new password.
+    [Fact]
+    public void APausedAccountWaitsOutItsCountdownOrIsResetThroughTheLetter()
+    {
+        using var player = Player.Start(
+            new() { Online = true },
+            rules => (rules.WrongPasswordsBeforePause, rules.FirstSignInPause) = (1, TimeSpan.FromSeconds(30))
+        );
+        player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
+        player.ReachSignIn();
+        player.Click("start.sign_in.button");
+        player.SubmitSignOn("Kim", "wrong");
+        player.FindText("The login or the password is wrong.");
+        var dialog = player.Find<SignOnMapping>();
+        player.Click(dialog.Submit);
+        player.FindText(paused(30));
+        player.Wait(5.5f);
+        Assert.Equal((paused(25), false), (dialog.Remark.Text, dialog.Submit.Interactable));
+        player.SavePicture("account/sign_in_countdown");
+        player.Wait(25);
+        Assert.Equal((Look.Theme.InkMuted, true), (dialog.Remark.Color, dialog.Submit.Interactable));
+
+        player.Click("password_reset.open");
+        player.WaitForRoute(Screens.Account.PasswordReset);
+        player.Wait(0.5f);
+        player.Type("Kim");
+        player.PressKey(Key.Tab);
+        player.Type("kim@example.com");
+        player.PressKey(Key.Enter);
+        player.FindText("We have sent an e-mail to kim@example.com.");
+        player.PressKey(Key.Enter);
+        player.WaitUntil(() => !player.Has<NotificationView>());
+        var letter = Disk.FilesIn(player.DataFolder, withSubfolders: true, pattern: "password-reset-*.txt").Single();
+        using (var browser = new HttpClient())
+        {
+            var form = new FormUrlEncodedContent([new("password", "a new password")]);
+            var page = browser.Send(new(HttpMethod.Post, Disk.ReadLines(letter).Last()) { Content = form });
+            Assert.True(page.IsSuccessStatusCode);
+        }
+
+        player.Click("close");
+        player.WaitForRoute("Start");
+        player.Click("start.sign_in.button");
+        player.SubmitSignOn("Kim", "a new password");
+        player.WaitForDesk();
+
+        static string paused(int seconds) =>
+            $"Too many wrong passwords for this account. Please try again in {seconds}\u00a0s.";
     }
 
     [Theory]

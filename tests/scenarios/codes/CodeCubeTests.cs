@@ -67,13 +67,17 @@ public sealed class CodeCubeTests
     }
 
     [Fact]
-    public void ALaunchLinkOffersItsCodeUntilThatIsRedeemed()
+    public void ALaunchLinkOffersItsCodeBesideAnEmptyFieldUntilThatIsRedeemed()
     {
         using var player = Player.StartAtCube(
             options: new() { Link = "https://album.example.com/code/kickoff?from=can" }
         );
         var ui = player.Find<VirtualMagicCubeMapping>();
-        Assert.Equal((true, false, false), (player.Shows("kickoff"), ui.EnterCode.ActiveSelf, ui.ScanCode.ActiveSelf));
+        Assert.Equal(
+            (true, true, true, ""),
+            (player.Shows("kickoff"), ui.EnterCode.ActiveSelf, ui.ScanCode.ActiveSelf, ui.EnterCode.CodeInput.Text)
+        );
+        player.SavePicture("codes/cube-linked");
 
         player.Click(ui.PreEnteredCode.RedeemButton);
         player.SpinWheel();
@@ -87,6 +91,56 @@ public sealed class CodeCubeTests
         Assert.Equal(8, player.Holdings.Packs);
         player.Type("HATTRICK");
         Assert.Equal("HATTRICK", ui.EnterCode.CodeInput.Text);
+    }
+
+    // A held key repeats: the repeats edit, but only the press sends the code, and only a new one closes the refusal.
+    [Fact]
+    public void AHeldEnterSendsTheCodeOnceAndLeavesItsRefusalUp()
+    {
+        using var player = Player.StartAtCube();
+        var field = player.Find<EnterCodeMapping>().CodeInput;
+        player.Wait(0.5f);
+        player.Type("NONSENSE");
+        player.HoldKey(Key.Enter, 3);
+
+        Assert.Equal(1, player.TimesSent("unlock_pack"));
+        player.FindText("We don’t know this code. Please check it and try again.");
+        player.PressKey(Key.Enter);
+        player.WaitUntil(() => !player.Has<ErrorView>());
+        player.HoldKey(Key.Backspace, 1);
+        Assert.Equal(("", 1), (field.Text, player.TimesSent("unlock_pack")));
+    }
+
+    // A link pasted into the field, or dropped on the window again, is answered as its code typed in would be.
+    [Fact]
+    public void ACodeLinkGivesTheFieldItsCodeAndALinkOfAUsedCodeSaysSo()
+    {
+        const string Link = "https://album.example.com/code/KICKOFF";
+        const string Used = "This code has already been used.";
+        using var player = Player.StartAtCube();
+        var ui = player.Find<VirtualMagicCubeMapping>();
+        player.DropLink(Link);
+        player.WaitUntil(() => ui.PreEnteredCode.ActiveSelf);
+        player.Click(ui.PreEnteredCode.RedeemButton);
+        player.SpinWheel();
+        player.Click("general.continue");
+        player.WaitForCube();
+
+        player.Host.Clipboard = Link;
+        player.Click(ui.EnterCode.CodeInput);
+        player.PressKey(Key.V, KeyModifiers.Control);
+        Assert.Equal("KICKOFF", ui.EnterCode.CodeInput.Text);
+        player.PressKey(Key.Enter);
+        player.FindText(Used);
+        player.PressKey(Key.Enter);
+        player.WaitUntil(() => !player.Has<ErrorView>());
+
+        player.DropLink(Link);
+        player.WaitUntil(() => ui.PreEnteredCode.ActiveSelf);
+        Assert.True(ui.EnterCode.ActiveSelf);
+        player.Click(ui.PreEnteredCode.RedeemButton);
+        player.FindText(Used);
+        Assert.Equal((3, 8), (player.TimesSent("unlock_pack"), player.Holdings.Packs));
     }
 
     [Fact]

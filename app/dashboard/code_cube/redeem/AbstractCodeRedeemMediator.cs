@@ -22,9 +22,15 @@ public abstract class AbstractCodeRedeemMediator : SubSectionMediator
 
     private GameConfig.TeamTavrin teamTavrinConfig => GameConfigController.GameConfigInfo.team_tavrin;
 
-    protected override void Init() => EarlyListeners.Register(PackUnlocker.UnlockSignal, onUnlock);
+    protected override void Init() =>
+        EarlyListeners
+            .Register(PackUnlocker.UnlockSignal, onUnlock)
+            .Register(PrefilledCodeController.CodeChangeSignal, showWaitingCode);
 
-    protected override void Prepare() => UpdateCode(PrefilledCodeController.CurrentCode);
+    protected override void Prepare() => showWaitingCode();
+
+    /// <summary>Whether the view shows a code that waits; one that the player fills stays free for another code.</summary>
+    protected virtual bool ShowsWaitingCode => true;
 
     protected abstract void UpdateCode(string code);
 
@@ -46,5 +52,7 @@ public abstract class AbstractCodeRedeemMediator : SubSectionMediator
         teamTavrinConfig.video_url != "" && code != "" && code == AppConfig.TeamTavrin.PromoUrl;
 
     // Empty, unless a link has brought a further code meanwhile: the section is about to offer that one.
-    private void onUnlock() => UpdateCode(PrefilledCodeController.CurrentCode);
+    private void onUnlock() => showWaitingCode();
+
+    private void showWaitingCode() => UpdateCode(ShowsWaitingCode ? PrefilledCodeController.CurrentCode : "");
 }

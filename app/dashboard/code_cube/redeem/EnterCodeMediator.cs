@@ -14,6 +14,8 @@ public sealed class EnterCodeMediator : AbstractCodeRedeemMediator
         Listeners.Register(View.RedeemSignal, onRedeem);
     }
 
+    protected override bool ShowsWaitingCode => !View.IsField;
+
     protected override void UpdateCode(string code) => View.Code = code;
 
     private void onRedeem() => RedeemCode(View.Code);

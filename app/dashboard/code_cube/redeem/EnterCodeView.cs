@@ -23,11 +23,13 @@ public sealed class EnterCodeView : SubSectionView, IEnterCodeView
         }
     }
 
+    public bool IsField => true;
+
     public override void Init()
     {
         ui = Require<EnterCodeMapping>();
         UIHelper.DetectClick(ui.RedeemButton, RedeemSignal.Dispatch);
-        ui.CodeInput.Changed += _ => updateButton();
+        ui.CodeInput.Changed += onChanged;
         Code = "";
     }
 
@@ -41,6 +43,14 @@ public sealed class EnterCodeView : SubSectionView, IEnterCodeView
                 foreach (var hint in new[] { ui.CodesStickersHint.Me, ui.CodesBrumoHint.Me })
                     hint.Position = hint.Position with { Y = Node.Position.Y + CodesInfoVerticalDiff };
             });
+
+    // A link that carries a code, typed or pasted, gives way to the code.
+    private void onChanged(string text)
+    {
+        if (CodeNormalizer.GetCodeFromUrl(text) is not "" and var code)
+            ui.CodeInput.Text = code;
+        updateButton();
+    }
 
     private void updateButton() => ui.RedeemButton.Interactable = Code != "";
 }

@@ -5,4 +5,7 @@ public interface IEnterCodeView : ISubSectionView
 {
     Signal RedeemSignal { get; }
     string Code { get; set; }
+
+    /// <summary>Whether the player types the code here, rather than being shown one.</summary>
+    bool IsField { get; }
 }

@@ -13,6 +13,8 @@ public sealed class PreenteredCodeView : SubSectionView, IEnterCodeView
         set => ui.CodeLabel.Text = value;
     }
 
+    public bool IsField => false;
+
     public override void Init()
     {
         ui = Require<PreEnteredCodeMapping>();

@@ -27,6 +27,8 @@ public sealed class ScanCodeMediator : AbstractCodeRedeemMediator
         Listeners.Register(View.ScanSignal, onScan).Register(View.RedeemSignal, onRedeem);
     }
 
+    protected override bool ShowsWaitingCode => false;
+
     protected override void UpdateCode(string code) => View.Code = code;
 
     private void onScan()
