@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Orvo.Engine.Injection;
 using Orvo.I18n;
 using Orvo.Notifications;
@@ -136,11 +135,14 @@ public sealed class SignOnDialog : AbstractNotificationView
         showMode();
     }
 
-    // As the server writes it: seconds under a minute, and whole minutes above, kept on the line of their number.
-    private static string waitText(TimeSpan left) =>
-        left.TotalSeconds < 60
-            ? string.Create(CultureInfo.InvariantCulture, $"{Math.Ceiling(left.TotalSeconds)}\u00a0s")
-            : string.Create(CultureInfo.InvariantCulture, $"{Math.Ceiling(left.TotalMinutes)}\u00a0min");
+    // As the server writes it, to the second, each number kept on the line of its unit.
+    private static string waitText(TimeSpan left)
+    {
+        var seconds = (long)Math.Ceiling(left.TotalSeconds);
+        return seconds < 60 ? FormattableString.Invariant($"{seconds}\u00a0s")
+            : seconds % 60 == 0 ? FormattableString.Invariant($"{seconds / 60}\u00a0min")
+            : FormattableString.Invariant($"{seconds / 60}\u00a0min {seconds % 60}\u00a0s");
+    }
 
     private void endCountdown()
     {

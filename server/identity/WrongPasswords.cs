@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostralbum.LocalServer;
 
 /// <summary>
@@ -60,11 +58,14 @@ internal sealed class WrongPasswords(Rules rules, TimeProvider clock)
             Math.Min(rules.LongestSignInPause.TotalSeconds, rules.FirstSignInPause.TotalSeconds * Math.Pow(2, before))
         );
 
-    // Seconds and minutes are written "s" and "min" in every language of the game, kept on the line of their number.
-    private static string wait(TimeSpan left) =>
-        left.TotalSeconds < 60
-            ? string.Create(CultureInfo.InvariantCulture, $"{Math.Ceiling(left.TotalSeconds)}\u00a0s")
-            : string.Create(CultureInfo.InvariantCulture, $"{Math.Ceiling(left.TotalMinutes)}\u00a0min");
+    // Minutes and seconds are written "min" and "s" in every language of the game, kept on the line of their number.
+    private static string wait(TimeSpan left)
+    {
+        var seconds = (long)Math.Ceiling(left.TotalSeconds);
+        return seconds < 60 ? FormattableString.Invariant($"{seconds}\u00a0s")
+            : seconds % 60 == 0 ? FormattableString.Invariant($"{seconds / 60}\u00a0min")
+            : FormattableString.Invariant($"{seconds / 60}\u00a0min {seconds % 60}\u00a0s");
+    }
 
     private sealed class Tries
     {

@@ -357,7 +357,13 @@ public sealed class LoginTests
         player.WaitForRoute("Start");
         player.Click("start.sign_in.button");
         player.SubmitSignOn("kim@example.com");
-        player.FindText(Paused);
+        // The dialog counts the same pause down, which is some seconds shorter by now.
+        player.WaitUntil(() =>
+            Regex.IsMatch(
+                player.Find<SignOnMapping>().Remark.Text,
+                "^Too many wrong passwords for this account. Please try again in 9\u00a0min [1-5]?[0-9]\u00a0s.$"
+            )
+        );
         player.SavePicture("account/sign_in_paused");
     }
 

@@ -165,7 +165,7 @@ public sealed class SignOnTests
     {
         using var player = Player.Start(
             new() { Online = true },
-            rules => (rules.WrongPasswordsBeforePause, rules.FirstSignInPause) = (1, TimeSpan.FromSeconds(30))
+            rules => (rules.WrongPasswordsBeforePause, rules.FirstSignInPause) = (1, TimeSpan.FromSeconds(90))
         );
         player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
         player.ReachSignIn();
@@ -174,11 +174,11 @@ public sealed class SignOnTests
         player.FindText("The login or the password is wrong.");
         var dialog = player.Find<SignOnMapping>();
         player.Click(dialog.Submit);
-        player.FindText(paused(30));
+        player.FindText(paused("1\u00a0min 30"));
         player.Wait(5.5f);
-        Assert.Equal((paused(25), false), (dialog.Remark.Text, dialog.Submit.Interactable));
+        Assert.Equal((paused("1\u00a0min 25"), false), (dialog.Remark.Text, dialog.Submit.Interactable));
         player.SavePicture("account/sign_in_countdown");
-        player.Wait(25);
+        player.Wait(85);
         Assert.Equal((Look.Theme.InkMuted, true), (dialog.Remark.Color, dialog.Submit.Interactable));
 
         player.Click("password_reset.open");
@@ -205,8 +205,8 @@ public sealed class SignOnTests
         player.SubmitSignOn("Kim", "a new password");
         player.WaitForDesk();
 
-        static string paused(int seconds) =>
-            $"Too many wrong passwords for this account. Please try again in {seconds}\u00a0s.";
+        static string paused(string wait) =>
+            $"Too many wrong passwords for this account. Please try again in {wait}\u00a0s.";
     }
 
     [Theory]
