@@ -340,6 +340,7 @@ internal sealed class Database : IDisposable
     private static List<SetAsideRow> upgrade(SqliteConnection db, int from)
     {
         List<SetAsideRow> setAside = [];
+        UpgradeFunctions.AddTo(db);
         foreach (var script in Upgrades.Skip(from))
         {
             var last = SetAsideRows.Last(db);
