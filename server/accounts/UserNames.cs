@@ -21,12 +21,11 @@ internal static class UserNames
     private const int ZeroWidthJoiner = 0x200D;
 
     // The scripts that are in common use today, which Unicode recommends for identifiers.
-    private static readonly HashSet<string> recommended =
-    [
-        .. "Arab Armn Beng Bopo Cyrl Deva Ethi Geor Grek Gujr Guru Hang Hani Hebr Hira Knda Kana Khmr Laoo Latn Mlym Mymr Orya Sinh Taml Telu Thaa Thai Tibt".Split(
-            ' '
-        ),
-    ];
+    private const string RecommendedScripts =
+        "Arab Armn Beng Bopo Cyrl Deva Ethi Geor Grek Gujr Guru Hang Hani Hebr Hira Knda Kana Khmr Laoo Latn Mlym Mymr "
+        + "Orya Sinh Taml Telu Thaa Thai Tibt";
+
+    private static readonly HashSet<string> recommended = [.. RecommendedScripts.Split(' ')];
 
     // Han with the scripts that are written with it, which count as one script where they meet.
     private static readonly Dictionary<string, string[]> writtenWith = new()
@@ -44,7 +43,7 @@ internal static class UserNames
     /// <summary>What is wrong with a name, in words that follow "players.username", or null for a good name.</summary>
     public static string? FaultOf(string name)
     {
-        if (Encoding.UTF8.GetByteCount(name) > MaxBytes || !PlayerText.Fits(name, MaxLength))
+        if (!PlayerText.Fits(name, MaxLength))
             return $"is longer than {MaxLength} characters";
         if (new StringInfo(name).LengthInTextElements < MinLength)
             return $"is shorter than {MinLength} characters";
@@ -102,20 +101,22 @@ internal static class UserNames
                     );
                 if ((category == UnicodeCategory.Format || UnicodeTables.IsIgnorable(point)) && !joins)
                     return "holds an invisible or format character";
-                visible |=
-                    !UnicodeTables.IsIgnorable(point)
-                    && category
-                        is not (
-                            UnicodeCategory.SpaceSeparator
-                            or UnicodeCategory.NonSpacingMark
-                            or UnicodeCategory.EnclosingMark
-                            or UnicodeCategory.SpacingCombiningMark
-                            or UnicodeCategory.Format
-                        );
+                visible |= !UnicodeTables.IsIgnorable(point) && shows(category);
             }
         }
         return visible ? null : "has no visible character";
     }
+
+    // A mark shows only on the character before it.
+    private static bool shows(UnicodeCategory category) =>
+        category
+            is not (
+                UnicodeCategory.SpaceSeparator
+                or UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.EnclosingMark
+                or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.Format
+            );
 
     // The scripts that all of the name's code points share, where those of no script in particular count for all; and
     // failing one, whether the name is Latin and one other script that does not look like it.

@@ -278,14 +278,16 @@ public sealed partial class UpgradeTests : IDisposable
     {
         // The last build's data folder: Ärger came before äRGER, and José before José written apart, a name is a
         // NUL and then more than a name holds, as are a team's label and a message, a name holds an "@" that is nobody's
-        // address, and Bob's address is in capitals. The simulated collectors wrote the first two messages.
+        // address, and Bob's address is in capitals, as another account has it in small letters. The simulated collectors
+        // wrote the first two messages.
         var hash = PasswordHash.Create(Password, 1);
         var (nfd, hidden) = ("Jose\u0301", $"ab' || char(0) || '{new string('Z', 20_000)}");
         var label = $"Reds ' || char(0) || '{new string('L', 2000)}";
         using (var old = folderOfVersion(5))
             old.Execute(
                 $$"""
-                INSERT INTO identities VALUES (101, 'ann', 'ann@example.com', '{{hash}}'), (102, 'bob', 'B@X.IO', '{{hash}}');
+                INSERT INTO identities VALUES (101, 'ann', 'ann@example.com', '{{hash}}'), (102, 'bob', 'B@X.IO', '{{hash}}'),
+                  (103, 'bo', 'b@x.io', '{{hash}}');
                 INSERT INTO players (id, uid, identity_id, username, invite_token)
                   VALUES (101, 'ann', 101, 'Ärger', 'invite-ann'), (102, 'bob', 102, 'äRGER', 'invite-bob'),
                     (103, 'cid', NULL, 'José', 'invite-cid'), (104, 'dan', NULL, '{{nfd}}', 'invite-dan'),
@@ -307,6 +309,7 @@ public sealed partial class UpgradeTests : IDisposable
                 ("players", 104L, "players.username reads as the name of an older player"),
                 ("players", 105L, "players.username is longer than 800 bytes"),
                 ("players", 106L, "players.username holds an \"@\", as an e-mail address does"),
+                ("identities", 103L, "identities.email reads as the address of an older account"),
                 ("teams", 101L, "teams.label is longer than 1200 bytes"),
                 ("team_messages", 3L, "team_messages.text is longer than 11200 bytes"),
             ],
@@ -314,7 +317,7 @@ public sealed partial class UpgradeTests : IDisposable
                 "SELECT table_name, row_values ->> 'id', substr(reason, 1, instr(reason, ';') - 1) FROM set_aside_rows ORDER BY id"
             )
         );
-        Assert.Equal(6, log.All.Count);
+        Assert.Equal(7, log.All.Count);
         Assert.Equal(
             ["Ärger", null, "José", null, null, null],
             db.Query<string?>("SELECT username FROM players WHERE id BETWEEN 101 AND 106 ORDER BY id")
@@ -328,7 +331,7 @@ public sealed partial class UpgradeTests : IDisposable
                 .Select(Encoding.UTF8.GetString)
         );
 
-        // Bob signs in by his address in any case, and Fay's address can sign up.
+        // Bob, who came first, signs in by his address in any case, and Fay's address can sign up.
         using var bob = new Client(() => server.Address);
         bob.Mobile("session/login_via_credentials", new { login = "b@x.io", password = Password });
         Assert.Equal("bob", bob.Uid);
