@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 
@@ -27,6 +28,11 @@ internal static class UserNames
 
     private static readonly HashSet<string> recommended = [.. RecommendedScripts.Split(' ')];
 
+    // Each list of scripts that the tables give, with those that they are written with, made once.
+    private static readonly ConcurrentDictionary<IReadOnlyList<string>, HashSet<string>> withWritten = new(
+        ReferenceEqualityComparer.Instance
+    );
+
     // Han with the scripts that are written with it, which count as one script where they meet.
     private static readonly Dictionary<string, string[]> writtenWith = new()
     {
@@ -51,7 +57,7 @@ internal static class UserNames
             return "has a space at an end or two in a row";
         if (characterFault(name) is { } fault)
             return fault;
-        if (Key(name).Contains('@'))
+        if (name.Normalize(NormalizationForm.FormKC).Contains('@'))
             return "holds an \"@\", as an e-mail address does";
         return mixesScripts(name) ? "mixes scripts that look alike" : null;
     }
@@ -99,9 +105,10 @@ internal static class UserNames
                             ? i < runes.Count - 1
                             : point is >= 0xFE0E and <= 0xFE0F or >= 0xE0020 and <= 0xE007F
                     );
-                if ((category == UnicodeCategory.Format || UnicodeTables.IsIgnorable(point)) && !joins)
+                var ignorable = UnicodeTables.IsIgnorable(point);
+                if ((category == UnicodeCategory.Format || ignorable) && !joins)
                     return "holds an invisible or format character";
-                visible |= !UnicodeTables.IsIgnorable(point) && shows(category);
+                visible |= !ignorable && shows(category);
             }
         }
         return visible ? null : "has no visible character";
@@ -129,9 +136,10 @@ internal static class UserNames
             var scripts = UnicodeTables.ScriptsOf(rune.Value);
             if (scripts is [UnicodeTables.Common or UnicodeTables.Inherited])
                 continue;
-            var with = scripts
-                .Concat(scripts.SelectMany(script => writtenWith.GetValueOrDefault(script) ?? []))
-                .ToList();
+            var with = withWritten.GetOrAdd(
+                scripts,
+                own => [.. own, .. own.SelectMany(script => writtenWith.GetValueOrDefault(script) ?? [])]
+            );
             (shared ??= [.. with]).IntersectWith(with);
             if (!with.Contains("Latn"))
                 (sharedBesideLatin ??= [.. with]).IntersectWith(with);

@@ -20,18 +20,14 @@ internal static class UnicodeTables
 
     private static readonly Lazy<Tables> tables = new(read);
 
-    public static string ScriptOf(int point)
-    {
-        var scripts = tables.Value.Scripts;
-        return scripts[lastAtOrBefore(scripts, point)].Value;
-    }
+    public static string ScriptOf(int point) => scriptRun(point)[0];
 
-    /// <summary>The scripts that use the code point: its script, or those of its extensions.</summary>
+    /// <summary>The scripts that use the code point: its script, or those of its extensions. The same for each.</summary>
     public static IReadOnlyList<string> ScriptsOf(int point)
     {
         var extensions = tables.Value.Extensions;
         var at = lastAtOrBefore(extensions, point);
-        return at >= 0 && point <= extensions[at].Value.Last ? extensions[at].Value.Scripts : [ScriptOf(point)];
+        return at >= 0 && point <= extensions[at].Value.Last ? extensions[at].Value.Scripts : scriptRun(point);
     }
 
     public static bool IsIgnorable(int point)
@@ -46,6 +42,7 @@ internal static class UnicodeTables
     {
         var (folds, full) = (tables.Value.Folds, tables.Value.Full);
         var folded = new StringBuilder(text.Length);
+        Span<char> units = stackalloc char[2];
         foreach (var rune in text.EnumerateRunes())
         {
             var point = rune.Value;
@@ -56,13 +53,19 @@ internal static class UnicodeTables
             }
             var at = lastAtOrBefore(folds, point);
             var fold = at >= 0 ? folds[at].Value : default;
-            folded.Append(
+            var target =
                 at >= 0 && point <= fold.Last && (point - folds[at].Key) % fold.Step == 0
-                    ? char.ConvertFromUtf32(point + fold.Shift)
-                    : rune.ToString()
-            );
+                    ? new Rune(point + fold.Shift)
+                    : rune;
+            folded.Append(units[..target.EncodeToUtf16(units)]);
         }
         return folded.ToString();
+    }
+
+    private static string[] scriptRun(int point)
+    {
+        var scripts = tables.Value.Scripts;
+        return scripts[lastAtOrBefore(scripts, point)].Value;
     }
 
     // The index of the last entry that starts at or before the code point, or -1.
@@ -98,7 +101,7 @@ internal static class UnicodeTables
             switch (section)
             {
                 case "scripts":
-                    tables.Scripts.Add(new(first, fields[1]));
+                    tables.Scripts.Add(new(first, tables.Script(fields[1])));
                     break;
                 case "extensions":
                     tables.Extensions.Add(new(first, (hex(fields[1]), fields[2].Split('+'))));
@@ -130,10 +133,15 @@ internal static class UnicodeTables
 
     private sealed class Tables
     {
-        public List<KeyValuePair<int, string>> Scripts { get; } = [];
+        private readonly Dictionary<string, string[]> scripts = [];
+
+        public List<KeyValuePair<int, string[]>> Scripts { get; } = [];
         public List<KeyValuePair<int, (int Last, string[] Scripts)>> Extensions { get; } = [];
         public List<KeyValuePair<int, (int Last, int Shift, int Step)>> Folds { get; } = [];
         public Dictionary<int, string> Full { get; } = [];
         public List<KeyValuePair<int, int>> Ignorable { get; } = [];
+
+        /// <summary>One list for each script, which its code points share.</summary>
+        public string[] Script(string name) => scripts.TryGetValue(name, out var one) ? one : scripts[name] = [name];
     }
 }
