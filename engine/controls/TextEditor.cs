@@ -54,12 +54,27 @@ internal sealed class TextEditor
         Caret = end;
     }
 
-    /// <summary>Replaces the selection with as much of the input as the length limit allows.</summary>
+    /// <summary>
+    /// Replaces the selection with as much of the input as the length limit allows, counted in characters as a reader
+    /// sees them, as the server counts them too.
+    /// </summary>
     public void Insert(string input)
     {
         var start = SelectionStart;
         var rest = Text.Remove(start, SelectionEnd - start);
-        var accepted = truncate(clean(input), MaxLength - rest.Length);
+        var accepted = clean(input);
+        var starts = StringInfo.ParseCombiningCharacters(accepted);
+        var room = MaxLength == int.MaxValue ? starts.Length : MaxLength - new StringInfo(rest).LengthInTextElements;
+        for (var count = Math.Clamp(room, 0, starts.Length); ; count--)
+        {
+            var taken = count < starts.Length ? accepted[..starts[count]] : accepted;
+            // A mark that joins the character before it adds none.
+            if (count == 0 || new StringInfo(rest.Insert(start, taken)).LengthInTextElements <= MaxLength)
+            {
+                accepted = taken;
+                break;
+            }
+        }
         Text = rest.Insert(start, accepted);
         anchor = Caret = start + accepted.Length;
     }
@@ -83,9 +98,6 @@ internal sealed class TextEditor
             lines = lines.Trim('\n').Replace('\n', ' ');
         return string.Concat(lines.Where(character => character == '\n' || !char.IsControl(character)));
     }
-
-    private static string truncate(string text, int room) =>
-        text.Length <= room ? text : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(i => i <= room)];
 
     private int previousStop(int index, bool byWord) => stops(byWord).LastOrDefault(stop => stop < index);
 

@@ -36,8 +36,9 @@ internal sealed class Players(Database db, Catalogue catalogue, Rules rules, Tim
 
     public Player? FindByUid(string uid) => db.Find<Player>("SELECT * FROM players WHERE uid = @uid", new { uid });
 
+    /// <summary>The player whose name reads as this one, however it is written.</summary>
     public Player? FindByName(string name) =>
-        db.Find<Player>("SELECT * FROM players WHERE username = @name", new { name });
+        db.Find<Player>("SELECT * FROM players WHERE name_key = @key", new { key = UserNames.Key(name) });
 
     public Player? FindByInvite(string? token) =>
         db.Find<Player>("SELECT * FROM players WHERE invite_token = @token", new { token });
@@ -70,11 +71,12 @@ internal sealed class Players(Database db, Catalogue catalogue, Rules rules, Tim
 
     public Player SetProfile(Player player, string? username, string? country) =>
         db.Single<Player>(
-            "UPDATE players SET username = @username, country = @country WHERE id = @Id RETURNING *",
+            "UPDATE players SET username = @username, name_key = @key, country = @country WHERE id = @Id RETURNING *",
             new
             {
                 player.Id,
                 username,
+                key = username is null ? null : UserNames.Key(username),
                 country,
             }
         );

@@ -5,8 +5,6 @@ namespace Ostralbum.LocalServer;
 /// <summary>What follows a login: completing the profile, accepting the terms and registering for pushes.</summary>
 internal sealed class ProfileHandlers(Players players) : IMobileHandlers
 {
-    private const int MinNameLength = 3;
-    private const int MaxNameLength = 20;
     private const int MaxPushTokenLength = 512;
 
     public void Map(MobileApi api)
@@ -53,12 +51,16 @@ internal sealed class ProfileHandlers(Players players) : IMobileHandlers
     private object update(Call call, ProfileUpdate request)
     {
         var player = call.Member;
-        var username = request.Username?.Trim() ?? player.Username;
+        var username = request.Username is { } typed ? UserNames.Clean(typed) : player.Username;
         var country = request.Country ?? player.Country;
 
         var errors = new Dictionary<string, string>();
         if (objectionTo(username, player) is { } objection)
-            errors["username"] = call.Language.Text(objection, ("min", MinNameLength), ("max", MaxNameLength));
+            errors["username"] = call.Language.Text(
+                objection,
+                ("min", UserNames.MinLength),
+                ("max", UserNames.MaxLength)
+            );
         if (!Catalogue.Countries.Contains(country))
             errors["country"] = call.Language.Text("server.profile.country_missing");
 
@@ -68,16 +70,13 @@ internal sealed class ProfileHandlers(Players players) : IMobileHandlers
         return new { Success = errors.Count == 0, Errors = errors };
     }
 
-    // A name can be used to log in, so it must not be mistaken for an e-mail address.
+    // A name can be used to log in, so it is never mistaken for an e-mail address, nor for another's name.
     private string? objectionTo(string? username, Player player)
     {
-        if (
-            PlayerText.Clean(username ?? "", MaxNameLength) is not { Length: >= MinNameLength } name
-            || name.Contains('@')
-        )
+        if (username is null || UserNames.FaultOf(username) is not null)
             return "server.profile.name_invalid";
 
-        return players.FindByName(name) is { } owner && owner.Id != player.Id ? "server.profile.name_taken" : null;
+        return players.FindByName(username) is { } owner && owner.Id != player.Id ? "server.profile.name_taken" : null;
     }
 
     private object acceptTerms(Call call)

@@ -66,7 +66,7 @@ internal sealed class SessionHandlers(
         var identity = identities.FindByLogin(request.Email);
         Refusal.Unless(
             identity is not null
-                && identity.Email.Equals(request.Email.Trim(), StringComparison.OrdinalIgnoreCase)
+                && Identities.KeyOf(identity.Email) == Identities.KeyOf(request.Email)
                 && identities.FindByLogin(request.Username)?.Id == identity.Id,
             Reason.AccountNotFound
         );

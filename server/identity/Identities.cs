@@ -41,18 +41,21 @@ internal sealed class Identities(Database db, Rules rules, WrongPasswords wrongP
         db.Find<Identity>("SELECT * FROM identities WHERE subject = @subject", new { subject });
 
     /// <param name="login">
-    /// The e-mail address, or the user name of the identity's album. The database keeps a user name from being another
-    /// account's address; should a login be both all the same, the address takes its own account.
+    /// The e-mail address, or the user name of the identity's album, each compared by its key. A user name never holds
+    /// an "@", and an address always does, so a login names one account or none.
     /// </param>
     public Identity? FindByLogin(string login) =>
         db.Find<Identity>(
             """
             SELECT * FROM identities
-            WHERE email = @email OR id = (SELECT identity_id FROM players WHERE username = @username)
-            ORDER BY email = @email DESC LIMIT 1
+            WHERE email_key = @address OR id = (SELECT identity_id FROM players WHERE name_key = @name)
+            ORDER BY email_key = @address DESC LIMIT 1
             """,
-            new { email = normalise(login), username = login.Trim() }
+            new { address = KeyOf(login), name = UserNames.Key(login.Trim()) }
         );
+
+    /// <summary>What an address is compared by: the address without spaces around it, with its case folded.</summary>
+    public static string KeyOf(string email) => UnicodeTables.Fold(email.Trim());
 
     /// <summary>
     /// Outside a transaction: reads the identity in a short one of its own, then checks the password, unless the
@@ -96,12 +99,16 @@ internal sealed class Identities(Database db, Rules rules, WrongPasswords wrongP
         email = normalise(email);
         checkAvailable(email);
         return db.Single<Identity>(
-            "INSERT INTO identities (subject, email, password_hash) VALUES (@subject, @email, @hash) RETURNING *",
+            """
+            INSERT INTO identities (subject, email, password_hash, email_key) VALUES (@subject, @email, @hash, @key)
+            RETURNING *
+            """,
             new
             {
                 subject = Secrets.NewId(),
                 email,
                 hash = password.Hash,
+                key = KeyOf(email),
             }
         );
     }

@@ -390,6 +390,7 @@ internal sealed class Database : IDisposable
     private static List<SetAsideRow> upgrade(SqliteConnection db, int from, UpgradeProgress? progress = null)
     {
         List<SetAsideRow> setAside = [];
+        UpgradeFunctions.AddTo(db);
         for (var number = from + 1; number <= Upgrades.Count; number++)
         {
             var script = Upgrades[number - 1];

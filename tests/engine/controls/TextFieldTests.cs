@@ -64,7 +64,8 @@ public sealed class TextFieldTests : IDisposable
     [Theory]
     [InlineData("AB\r\nCD\r\n", 9, "AB CD")]
     [InlineData("abc\0def", 4, "abcd")]
-    [InlineData("ab😀", 3, "ab")]
+    [InlineData("ab😀😀", 3, "ab😀")]
+    [InlineData("e\u0301e\u0301e\u0301e\u0301", 3, "e\u0301e\u0301e\u0301")]
     public void PastedTextIsCleanedAndCutToTheLimit(string pasted, int limit, string expected)
     {
         field.MaxLength = limit;

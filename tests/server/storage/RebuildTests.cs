@@ -17,7 +17,10 @@ public sealed class RebuildTests : IDisposable
     private static readonly string fixture = $$"""
         DELETE FROM season;
         INSERT INTO season VALUES (1900000000);
-        INSERT INTO identities VALUES (1, 'ann-subject', 'ann@example.com', '{{PasswordHash.Create(Password, 1)}}'),
+        INSERT INTO identities (id, subject, email, password_hash) VALUES (1, 'ann-subject', 'ann@example.com', '{{PasswordHash.Create(
+            Password,
+            1
+        )}}'),
           (2, 'bob-subject', 'bob@example.com', '{{PasswordHash.Create(Password, 1)}}');
         INSERT INTO authorization_codes VALUES ('code', 1, 'client', 'uri', 'challenge', 1900000000);
         INSERT INTO password_resets VALUES (1, 'reset', 1900000000);
@@ -473,7 +476,7 @@ public sealed class RebuildTests : IDisposable
                         $"{table.Table}: "
                         + string.Join(
                             ", ",
-                            row.Where(column => column.Key != "set_aside")
+                            row.Where(column => column.Key is not ("set_aside" or "name_key"))
                                 .Select(column => $"{column.Key} = {column.Value} ({column.Value?.GetType().Name})")
                         )
                     )

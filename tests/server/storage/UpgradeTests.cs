@@ -29,6 +29,7 @@ public sealed partial class UpgradeTests : IDisposable
         ["006_text_limits_and_logins.sql"] = "a3c62c377bbd08e06f3f25eff33ca4126b70a7fbd15bb17d60f5df27238f4dab",
         ["007_players_by_inviter.sql"] = "64252fe487bff36a411276585fe4f60c19355bea134c8d26250a8bfe3c9b58ce",
         ["008_stand_in_defaults.sql"] = "adcb0c408b3db88e9be43ab0531828120c4dff74c24da6d6655d146d1dfed452",
+        ["009_name_keys_and_byte_bounds.sql"] = "160314689aa88d8ffbc91e591ad11cc3f2d52f067ea3e11a227c8b7365ddeb39",
     };
 
     private readonly string folder = Directory.CreateTempSubdirectory("ostralbum-upgrades").FullName;
@@ -305,12 +306,8 @@ public sealed partial class UpgradeTests : IDisposable
         // editor gave Cid a name, the team a label and a message more than they may hold.
         var (name, label, message) = (new string('N', 21), new string('L', 31), new string('M', 281));
         var hash = PasswordHash.Create(Password, 1);
-        AlbumServer.Start(new ServerOptions { DataFolder = folder }).Dispose();
-        using (var old = open())
+        using (var old = folderOfVersion(5))
         {
-            foreach (var script in Database.Upgrades.Skip(5))
-            foreach (Match made in createdTriggerOrIndex().Matches(Embedded.Text(script)))
-                old.Execute($"DROP {made.Groups[1].Value} {made.Groups[2].Value}");
             old.Execute(
                 $$"""
                 INSERT INTO identities VALUES (101, 'ann', 'ann@example.com', '{{hash}}'), (102, 'bob', 'bob@example.com', '{{hash}}');
@@ -381,31 +378,98 @@ public sealed partial class UpgradeTests : IDisposable
             Assert.Equal(uid == "bob", player.Mobile("user_profile/status").Flag("needs_username"));
         }
 
-        // And the database holds the rules from now on, whoever writes to it.
+        // And the database holds the rules from now on, whoever writes to it, however a NUL hides a text's length.
         Assert.All(
             (string[])
                 [
                     "UPDATE players SET username = 'Ann@Example.com' WHERE id = 102",
-                    "INSERT INTO identities VALUES (104, 'dan', 'ann', 'hash')",
-                    $"UPDATE players SET username = '{name}' WHERE id = 102",
-                    $"UPDATE teams SET slogan = '{new string('S', 81)}' WHERE id = 101",
-                    $"INSERT INTO team_messages (team_id, author_id, text) VALUES (101, 101, '{message}')",
+                    "INSERT INTO identities (id, subject, email, password_hash) VALUES (104, 'dan', 'ann', 'hash')",
+                    $"UPDATE players SET username = 'ab' || char(0) || '{new string('Z', UserNames.MaxBytes)}' WHERE id = 102",
+                    $"UPDATE teams SET slogan = '{new string('S', 80 * PlayerText.MaxCharacterBytes + 1)}' WHERE id = 101",
+                    $"INSERT INTO team_messages (team_id, author_id, text) VALUES (101, 101, '{message}' || char(0) || '{new string('M', 280 * PlayerText.MaxCharacterBytes)}')",
                 ],
             statement =>
                 Assert.Matches(
-                    "is longer than|of another account",
+                    "is longer than .* bytes|holds an \"@\"|is no e-mail address",
                     Assert.Throws<SqliteException>(() => db.Execute(statement)).Message
                 )
         );
+    }
 
-        // The database compares letters beyond ASCII as they are, and the sign-in lowers them: where a login is still
-        // both an address and a name, the address takes its own account.
-        db.Execute(
-            "UPDATE identities SET email = 'änn@example.com' WHERE id = 101; UPDATE players SET username = 'ÄNN@example.com' WHERE id = 102"
+    [Fact]
+    public void AnUpgradeGivesANameThatReadsAsAnOlderOneOrAsAnAddressWayAndBoundsTheBytesOfTexts()
+    {
+        // The last build's data folder: Ärger came before äRGER, and José before José written apart, a name is a
+        // NUL and then more than a name holds, as are a team's label and a message, a name holds an "@" that is nobody's
+        // address, and Bob's address is in capitals, as another account has it in small letters. The simulated collectors
+        // wrote the first two messages.
+        var hash = PasswordHash.Create(Password, 1);
+        var (nfd, hidden) = ("Jose\u0301", $"ab' || char(0) || '{new string('Z', 20_000)}");
+        var label = $"Reds ' || char(0) || '{new string('L', 2000)}";
+        using (var old = folderOfVersion(5))
+            old.Execute(
+                $$"""
+                INSERT INTO identities VALUES (101, 'ann', 'ann@example.com', '{{hash}}'), (102, 'bob', 'B@X.IO', '{{hash}}'),
+                  (103, 'bo', 'b@x.io', '{{hash}}');
+                INSERT INTO players (id, uid, identity_id, username, invite_token)
+                  VALUES (101, 'ann', 101, 'Ärger', 'invite-ann'), (102, 'bob', 102, 'äRGER', 'invite-bob'),
+                    (103, 'cid', NULL, 'José', 'invite-cid'), (104, 'dan', NULL, '{{nfd}}', 'invite-dan'),
+                    (105, 'eve', NULL, '{{hidden}}', 'invite-eve'), (106, 'fay', NULL, 'Free@Y.io', 'invite-fay');
+                INSERT INTO teams VALUES (101, 'TEAM', '{{label}}', 'Go', 'secret', 101);
+                INSERT INTO team_members VALUES (101, 101);
+                INSERT INTO team_messages (team_id, author_id, text) VALUES (101, 101, '{{hidden}}');
+                PRAGMA user_version = 5
+                """
+            );
+        var log = new LogLines();
+
+        using var server = startLogged(log);
+
+        using var db = open();
+        Assert.Equal(
+            [
+                ("players", 102L, "players.username reads as the name of an older player"),
+                ("players", 104L, "players.username reads as the name of an older player"),
+                ("players", 105L, "players.username is longer than 800 bytes"),
+                ("players", 106L, "players.username holds an \"@\", as an e-mail address does"),
+                ("identities", 103L, "identities.email reads as the address of an older account"),
+                ("teams", 101L, "teams.label is longer than 1200 bytes"),
+                ("team_messages", 3L, "team_messages.text is longer than 11200 bytes"),
+            ],
+            db.Query<(string, long, string)>(
+                "SELECT table_name, row_values ->> 'id', substr(reason, 1, instr(reason, ';') - 1) FROM set_aside_rows ORDER BY id"
+            )
         );
-        using var ann = new Client(() => server.Address);
-        ann.Mobile("session/login_via_credentials", new { login = "ÄNN@example.com", password = Password });
-        Assert.Equal("ann", ann.Uid);
+        Assert.Equal(7, log.All.Count);
+        Assert.Equal(
+            ["Ärger", null, "José", null, null, null],
+            db.Query<string?>("SELECT username FROM players WHERE id BETWEEN 101 AND 106 ORDER BY id")
+        );
+        // Each text is cut between two characters, the NUL among them, to no more than its limit's.
+        Assert.Equal(
+            ["Reds \0" + new string('L', 24), "ab\0" + new string('Z', 277)],
+            db.Query<byte[]>(
+                    "SELECT CAST(label AS BLOB) FROM teams WHERE id = 101 UNION ALL SELECT CAST(text AS BLOB) FROM team_messages WHERE id = 3"
+                )
+                .Select(Encoding.UTF8.GetString)
+        );
+
+        // Bob, who came first, signs in by his address in any case, and Fay's address can sign up.
+        using var bob = new Client(() => server.Address);
+        bob.Mobile("session/login_via_credentials", new { login = "b@x.io", password = Password });
+        Assert.Equal("bob", bob.Uid);
+        Assert.Null(
+            bob.Mobile("user_profile/update", new { username = "Bob", country = "GER" })["errors"]?["username"]
+        );
+        using var fay = new Client(() => server.Address);
+        fay.Mobile("session/login_via_ostra", new { jwt = fay.SignOnToken("Free@Y.io", Password, "create") });
+        Assert.NotEqual("fay", fay.Uid);
+
+        // Ärger and José keep their names, and Bob cannot take them however he writes them.
+        Assert.Equal(
+            "This name is taken.",
+            bob.Mobile("user_profile/update", new { username = "ÄRGER", country = "GER" }).Text("errors.username")
+        );
     }
 
     private SqliteConnection open()
@@ -413,6 +477,19 @@ public sealed partial class UpgradeTests : IDisposable
         var db = new SqliteConnection($"Data Source={Path.Combine(folder, "album.db")};Pooling=false");
         db.Open();
         return db;
+    }
+
+    // A new folder without what the upgrades after the version add, as the last build of that version left it.
+    private SqliteConnection folderOfVersion(int version)
+    {
+        AlbumServer.Start(new ServerOptions { DataFolder = folder }).Dispose();
+        var old = open();
+        var later = string.Concat(Database.Upgrades.Skip(version).Select(Embedded.Text));
+        foreach (var name in createdTriggerOrIndex().Matches(later).Select(made => made.Value).Distinct())
+            old.Execute(createdTriggerOrIndex().Replace(name, "DROP $1 $2"));
+        foreach (Match added in addedColumn().Matches(later))
+            old.Execute($"ALTER TABLE {added.Groups[1].Value} DROP COLUMN {added.Groups[2].Value}");
+        return old;
     }
 
     private Dictionary<string, List<JsonNode>> rowsOf()
@@ -484,7 +561,7 @@ public sealed partial class UpgradeTests : IDisposable
     [GeneratedRegex(@"\b(?:NEW|OLD)\.stack = (\d+)")]
     private static partial Regex stackNumber();
 
-    [GeneratedRegex(@"CREATE (TRIGGER|INDEX) (\w+)")]
+    [GeneratedRegex(@"CREATE (?:UNIQUE )?(TRIGGER|INDEX) (\w+)")]
     private static partial Regex createdTriggerOrIndex();
 
     [GeneratedRegex(@"after (\d+) s$")]
@@ -501,4 +578,7 @@ public sealed partial class UpgradeTests : IDisposable
 
         public override DateTimeOffset GetUtcNow() => new(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
     }
+
+    [GeneratedRegex(@"ALTER TABLE (\w+) ADD COLUMN (\w+)")]
+    private static partial Regex addedColumn();
 }

@@ -161,7 +161,8 @@ public sealed class SwapTests : ServerTest
                 DROP TRIGGER identities_email_fits; DROP TRIGGER identities_email_still_fits;
                 DROP TRIGGER teams_texts_fit; DROP TRIGGER teams_texts_still_fit;
                 DROP TRIGGER team_messages_text_fits; DROP TRIGGER team_messages_text_still_fits;
-                DROP INDEX players_by_inviter
+                DROP INDEX players_by_inviter; DROP INDEX players_by_name_key; DROP INDEX identities_by_email_key;
+                ALTER TABLE players DROP COLUMN name_key; ALTER TABLE identities DROP COLUMN email_key
                 """
             );
         }

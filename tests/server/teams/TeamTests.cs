@@ -113,6 +113,9 @@ public sealed class TeamTests : ServerTest
         Assert.Equal("team_full", join(NewMember(), teamUid, "open").Error);
     }
 
+    // The longest of the emoji, a couple with two skin tones: one character of 35 bytes.
+    private const string Kiss = "\U0001F469\U0001F3FB\u200D\u2764\uFE0F\u200D\U0001F48B\u200D\U0001F468\U0001F3FC";
+
     /// <summary>What team mates read of each other, with its limit and the refusal of a longer text.</summary>
     public static TheoryData<string, int, string> Texts =>
         new()
@@ -124,13 +127,14 @@ public sealed class TeamTests : ServerTest
             { "message", 280, "message_invalid" },
         };
 
-    // The database holds the same limits, so a text that the server takes must fit it too.
+    // The database bounds the bytes, so a text that the server takes, of the largest characters, must fit it too.
     [Theory]
     [MemberData(nameof(Texts))]
     public void ATextThatOthersReadIsTakenUpToItsLimitAndRefusedPastIt(string field, int limit, string refusal)
     {
         Assert.Null(store(field, new string('W', limit)));
         Assert.Equal(refusal, store(field, new string('W', limit + 1)));
+        Assert.Null(store(field, string.Concat(Enumerable.Repeat(Kiss, limit))));
         Assert.Empty(Log.All);
     }
 

@@ -1,0 +1,58 @@
+namespace Ostralbum.LocalServer.Tests;
+
+/// <summary>A name is one player however it is written, and holds only what a reader can see and tell apart.</summary>
+public sealed class NameTests : ServerTest
+{
+    private const string Taken = "This name is taken.";
+    private const string Refused = "Use 3 to 20 characters, without “@”.";
+
+    public NameTests()
+    {
+        foreach (var name in (string[])["Ärger", "José", "Bob"])
+            NewMember(name);
+    }
+
+    [Theory]
+    [InlineData("äRGER", Taken)]
+    [InlineData("Jose\u0301", Taken)]
+    [InlineData("ＢＯＢ", Taken)]
+    [InlineData("Bob\u200B", Refused)]
+    [InlineData("B\u043Eb", Refused)]
+    [InlineData("\u200B\u200B\u200B", Refused)]
+    [InlineData(
+        "ab\u200B\u200B\u200B\u200B\u200B\u200B\u200B\u200B\u200B\u200B\u200B\u200B\u200B\u200B\u200B\u200B\u200B\u200B",
+        Refused
+    )]
+    [InlineData("Bob\u202Eevil", Refused)]
+    [InlineData("ab\u0007cd", Refused)]
+    [InlineData("a\u0378bc", Refused)]
+    [InlineData("Free@Y.io", Refused)]
+    [InlineData("Ωmega", Refused)]
+    [InlineData("Ann  Lee", Refused)]
+    [InlineData("ab", Refused)]
+    [InlineData("😀😀😀😀😀😀😀😀😀😀😀", null)]
+    [InlineData(
+        "e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301e\u0301",
+        null
+    )]
+    [InlineData("山田Taro", null)]
+    [InlineData("ゆき山田Yuki", null)]
+    [InlineData("Борис", null)]
+    [InlineData("👩🏻‍❤️‍💋‍👨🏼 Ann", null)]
+    public void ANameIsTakenOnceHoweverItIsWrittenAndOnlyWithWhatAReaderSees(string name, string? remark)
+    {
+        var player = NewMember();
+        var answer = player.Mobile("user_profile/update", new { username = name, country = "GER" });
+
+        Assert.Equal(remark, answer["errors"]?["username"]?.GetValue<string>());
+    }
+
+    [Fact]
+    public void ASignInByANameFindsItsPlayerHoweverItIsWritten()
+    {
+        var player = NewClient();
+        player.Mobile("session/login_via_credentials", new { login = "ÄRGER", password = Password });
+
+        Assert.Equal("Ärger", player.Session.Text("profile.username"));
+    }
+}
