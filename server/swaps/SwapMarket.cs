@@ -91,7 +91,7 @@ internal sealed class SwapMarket(
             {
                 if (tradeWith(mine, partner, settingAside))
                     return true;
-                passedOver.Add(partner.At.Id);
+                passedOver.Add(long.Parse(partner.Id, CultureInfo.InvariantCulture));
             }
             else if (!unreadable)
                 return false;
