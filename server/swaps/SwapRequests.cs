@@ -104,7 +104,7 @@ internal sealed class SwapRequests(
     ) =>
         givable.Count == 0 || wanted.Count == 0
             ? null
-            : query(
+            : db.QueryEachPrepared<Row, Listing>(
                     """
                     WITH
                       givable(sticker_id, group_uid) AS MATERIALIZED (SELECT value ->> 0, value ->> 1 FROM json_each(@givable)),
@@ -117,7 +117,8 @@ internal sealed class SwapRequests(
                         UNION SELECT request_id FROM swap_request_terms
                           WHERE NOT @onlyTeam AND offered = 0 AND sticker_id IS NULL AND group_uid IN (SELECT group_uid FROM givable)
                         UNION SELECT id FROM swap_requests WHERE player_id IN mates)
-                      AND r.player_id <> @Id AND r.set_aside IS NULL AND r.id NOT IN @passedOver
+                      AND r.player_id <> @Id AND r.set_aside IS NULL
+                      AND r.id NOT IN (SELECT value FROM json_each(@passedOver))
                       AND (NOT (@onlyTeam OR r.only_team) OR r.player_id IN mates)
                       AND EXISTS (
                         SELECT 1 FROM wanted w
@@ -143,10 +144,11 @@ internal sealed class SwapRequests(
                         team,
                         onlyTeam = mine.OnlyTeam,
                         swapStack = (int)Stack.Swap,
-                        passedOver,
+                        passedOver = Wire.ToJson(passedOver),
                         givable = pairsOf(givable),
                         wanted = pairsOf(wanted),
                     },
+                    listingOf,
                     passOver
                 )
                 .FirstOrDefault();
@@ -261,21 +263,14 @@ internal sealed class SwapRequests(
     }
 
     private List<Listing> query(string sql, object parameters, Action<UnreadableRow> passOver) =>
-        db.QueryEach<Row, Listing>(
-            sql,
-            parameters,
-            row => new Listing(
-                row.Id,
-                row.PlayerId,
-                row.SavedAt,
-                new SwapRequest(
-                    Wire.FromJson<Offer>(row.Offer),
-                    Wire.FromJson<Demand>(row.Demand),
-                    row.Id,
-                    row.OnlyTeam
-                )
-            ),
-            passOver
+        db.QueryEach<Row, Listing>(sql, parameters, listingOf, passOver);
+
+    private static Listing listingOf(Row row) =>
+        new(
+            row.Id,
+            row.PlayerId,
+            row.SavedAt,
+            new SwapRequest(Wire.FromJson<Offer>(row.Offer), Wire.FromJson<Demand>(row.Demand), row.Id, row.OnlyTeam)
         );
 
     private sealed record Term(long RequestId, bool Offered, long? StickerId, string? GroupUid);
