@@ -161,7 +161,7 @@ public sealed class SwapTests : ServerTest
                 DROP TRIGGER identities_email_fits; DROP TRIGGER identities_email_still_fits;
                 DROP TRIGGER teams_texts_fit; DROP TRIGGER teams_texts_still_fit;
                 DROP TRIGGER team_messages_text_fits; DROP TRIGGER team_messages_text_still_fits;
-                DROP INDEX players_by_inviter; DROP INDEX team_members_by_team; DROP INDEX players_simulated
+                DROP INDEX players_by_inviter; DROP INDEX team_members_by_team
                 """
             );
         }
