@@ -62,6 +62,11 @@ internal sealed class Database : IDisposable
 
     // Not disposed with the database, since a read that was under way then still clears it as it ends.
     private readonly ThreadLocal<Reader?> reader = new();
+
+    // The statements of QueryEachPrepared on the connection that writes, by their text, prepared for its whole life,
+    // and the transaction that it has open, which such a statement must name.
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private SqliteTransaction? writing;
     private volatile bool disposed;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
@@ -147,10 +152,17 @@ internal sealed class Database : IDisposable
         {
             try
             {
-                using var transaction = connection.BeginTransaction();
-                var result = work();
-                transaction.Commit();
-                return result;
+                using var transaction = writing = connection.BeginTransaction();
+                try
+                {
+                    var result = work();
+                    transaction.Commit();
+                    return result;
+                }
+                finally
+                {
+                    writing = null;
+                }
             }
             catch (SqliteException full) when (full.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL)
             {
@@ -224,8 +236,45 @@ internal sealed class Database : IDisposable
     /// </summary>
     public List<T> QueryEach<TRow, T>(string sql, object? parameters, Func<TRow, T> map, Action<UnreadableRow> passOver)
     {
-        List<T> found = [];
         using var rows = current.ExecuteReader(sql, parameters);
+        return readEach(rows, map, passOver);
+    }
+
+    /// <summary>
+    /// <see cref="QueryEach{TRow, T}"/> for a statement that takes longer to plan than to run and runs on most calls,
+    /// such as the one that finds a swap request's partner: it is planned once. Every parameter is a single value.
+    /// </summary>
+    public List<T> QueryEachPrepared<TRow, T>(
+        string sql,
+        object parameters,
+        Func<TRow, T> map,
+        Action<UnreadableRow> passOver
+    )
+    {
+        if (reader.Value is not null)
+            return QueryEach(sql, parameters, map, passOver);
+
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            command = connection.CreateCommand();
+            command.CommandText = sql;
+            prepared[sql] = command;
+        }
+        command.Transaction = writing;
+        command.Parameters.Clear();
+        foreach (var property in parameters.GetType().GetProperties())
+            command.Parameters.AddWithValue($"@{property.Name}", property.GetValue(parameters) ?? DBNull.Value);
+        using var rows = command.ExecuteReader();
+        return readEach(rows, map, passOver);
+    }
+
+    private static List<T> readEach<TRow, T>(
+        System.Data.IDataReader rows,
+        Func<TRow, T> map,
+        Action<UnreadableRow> passOver
+    )
+    {
+        List<T> found = [];
         Func<System.Data.IDataReader, TRow>? parse = null;
         while (rows.Read())
         {
@@ -254,6 +303,8 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
+            foreach (var command in prepared.Values)
+                command.Dispose();
             connection.Dispose();
             hold.Dispose();
         }

@@ -1,16 +1,18 @@
+using System.Globalization;
+
 namespace Ostralbum.LocalServer;
 
 /// <summary>
 /// Matches swap requests, one sticker for one. A match uses up the requests of both sides. A request is looked at when
 /// it is saved and when its owner's swap stack or team changes, which finds any partner that the change brings, and
-/// on its owner's first call after it has waited long enough for the simulated collectors. Partners are the requests
-/// that have waited longest, found by what they offer and ask for. A request that the market cannot handle is set aside,
-/// so that it costs no one else their call.
+/// on its owner's first call after it has waited long enough for the simulated collectors, who then take it if no
+/// player can. A look finds the request's partner in one query: of those that can trade with it, the one that has
+/// waited longest. A request that the market cannot handle is set aside, so that it costs no one else their call.
 /// </summary>
 /// <remarks>
 /// A call looks at no more than <see cref="Rules.SwapLooksPerCall"/> requests, its own due ones first, and leaves the
-/// rest of what is due to the calls after it, so that a long backlog costs each call a little. A request whose partners
-/// are more than one call's share is taken up again where the last call left it, until it has met them all.
+/// rest of what is due to the calls after it, so that a long backlog costs each call a little. A partner that turns
+/// out unusable is set aside and costs a look of its own; where the share runs out on one, the request stays due.
 /// </remarks>
 internal sealed class SwapMarket(
     Database db,
@@ -25,16 +27,13 @@ internal sealed class SwapMarket(
     TimeProvider clock
 )
 {
-    // The requests whose partners a call has not got through, by id. Lost with a restart, which only starts them afresh.
-    private readonly Dictionary<string, Resumption> unfinished = [];
-
     /// <summary>Looks at the requests that are due, the caller's first, as far as one call's share goes.</summary>
     public void Match(Player caller)
     {
-        var share = rules.SwapLooksPerCall;
-        while (share > 0 && requests.NextToMatch(caller, rules.SimulatedSwapDelay, ref share) is { } listing)
+        var look = new Look(rules.SwapLooksPerCall);
+        while (look.Left > 0 && requests.NextToMatch(caller, rules.SimulatedSwapDelay, ref look.Left) is { } listing)
         {
-            var look = new Look(share);
+            look.Start();
 
             // Partners that could not be handled are set aside whether or not this match is undone.
             List<Action> settingAside = [];
@@ -45,21 +44,16 @@ internal sealed class SwapMarket(
             }
             settingAside.ForEach(setAside => setAside());
             if (look.Finished)
-            {
                 requests.MarkChecked(listing);
-                unfinished.Remove(listing.Id);
-            }
-            share -= look.Taken;
         }
     }
 
     private void match(Listing listing, Look look, List<Action> settingAside)
     {
         var side = sideOf(listing);
-        // The simulated collectors wait until the request has met all of its partners.
         if (
             side.Offered.Count > 0
-            && !matchWithPlayer(listing, side, look, settingAside)
+            && !matchWithPlayer(side, look, settingAside)
             && look.Finished
             && hasWaitedLongEnough(listing)
         )
@@ -69,53 +63,66 @@ internal sealed class SwapMarket(
     private bool hasWaitedLongEnough(Listing listing) =>
         clock.Now() - listing.SavedAt >= rules.SimulatedSwapDelay.InSeconds();
 
-    private bool matchWithPlayer(Listing listing, Side mine, Look look, List<Action> settingAside)
+    private bool matchWithPlayer(Side mine, Look look, List<Action> settingAside)
     {
-        var wanted = namedBy(mine.Request.Demand).Where(mine.Wants).ToList();
-
-        // Once the request or what its owner holds has changed, the partners that it has met may suit it now.
-        var state = stateOf(mine);
-        var after =
-            unfinished.GetValueOrDefault(listing.Id) is { } resumption && resumption.State == state
-                ? resumption.After
-                : null;
-        var unreadable = 0;
-        var partners = requests.PartnersFor(
-            mine.Player,
-            mine.Offered,
-            wanted,
-            after,
-            look.Share,
-            row =>
-            {
-                unreadable++;
-                settingAside.Add(() => requests.SetAside(row));
-            }
-        );
-        look.Taken = Math.Max(1, partners.Count + unreadable);
-        foreach (var partnerListing in partners)
+        var wanted = namedBy(mine.Request.Demand)
+            .Where(sticker => mine.Wants(sticker) && catalogue.IsSwappable(sticker.GroupUid))
+            .ToList();
+        var team = teams.TeamOf(mine.Player)?.Id;
+        List<long> passedOver = [];
+        while (true)
         {
-            if (partnerSideOf(partnerListing, settingAside) is not { } theirs)
-                continue;
-
-            var partner = theirs.Player;
-            if ((mine.Request.OnlyTeam || theirs.Request.OnlyTeam) && !teams.AreTeamMates(mine.Player, partner))
-                continue;
-
-            if (
-                chooseTrade(mine.Offered.Where(theirs.Wants), theirs.Offered.Where(mine.Wants)) is var (given, received)
-            )
+            var unreadable = false;
+            var partner = requests.PartnerFor(
+                mine.Player,
+                mine.Request,
+                team,
+                mine.Offered,
+                wanted,
+                passedOver,
+                row =>
+                {
+                    unreadable = true;
+                    passedOver.Add(Convert.ToInt64(row["id"], CultureInfo.InvariantCulture));
+                    settingAside.Add(() => requests.SetAside(row));
+                }
+            );
+            if (partner is not null)
             {
-                settle(mine, partner, given, received);
-                settle(theirs, mine.Player, received, given);
-                return true;
+                if (tradeWith(mine, partner, settingAside))
+                    return true;
+                passedOver.Add(long.Parse(partner.Id, CultureInfo.InvariantCulture));
             }
+            else if (!unreadable)
+                return false;
+
+            // Each partner that cannot be used costs a look; where the share runs out, the request stays due.
+            if (!look.TakeAnother())
+                return false;
+        }
+    }
+
+    /// <returns>False for a partner that cannot be used, which is set aside.</returns>
+    private bool tradeWith(Side mine, Listing partner, List<Action> settingAside)
+    {
+        if (partnerSideOf(partner, settingAside) is not { } theirs)
+            return false;
+
+        if (chooseTrade(mine.Offered.Where(theirs.Wants), theirs.Offered.Where(mine.Wants)) is var (given, received))
+        {
+            settle(mine, theirs.Player, given, received);
+            settle(theirs, mine.Player, received, given);
+            return true;
         }
 
-        // Those that could not be read are set aside, and so out of the next look.
-        look.Finished = wanted.Count == 0 || partners.Count + unreadable < look.Share;
-        if (!look.Finished)
-            unfinished[listing.Id] = new Resumption(state, partners.Count > 0 ? partners[^1].At : after);
+        // The query read what its owner offers and asks for from its terms, which its offer and demand contradict.
+        settingAside.Add(() =>
+            requests.SetAside(
+                partner.Id,
+                partner.PlayerId,
+                "Its offer and demand do not say what the market's index of it says."
+            )
+        );
         return false;
     }
 
@@ -183,32 +190,30 @@ internal sealed class SwapMarket(
         return new Side(player, request, [.. offered], collections.OwnedBy(player));
     }
 
-    // What the partners that a request meets depend on, on its own side.
-    private int stateOf(Side side)
-    {
-        var state = new HashCode();
-        state.Add(Wire.ToJson(side.Request));
-        state.Add(teams.TeamOf(side.Player)?.Id);
-        foreach (var sticker in side.Offered.Select(sticker => sticker.Id).Order())
-            state.Add(sticker);
-        foreach (var sticker in side.Owned.Order())
-            state.Add(sticker);
-        return state.ToHashCode();
-    }
-
-    /// <summary>How much of a call's share a request takes, and whether it has met all its partners.</summary>
+    /// <summary>How many looks a call has left, and whether the request in hand has been looked at to the end.</summary>
     private sealed class Look(int share)
     {
-        public int Share { get; } = share;
+        // A field, so that the query for the next request can take from it what it sets aside on the way.
+        public int Left = share;
 
-        /// <summary>Each partner that the request met, or the request itself when it met none.</summary>
-        public int Taken { get; set; } = 1;
+        public bool Finished { get; set; }
 
-        public bool Finished { get; set; } = true;
+        /// <summary>Takes a look for the next request.</summary>
+        public void Start()
+        {
+            Left--;
+            Finished = true;
+        }
+
+        /// <returns>False, with the request left unfinished, when the call has no look left.</returns>
+        public bool TakeAnother()
+        {
+            Finished = Left > 0;
+            if (Finished)
+                Left--;
+            return Finished;
+        }
     }
-
-    /// <summary>Where a request's look at its partners stopped, and the state of its side then.</summary>
-    private sealed record Resumption(int State, Listing.Place? After);
 
     /// <summary>A request, with what its owner can give and already has at this moment.</summary>
     private sealed record Side(Player Player, SwapRequest Request, List<Sticker> Offered, HashSet<long> Owned)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostralbum.LocalServer;
 
 /// <summary>One side of a swap request: single stickers and whole groups.</summary>
@@ -25,10 +23,4 @@ internal sealed record Demand(IReadOnlyList<long> Stickers, IReadOnlyList<string
 internal sealed record SwapRequest(Offer Offer, Demand Demand, string? Id = null, bool OnlyTeam = false);
 
 /// <summary>A request as it stands on the market.</summary>
-internal sealed record Listing(string Id, long PlayerId, long SavedAt, SwapRequest Request)
-{
-    /// <summary>Where the request stands in the market's order: whoever has waited longest first.</summary>
-    public Place At => new(SavedAt, long.Parse(Id, CultureInfo.InvariantCulture));
-
-    public sealed record Place(long SavedAt, long Id);
-}
+internal sealed record Listing(string Id, long PlayerId, long SavedAt, SwapRequest Request);

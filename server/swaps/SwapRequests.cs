@@ -87,51 +87,71 @@ internal sealed class SwapRequests(
     }
 
     /// <summary>
-    /// The other players' requests that ask for any of the stickers that can be given and offer any of those wanted,
-    /// whoever has waited longest first, from after the place <paramref name="after"/> on, at most
-    /// <paramref name="limit"/> of them. Whether their owners hold what they offer, or still want what they ask for, is
-    /// for the caller to see. Those that cannot be read are handed to <paramref name="passOver"/>, and count.
+    /// Of the requests that could trade with <paramref name="mine"/>, the one that has waited longest: its owner holds on
+    /// the swap stack a sticker of <paramref name="wanted"/> that it offers, and it asks for a sticker of
+    /// <paramref name="givable"/> other than that one, which its owner does not own unless it takes duplicates. Where
+    /// either request is for the team alone, their owners are team mates. Those of <paramref name="passedOver"/> are
+    /// left out. One that cannot be read is handed to <paramref name="passOver"/> instead.
     /// </summary>
-    public List<Listing> PartnersFor(
+    public Listing? PartnerFor(
         Player player,
+        SwapRequest mine,
+        long? team,
         IReadOnlyCollection<Sticker> givable,
         IReadOnlyCollection<Sticker> wanted,
-        Listing.Place? after,
-        int limit,
+        IReadOnlyCollection<long> passedOver,
         Action<UnreadableRow> passOver
     ) =>
         givable.Count == 0 || wanted.Count == 0
-            ? []
-            : query(
-                """
-                SELECT * FROM swap_requests
-                WHERE id IN (
-                    SELECT request_id FROM swap_request_terms WHERE offered = 0 AND sticker_id IN @givable
-                    UNION SELECT request_id FROM swap_request_terms
-                      WHERE offered = 0 AND sticker_id IS NULL AND group_uid IN @givableGroups)
-                  AND id IN (
-                    SELECT request_id FROM swap_request_terms WHERE offered = 1 AND sticker_id IN @wanted
-                    UNION SELECT request_id FROM swap_request_terms
-                      WHERE offered = 1 AND sticker_id IS NULL AND group_uid IN @wantedGroups
-                    UNION SELECT request_id FROM swap_request_terms
-                      WHERE offered = 1 AND sticker_id IS NULL AND group_uid IS NULL)
-                  AND player_id <> @Id AND set_aside IS NULL
-                  AND (saved_at, id) > (@savedAt, @afterId)
-                ORDER BY saved_at, id LIMIT @limit
-                """,
-                new
-                {
-                    player.Id,
-                    savedAt = after?.SavedAt ?? long.MinValue,
-                    afterId = after?.Id ?? long.MinValue,
-                    limit,
-                    givable = givable.Select(sticker => sticker.Id),
-                    givableGroups = givable.Select(sticker => sticker.GroupUid).Distinct(),
-                    wanted = wanted.Select(sticker => sticker.Id),
-                    wantedGroups = wanted.Select(sticker => sticker.GroupUid).Distinct(),
-                },
-                passOver
-            );
+            ? null
+            : db.QueryEachPrepared<Row, Listing>(
+                    """
+                    WITH
+                      givable(sticker_id, group_uid) AS MATERIALIZED (SELECT value ->> 0, value ->> 1 FROM json_each(@givable)),
+                      wanted(sticker_id, group_uid) AS MATERIALIZED (SELECT value ->> 0, value ->> 1 FROM json_each(@wanted)),
+                      mates(player_id) AS MATERIALIZED (SELECT player_id FROM team_members WHERE team_id = @team)
+                    SELECT r.* FROM swap_requests r
+                    WHERE r.id IN (
+                        SELECT request_id FROM swap_request_terms
+                          WHERE NOT @onlyTeam AND offered = 0 AND sticker_id IN (SELECT sticker_id FROM givable)
+                        UNION SELECT request_id FROM swap_request_terms
+                          WHERE NOT @onlyTeam AND offered = 0 AND sticker_id IS NULL AND group_uid IN (SELECT group_uid FROM givable)
+                        UNION SELECT id FROM swap_requests WHERE player_id IN mates)
+                      AND r.player_id <> @Id AND r.set_aside IS NULL
+                      AND r.id NOT IN (SELECT value FROM json_each(@passedOver))
+                      AND (NOT (@onlyTeam OR r.only_team) OR r.player_id IN mates)
+                      AND EXISTS (
+                        SELECT 1 FROM wanted w
+                          JOIN stacked_stickers s ON s.player_id = r.player_id AND s.stack = @swapStack AND s.sticker_id = w.sticker_id
+                        WHERE EXISTS (
+                            SELECT 1 FROM swap_request_terms o WHERE o.request_id = r.id AND o.offered = 1
+                              AND (o.sticker_id = w.sticker_id
+                                OR o.sticker_id IS NULL AND (o.group_uid = w.group_uid OR o.group_uid IS NULL)))
+                          AND EXISTS (
+                            SELECT 1 FROM givable g JOIN swap_request_terms d ON d.request_id = r.id AND d.offered = 0
+                              AND (d.sticker_id = g.sticker_id OR d.sticker_id IS NULL AND d.group_uid = g.group_uid)
+                            WHERE g.sticker_id <> w.sticker_id
+                              AND (r.demand ->> '$.allow_duplicates'
+                                OR NOT EXISTS (SELECT 1 FROM glued_stickers WHERE player_id = r.player_id AND sticker_id = g.sticker_id)
+                                  AND NOT EXISTS (SELECT 1 FROM stacked_stickers WHERE player_id = r.player_id AND sticker_id = g.sticker_id)
+                                  AND NOT EXISTS (SELECT 1 FROM swaps
+                                    WHERE player_id = r.player_id AND NOT executed AND received = g.sticker_id))))
+                    ORDER BY r.saved_at, r.id LIMIT 1
+                    """,
+                    new
+                    {
+                        player.Id,
+                        team,
+                        onlyTeam = mine.OnlyTeam,
+                        swapStack = (int)Stack.Swap,
+                        passedOver = Wire.ToJson(passedOver),
+                        givable = pairsOf(givable),
+                        wanted = pairsOf(wanted),
+                    },
+                    listingOf,
+                    passOver
+                )
+                .FirstOrDefault();
 
     /// <summary>
     /// A request that has not been matched since it was saved or since something that it depends on changed; or one
@@ -200,6 +220,9 @@ internal sealed class SwapRequests(
         : swaps.HasAny(player) ? MarketAccess.GuestNoRequest
         : MarketAccess.GuestSingleRequest;
 
+    private static string pairsOf(IEnumerable<Sticker> stickers) =>
+        Wire.ToJson(stickers.Select(sticker => new object[] { sticker.Id, sticker.GroupUid }));
+
     private static List<Term> termsOf(long id, SwapRequest request)
     {
         List<Term> terms =
@@ -240,21 +263,14 @@ internal sealed class SwapRequests(
     }
 
     private List<Listing> query(string sql, object parameters, Action<UnreadableRow> passOver) =>
-        db.QueryEach<Row, Listing>(
-            sql,
-            parameters,
-            row => new Listing(
-                row.Id,
-                row.PlayerId,
-                row.SavedAt,
-                new SwapRequest(
-                    Wire.FromJson<Offer>(row.Offer),
-                    Wire.FromJson<Demand>(row.Demand),
-                    row.Id,
-                    row.OnlyTeam
-                )
-            ),
-            passOver
+        db.QueryEach<Row, Listing>(sql, parameters, listingOf, passOver);
+
+    private static Listing listingOf(Row row) =>
+        new(
+            row.Id,
+            row.PlayerId,
+            row.SavedAt,
+            new SwapRequest(Wire.FromJson<Offer>(row.Offer), Wire.FromJson<Demand>(row.Demand), row.Id, row.OnlyTeam)
         );
 
     private sealed record Term(long RequestId, bool Offered, long? StickerId, string? GroupUid);

@@ -14,6 +14,7 @@ internal static class Program
         ["market"] = MarketBenchmark.Run,
         ["ranking"] = RankingBenchmark.Run,
         ["backlog"] = BacklogBenchmark.Run,
+        ["collectors"] = CollectorBenchmark.Run,
     };
 
     [STAThread]

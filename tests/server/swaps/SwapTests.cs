@@ -147,7 +147,7 @@ public sealed class SwapTests : ServerTest
         Server.Dispose();
 
         // What a data folder of the earlier version holds.
-        using (var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false"))
+        using (var db = open())
         {
             db.Open();
             db.Execute(
@@ -161,7 +161,8 @@ public sealed class SwapTests : ServerTest
                 DROP TRIGGER identities_email_fits; DROP TRIGGER identities_email_still_fits;
                 DROP TRIGGER teams_texts_fit; DROP TRIGGER teams_texts_still_fit;
                 DROP TRIGGER team_messages_text_fits; DROP TRIGGER team_messages_text_still_fits;
-                DROP INDEX players_by_inviter; DROP INDEX players_by_name_key; DROP INDEX identities_by_email_key;
+                DROP INDEX players_by_inviter; DROP INDEX team_members_by_team; DROP INDEX players_by_name_key;
+                DROP INDEX identities_by_email_key;
                 ALTER TABLE players DROP COLUMN name_key; ALTER TABLE identities DROP COLUMN email_key
                 """
             );
@@ -173,14 +174,14 @@ public sealed class SwapTests : ServerTest
     }
 
     [Fact]
-    public void ABacklogIsWorkedThroughAShareAtATimeByAnotherPlayersCalls()
+    public void ABacklogIsWorkedThroughAShareAtATimeByTheCallsTheCallersOwnFirst()
     {
         Rules.SwapLooksPerCall = 2;
         var (ann, zoe) = (NewMember(), NewMember());
         var (ben, cid, dan, eve) = (NewMember(), NewMember(), NewMember(), NewMember());
 
         // Nobody has anything to give yet, so nothing is matched. Ben, Cid and Dan own what Ann offers: of her four
-        // partners only Eve, the last, can take it.
+        // partners only Eve, the last, can take it. Nobody offers what Zoe asks for.
         ann.Ask(offer: "QAT", demand: 26);
         foreach (var blocker in (Client[])[ben, cid, dan])
         {
@@ -188,21 +189,32 @@ public sealed class SwapTests : ServerTest
             blocker.Ask(offer: "ECU", demand: 14);
         }
         eve.Ask(offer: "ECU", demand: 14);
+        Seed.AddToSwap(zoe.Uid, 15);
+        zoe.Ask(offer: 15, demand: 27);
 
-        // What the stacks bring makes all five due at once, as after a long stop, with no call of theirs.
+        // What the stacks bring makes all six due at once, as after a long stop, with no call of theirs.
         Seed.AddToSwap(ann.Uid, 14);
         foreach (var trader in (Client[])[ben, cid, dan, eve])
             Seed.AddToSwap(trader.Uid, 26);
+        Seed.AddToSwap(zoe.Uid, 16);
 
-        // Ann meets two partners a call, and her second picks up where the first left her.
-        List<long> due = [dueRequests()];
-        for (var call = 0; call < 4; call++)
+        // Zoe's own request comes first, and Ann's look goes past the three to Eve at once.
+        List<string[]> due = [dueRequests()];
+        for (var call = 0; call < 3; call++)
         {
             Assert.Equal(["poll"], zoe.Send("poll").Actions);
             due.Add(dueRequests());
         }
 
-        Assert.Equal([5, 5, 3, 1, 0], due);
+        Assert.Equal(
+            [
+                [ann.Uid, zoe.Uid, ben.Uid, cid.Uid, dan.Uid, eve.Uid],
+                [ben.Uid, cid.Uid, dan.Uid],
+                [dan.Uid],
+                [],
+            ],
+            due
+        );
         Assert.Equal(26, ann.Send("poll")["received_swap"].Number("received.0"));
         Assert.Equal(
             [26, 26, 26],
@@ -211,26 +223,42 @@ public sealed class SwapTests : ServerTest
     }
 
     [Fact]
-    public void ASimulatedCollectorWaitsUntilARequestHasMetAllOfItsPartners()
+    public void ALookMeetsThePartnerThatCanTradeAndACollectorTakesTheRestAtItsTimeHoweverManyNameIt()
     {
         Rules.SwapLooksPerCall = 1;
-        var (ann, ben, cid, eve) = (NewMember(), NewMember(), NewMember(), NewMember("Eve"));
+        var (ann, eve) = (NewMember(), NewMember("Eve"));
+        Seed.AddToSwap(ann.Uid, 14, 15);
+        Seed.AddToSwap(eve.Uid, 26);
+        eve.Ask(offer: 26, demand: 15);
 
-        // Ben and Cid own what Ann offers; Eve, who has waited least, can take it.
-        foreach (var partner in (Client[])[ben, cid, eve])
-        {
-            Seed.AddToSwap(partner.Uid, 26);
-            if (partner != eve)
-                Seed.Glue(partner.Uid, 14);
-            partner.Ask(offer: 26, demand: 14);
-        }
-        Seed.AddToSwap(ann.Uid, 14);
-        Assert.Equal(["update_swap_request"], ann.Ask(offer: 14, demand: 26).Actions);
+        // Hundreds of players, who have waited longer than Eve, offer 26 or 27 for 14 or 15, and own both.
+        using (var db = open())
+            db.Execute(
+                """
+                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 300)
+                INSERT INTO players (uid, invite_token) SELECT 'owner-' || i, 'invite-owner-' || i FROM n;
+                INSERT INTO stacked_stickers (player_id, stack, sticker_id) SELECT id, 1, 26 FROM players WHERE uid GLOB 'owner-*'
+                  UNION ALL SELECT id, 1, 27 FROM players WHERE uid GLOB 'owner-*';
+                INSERT INTO glued_stickers SELECT id, 14 FROM players WHERE uid GLOB 'owner-*'
+                  UNION ALL SELECT id, 15 FROM players WHERE uid GLOB 'owner-*';
+                INSERT INTO swap_requests (player_id, only_team, offer, demand, saved_at, checked_at)
+                  SELECT id, 0, '{"stickers":[26,27],"groups":[]}', '{"stickers":[14,15],"groups":[]}', 1, 1
+                  FROM players WHERE uid GLOB 'owner-*';
+                INSERT INTO swap_request_terms SELECT id, 1, 26, NULL FROM swap_requests WHERE saved_at = 1
+                  UNION ALL SELECT id, 1, 27, NULL FROM swap_requests WHERE saved_at = 1
+                  UNION ALL SELECT id, 0, 14, NULL FROM swap_requests WHERE saved_at = 1
+                  UNION ALL SELECT id, 0, 15, NULL FROM swap_requests WHERE saved_at = 1;
+                """
+            );
 
-        // Her delay passes while she is still meeting Cid, and it is Eve whom she meets next.
-        Pass(Rules.SimulatedSwapDelay);
+        Assert.Equal(["update_swap_request"], ann.Ask(offer: 14, demand: 27).Actions);
+        Assert.Equal("Eve", ann.Ask(offer: 15, demand: 26)["received_swap"].Text("trading_partner.label"));
+        Pass(Rules.SimulatedSwapDelay - TimeSpan.FromSeconds(1));
         Assert.Equal(["poll"], ann.Send("poll").Actions);
-        Assert.Equal("Eve", ann.Send("poll")["received_swap"].Text("trading_partner.label"));
+        Pass(TimeSpan.FromSeconds(1));
+
+        var swap = ann.Send("poll")["received_swap"];
+        Assert.Equal((14, 27), (swap.Number("given.0"), swap.Number("received.0")));
     }
 
     [Fact]
@@ -238,7 +266,7 @@ public sealed class SwapTests : ServerTest
     {
         var (ann, bob) = (NewMember(), NewMember());
         var waiting = ann.Ask(offer: "QAT", demand: 27).Own.Text("id");
-        using (var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false"))
+        using (var db = open())
             db.Execute(
                 "UPDATE swap_requests SET demand = '{\"stickers\":[27,99999],\"groups\":[]}' WHERE id = @waiting",
                 new { waiting }
@@ -414,11 +442,19 @@ public sealed class SwapTests : ServerTest
 
     private static Reply execute(Client client, string id) => client.Send("execute_received_swap", new { id });
 
-    private long dueRequests()
+    // The owners of the requests that are due.
+    private string[] dueRequests()
     {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false");
-        return db.QuerySingle<long>("SELECT count(*) FROM swap_requests WHERE checked_at IS NULL");
+        using var db = open();
+        return
+        [
+            .. db.Query<string>(
+                "SELECT p.uid FROM swap_requests r JOIN players p ON p.id = r.player_id WHERE checked_at IS NULL ORDER BY p.id"
+            ),
+        ];
     }
+
+    private SqliteConnection open() => new($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false");
 
     private static string createTeam(Client leader) =>
         leader
