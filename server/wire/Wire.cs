@@ -47,9 +47,10 @@ internal static class Wire
     public static async Task<IFormCollection?> ReadFormAsync(HttpRequest request)
     {
         if (!request.HasFormContentType)
-            return request.HttpContext.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody == false
-                ? FormCollection.Empty
-                : null;
+        {
+            var body = request.HttpContext.Features.Get<IHttpRequestBodyDetectionFeature>();
+            return (body?.CanHaveBody ?? request.ContentLength > 0) ? null : FormCollection.Empty;
+        }
         try
         {
             return await request.ReadFormAsync();
