@@ -20,6 +20,10 @@ internal static class UserNames
     public const int MaxBytes = MaxLength * PlayerText.MaxCharacterBytes;
 
     private const int ZeroWidthJoiner = 0x200D;
+    private const int Keycap = 0x20E3;
+
+    // Symbols that are drawn as nothing, and so read as a space or as no character at all.
+    private static readonly HashSet<int> blank = [0x2800, 0x1D159];
 
     // The scripts that are in common use today, which Unicode recommends for identifiers.
     private const string RecommendedScripts =
@@ -64,23 +68,34 @@ internal static class UserNames
 
     /// <summary>
     /// Compatibility normalization and full case folding, without the code points that show nothing, so that names that
-    /// differ only in case, form, width or an invisible character have one key.
+    /// differ only in case, form, width or an invisible character have one key. The joiners and tags that make an emoji
+    /// of others, such as a family or the flag of England, stay, since they change what it shows.
     /// </summary>
     public static string Key(string name)
     {
         var folded = UnicodeTables.Fold(name.Normalize(NormalizationForm.FormKC));
-        var shown = string.Concat(folded.EnumerateRunes().Where(rune => !UnicodeTables.IsIgnorable(rune.Value)));
-        return shown.Normalize(NormalizationForm.FormKC);
+        var shown = new StringBuilder();
+        for (var elements = StringInfo.GetTextElementEnumerator(folded); elements.MoveNext(); )
+        {
+            var runes = elements.GetTextElement().EnumerateRunes().ToList();
+            for (var i = 0; i < runes.Count; i++)
+            {
+                if (
+                    !UnicodeTables.IsIgnorable(runes[i].Value)
+                    || (joinsEmoji(runes, i) && runes[i].Value is not (>= 0xFE0E and <= 0xFE0F))
+                )
+                    shown.Append(runes[i]);
+            }
+        }
+        return shown.ToString().Normalize(NormalizationForm.FormKC);
     }
 
-    // An emoji may join others with a zero-width joiner, take a variation selector, or, as a flag, tags.
     private static string? characterFault(string name)
     {
         var visible = false;
         for (var elements = StringInfo.GetTextElementEnumerator(name); elements.MoveNext(); )
         {
             var runes = elements.GetTextElement().EnumerateRunes().ToList();
-            var emoji = Rune.GetUnicodeCategory(runes[0]) == UnicodeCategory.OtherSymbol;
             for (var i = 0; i < runes.Count; i++)
             {
                 var (point, category) = (runes[i].Value, Rune.GetUnicodeCategory(runes[i]));
@@ -97,21 +112,33 @@ internal static class UserNames
                     return "holds a line break";
                 if (category == UnicodeCategory.SpaceSeparator && point != ' ')
                     return "holds a space other than the plain one";
-                var joins =
-                    emoji
-                    && i > 0
-                    && (
-                        point == ZeroWidthJoiner
-                            ? i < runes.Count - 1
-                            : point is >= 0xFE0E and <= 0xFE0F or >= 0xE0020 and <= 0xE007F
-                    );
                 var ignorable = UnicodeTables.IsIgnorable(point);
-                if ((category == UnicodeCategory.Format || ignorable) && !joins)
+                if (
+                    ((category == UnicodeCategory.Format || ignorable) && !joinsEmoji(runes, i))
+                    || blank.Contains(point)
+                )
                     return "holds an invisible or format character";
                 visible |= !ignorable && shows(category);
             }
         }
         return visible ? null : "has no visible character";
+    }
+
+    // An emoji may join others with a zero-width joiner, take a variation selector, or, as a flag, tags; a keycap is a
+    // digit, "#" or "*" with a variation selector and the keycap mark.
+    private static bool joinsEmoji(List<Rune> runes, int i)
+    {
+        var point = runes[i].Value;
+        var emoji =
+            Rune.GetUnicodeCategory(runes[0]) == UnicodeCategory.OtherSymbol
+            || (runes.Count > 1 && runes[^1].Value == Keycap);
+        return emoji
+            && i > 0
+            && (
+                point == ZeroWidthJoiner
+                    ? i < runes.Count - 1
+                    : point is >= 0xFE0E and <= 0xFE0F or >= 0xE0020 and <= 0xE007F
+            );
     }
 
     // A mark shows only on the character before it.

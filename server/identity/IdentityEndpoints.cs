@@ -41,10 +41,11 @@ internal sealed class IdentityEndpoints(
         await answer(http.Response);
     }
 
-    private Func<HttpResponse, Task> authorize(IFormCollection form)
+    private Func<HttpResponse, Task> authorize(IFormCollection? form)
     {
         try
         {
+            Refusal.Unless(form is not null, Reason.InvalidRequest);
             var request = Wire.ReadRequest<AuthorizeRequest>(form);
             Refusal.Unless(isWellFormed(request), Reason.InvalidRequest);
             var identity = prepare(request);
@@ -128,10 +129,11 @@ internal sealed class IdentityEndpoints(
         await answer(http.Response);
     }
 
-    private Func<HttpResponse, Task> exchange(IFormCollection form)
+    private Func<HttpResponse, Task> exchange(IFormCollection? form)
     {
         try
         {
+            Refusal.Unless(form is not null, Reason.InvalidRequest);
             var request = Wire.ReadRequest<TokenRequest>(form);
             if (request.GrantType != "authorization_code")
                 return rejected("unsupported_grant_type");

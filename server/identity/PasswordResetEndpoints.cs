@@ -21,7 +21,11 @@ internal sealed class PasswordResetEndpoints(
             async http =>
             {
                 var form = await Wire.ReadFormAsync(http.Request);
-                await answerAsync(http, page => submit(http, $"{form["password"]}", page));
+                await answerAsync(
+                    http,
+                    page =>
+                        form is null ? refused(page, Reason.InvalidRequest) : submit(http, $"{form["password"]}", page)
+                );
             }
         );
     }

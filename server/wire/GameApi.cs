@@ -37,7 +37,8 @@ internal sealed class GameApi(
 
     private async Task serveAsync(HttpContext http)
     {
-        var form = await Wire.ReadFormAsync(http.Request);
+        // A body that is no form has no "json", which the action refuses.
+        var form = await Wire.ReadFormAsync(http.Request) ?? FormCollection.Empty;
         var action = $"{http.GetRouteValue("action")}";
         var reply =
             Wire.Guard(logger, action, () => db.Transact(() => answer(http, form, action)))

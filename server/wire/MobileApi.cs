@@ -68,11 +68,11 @@ internal sealed class MobileApi(
         await Wire.WriteJsonAsync(http.Response, reply);
     }
 
-    private object answer(HttpContext http, IFormCollection form, string path)
+    private object answer(HttpContext http, IFormCollection? form, string path)
     {
         try
         {
-            Refusal.Unless(handlers.TryGetValue(path, out var handler), Reason.InvalidRequest);
+            Refusal.Unless(handlers.TryGetValue(path, out var handler) && form is not null, Reason.InvalidRequest);
             var work = handler(form);
             return db.Transact(() =>
             {

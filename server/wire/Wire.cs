@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Extensions.Logging;
 
 namespace Ostralbum.LocalServer;
@@ -39,16 +40,24 @@ internal static class Wire
     public static T ReadRequest<T>(IFormCollection form) =>
         ReadRequest<T>(ToJson(form.ToDictionary(field => field.Key, field => field.Value[0])));
 
-    /// <summary>A body that is oversized, malformed or no form gives no fields, which a handler then misses.</summary>
-    public static async Task<IFormCollection> ReadFormAsync(HttpRequest request)
+    /// <returns>
+    /// The form's fields, none for a request without a body, or null for a body that is oversized, malformed or no form,
+    /// such as one with a NUL: read as no fields, it would leave every optional field as it was and pass for done.
+    /// </returns>
+    public static async Task<IFormCollection?> ReadFormAsync(HttpRequest request)
     {
+        if (!request.HasFormContentType)
+        {
+            var body = request.HttpContext.Features.Get<IHttpRequestBodyDetectionFeature>();
+            return (body?.CanHaveBody ?? request.ContentLength > 0) ? null : FormCollection.Empty;
+        }
         try
         {
-            return request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;
+            return await request.ReadFormAsync();
         }
         catch (Exception e) when (e is InvalidDataException or IOException or NotSupportedException)
         {
-            return FormCollection.Empty;
+            return null;
         }
     }
 

@@ -6,9 +6,13 @@ public sealed class NameTests : ServerTest
     private const string Taken = "This name is taken.";
     private const string Refused = "Use 3 to 20 characters, without “@”.";
 
+    // A black flag with the tags that make it England's, or Scotland's.
+    private const string England = "\U0001F3F4\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F";
+    private const string Scotland = "\U0001F3F4\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F";
+
     public NameTests()
     {
-        foreach (var name in (string[])["Ärger", "José", "Bob"])
+        foreach (var name in (string[])["Ärger", "José", "Bob", $"{England} Fan"])
             NewMember(name);
     }
 
@@ -24,6 +28,7 @@ public sealed class NameTests : ServerTest
         Refused
     )]
     [InlineData("Bob\u202Eevil", Refused)]
+    [InlineData("\u2800\u2800\u2800", Refused)]
     [InlineData("ab\u0007cd", Refused)]
     [InlineData("a\u0378bc", Refused)]
     [InlineData("Free@Y.io", Refused)]
@@ -39,6 +44,9 @@ public sealed class NameTests : ServerTest
     [InlineData("ゆき山田Yuki", null)]
     [InlineData("Борис", null)]
     [InlineData("👩🏻‍❤️‍💋‍👨🏼 Ann", null)]
+    [InlineData($"{England} FAN", Taken)]
+    [InlineData($"{Scotland} Fan", null)]
+    [InlineData("1\uFE0F\u20E3 Fan", null)]
     public void ANameIsTakenOnceHoweverItIsWrittenAndOnlyWithWhatAReaderSees(string name, string? remark)
     {
         var player = NewMember();

@@ -103,6 +103,7 @@ public sealed class WireTests : ServerTest
         );
     }
 
+    // A form with only optional fields, such as a profile update, must not pass for done when none can be read.
     [Fact]
     public void BodiesThatAreNoUsableFormAreRefused()
     {
@@ -113,19 +114,32 @@ public sealed class WireTests : ServerTest
             ("multipart/form-data", "--x"),
             ($"{Form}; charset=utf-7", "a=b"),
             (Form, "device_unique_identifier=%00"),
+            (Form, "username=Ann%00Lee&country=GER"),
             (Form, "device_unique_identifier=" + new string('x', 300_000)),
         ];
+        var ann = NewMember("Ann");
 
         Assert.All(
             bodies,
             body =>
             {
-                var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body.Body));
-                content.Headers.TryAddWithoutValidation("Content-Type", body.Type);
-                var answer = NewClient().Request(HttpMethod.Post, "/mobile/session/login_via_device.json", content);
-                Assert.Equal("invalid_request", answer.Json().Text("error"));
+                foreach (var path in (string[])["session/login_via_device", "user_profile/update"])
+                {
+                    var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body.Body));
+                    content.Headers.TryAddWithoutValidation("Content-Type", body.Type);
+                    var answer = ann.Request(HttpMethod.Post, $"/mobile/{path}.json", content);
+                    Assert.Equal("invalid_request", answer.Json().Text("error"));
+                }
             }
         );
+
+        // The reset page says so too, rather than that the password is weak.
+        var reset = ann.Request(
+            HttpMethod.Post,
+            "/as/reset?token=any",
+            new StringContent("password=correct%00horse", Encoding.UTF8, Form)
+        );
+        Assert.Contains("could not understand", reset.Body());
     }
 
     [Fact]
