@@ -87,16 +87,6 @@ public sealed class PopupView : SubSectionView
         step?.Finished();
     }
 
-    // Enter presses the one button that the wheel offers, as on every popup with one button.
-    protected override void OnUpdate()
-    {
-        Button[] buttons = [ui.SpinButton, ui.LuckyContinueButton, ui.UnluckyContinueButton];
-        if (Keyboard.WentDown(Key.Enter) && Array.Find(buttons, isOffered) is { } button)
-            button.Click();
-
-        static bool isOffered(Button button) => button.AcceptsInput && !HitTest.IsCovered(button.Node);
-    }
-
     private void onSpin() => finishOnce(ref waitForSpin);
 
     private void onContinue() => finishOnce(ref waitForContinue);
