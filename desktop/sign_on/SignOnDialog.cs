@@ -102,7 +102,7 @@ public sealed class SignOnDialog : AbstractNotificationView
 
         if (exchange.Refusal is { } refusal)
         {
-            if (refusal.message == PausedReason && int.TryParse(refusal.args.Get("seconds"), out var seconds))
+            if (refusal.message == PausedReason && WaitCountdown.SecondsOf(refusal.args) is { } seconds)
             {
                 countdown = StartTask(countDown(seconds));
                 yield break;
@@ -124,24 +124,17 @@ public sealed class SignOnDialog : AbstractNotificationView
     // The account takes no sign-in until the pause is over, so the button waits as long as the red line says.
     private IEnumerator countDown(int seconds)
     {
-        var end = Clock.UtcNow.AddSeconds(seconds);
-        for (var left = end - Clock.UtcNow; left > TimeSpan.Zero; left = end - Clock.UtcNow)
-        {
-            ui.Remark.Tinted(Theme.DeepCoral).Text = Babel.Get("errors." + PausedReason, "wait", waitText(left));
-            // On to the moment at which the whole seconds that are left drop by one.
-            yield return Wait.Seconds((float)(left.TotalSeconds - Math.Ceiling(left.TotalSeconds) + 1));
-        }
+        yield return WaitCountdown.Run(
+            seconds,
+            wait =>
+                ui.Remark.Tinted(Theme.DeepCoral).Text = Babel.Get(
+                    "errors." + PausedReason,
+                    WaitCountdown.WaitArgument,
+                    wait
+                )
+        );
         endCountdown();
         showMode();
-    }
-
-    // As the server writes it, to the second, each number kept on the line of its unit.
-    private static string waitText(TimeSpan left)
-    {
-        var seconds = (long)Math.Ceiling(left.TotalSeconds);
-        return seconds < 60 ? FormattableString.Invariant($"{seconds}\u00a0s")
-            : seconds % 60 == 0 ? FormattableString.Invariant($"{seconds / 60}\u00a0min")
-            : FormattableString.Invariant($"{seconds / 60}\u00a0min {seconds % 60}\u00a0s");
     }
 
     private void endCountdown()

@@ -15,6 +15,9 @@ public static class Keyboard
     /// <summary>Whether the key was pressed in this frame. The repeats of a held key do not count.</summary>
     public static bool WentDown(Key key) => router.WentDown(key);
 
+    /// <summary>Whether the key was pressed or repeated in this frame: for what moves, such as the focus, not what acts.</summary>
+    public static bool WentDownOrRepeated(Key key) => router.WentDownOrRepeated(key);
+
     /// <summary>Gives the focus to a node that can take it, or to nothing.</summary>
     public static void Focus(Node? node) => router.Focus(node);
 

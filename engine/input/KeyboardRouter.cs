@@ -4,6 +4,7 @@ namespace Orvo.Engine;
 internal sealed class KeyboardRouter
 {
     private readonly HashSet<Key> keysOfFrame = [];
+    private readonly HashSet<Key> repeatsOfFrame = [];
 
     public KeyModifiers Modifiers { get; private set; }
     public Node? Focused { get; private set; }
@@ -15,9 +16,12 @@ internal sealed class KeyboardRouter
 
     public bool WentDown(Key key) => keysOfFrame.Contains(key);
 
+    public bool WentDownOrRepeated(Key key) => keysOfFrame.Contains(key) || repeatsOfFrame.Contains(key);
+
     public void BeginFrame()
     {
         keysOfFrame.Clear();
+        repeatsOfFrame.Clear();
         if (Focused is { ActiveInHierarchy: false })
             Focus(null);
     }
@@ -26,8 +30,7 @@ internal sealed class KeyboardRouter
     public void Press(Key key, KeyModifiers modifiers, bool isRepeat)
     {
         Modifiers = modifiers;
-        if (!isRepeat)
-            keysOfFrame.Add(key);
+        (isRepeat ? repeatsOfFrame : keysOfFrame).Add(key);
         Send(field => field.OnKey(key, modifiers, isRepeat));
     }
 

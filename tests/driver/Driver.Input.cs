@@ -94,6 +94,9 @@ public partial class Driver
     public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
         play(input => input.PressKey(key, modifiers));
 
+    /// <summary>One repeat of a key that is held down, as the system sends it.</summary>
+    public void RepeatKey(Key key) => play(input => input.PressKey(key, isRepeat: true));
+
     /// <summary>Holds a key down, which the system repeats 30 times a second after half a second, as a keyboard does.</summary>
     public void HoldKey(Key key, float seconds)
     {
@@ -101,7 +104,7 @@ public partial class Driver
         Wait(0.5f);
         for (var held = 0.5f; held < seconds; held += 1 / 30f)
         {
-            play(input => input.PressKey(key, isRepeat: true));
+            RepeatKey(key);
             Wait(1 / 30f);
         }
     }

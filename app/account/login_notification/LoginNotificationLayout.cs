@@ -16,7 +16,7 @@ public static class LoginNotificationLayout
                     .Also(title => title.Ellipsis = true),
                 Scrolling(Column(ui.NotificationTextLabel = Paragraph().Centered()).Padded(Theme.SpaceM, 0))
                     .AtMost(height: 480),
-                Buttons(ui.OKButton = MainButton("gen.ok"))
+                Buttons(ui.OKButton = MainButton("gen.ok").AnsweringEnter())
             )
         );
 }

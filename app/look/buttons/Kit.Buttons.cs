@@ -46,6 +46,9 @@ public static partial class Kit
     /// <summary>Makes a button the way out of its screen or popup, which Escape takes too.</summary>
     public static Button ClosingOnEscape(this Button button) => button.Carrying(new EscapeCloses());
 
+    /// <summary>Makes a button the one answer of its popup, which Enter gives too.</summary>
+    public static Button AnsweringEnter(this Button button) => button.Carrying(new EnterPresses());
+
     /// <summary>A minor action: text and perhaps an icon, on a plate that shows only under the pointer.</summary>
     public static Button LinkButton(string key, string? icon = null)
     {

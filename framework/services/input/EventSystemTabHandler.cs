@@ -1,11 +1,14 @@
 namespace Orvo.UI;
 
-/// <summary>Moves the keyboard focus down with Tab, and up with Shift and Tab.</summary>
+/// <summary>Moves the keyboard focus down with Tab, and up with Shift and Tab; a held Tab goes on moving it.</summary>
 public sealed class EventSystemTabHandler : Component
 {
     protected override void OnUpdate()
     {
-        if (Keyboard.WentDown(Key.Tab) && findTarget(Keyboard.Modifiers.HasFlag(KeyModifiers.Shift)) is { } target)
+        if (
+            Keyboard.WentDownOrRepeated(Key.Tab)
+            && findTarget(Keyboard.Modifiers.HasFlag(KeyModifiers.Shift)) is { } target
+        )
             Keyboard.Focus(target);
     }
 

@@ -19,6 +19,18 @@ public sealed class ErrorView : AbstractNotificationView
         var ui = Node.Require<ErrorMapping>();
         ui.MessageLabel.Text = localizeMessage(message, args);
         UIHelper.DetectClick(SoleButton = ui.OkButton, Hide);
+        if (WaitCountdown.SecondsOf(args) is { } seconds)
+            StartTask(countDown(ui.MessageLabel, message, args!, seconds));
+    }
+
+    // An error that asks for a wait counts it down while it is up, and goes when the wait is over.
+    private IEnumerator countDown(Label label, string message, Dictionary<string, string> args, int seconds)
+    {
+        yield return WaitCountdown.Run(
+            seconds,
+            wait => label.Text = localizeMessage(message, new(args) { [WaitCountdown.WaitArgument] = wait })
+        );
+        Hide();
     }
 
     protected override void OnHide() => CloseSignal.Dispatch();

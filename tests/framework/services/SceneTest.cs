@@ -14,7 +14,7 @@ public abstract class SceneTest : IDisposable
             new Babel(
                 new FixedBackend(
                     """
-                    {"en": {"general": {"yes": "Yes", "no": "No", "countdown_days": "%{days} days"}, "own": "Own %{n}", "errors": {"full": "Full %{n}"}}}
+                    {"en": {"general": {"yes": "Yes", "no": "No", "countdown_days": "%{days} days"}, "own": "Own %{n}", "errors": {"full": "Full %{n}", "paused": "Wait %{wait}."}}}
                     """
                 )
             )

@@ -36,6 +36,33 @@ public sealed class ConnectTests
         Assert.Equal((uid, "Robin"), (player.Uid, player.Session.UserProfile.username));
     }
 
+    // A guest who has forgotten the password of the account to connect resets it, and is back at the connect.
+    [Fact]
+    public void TheConnectsSignInOffersThePasswordResetAndComesBackToTheConnect()
+    {
+        using var player = Player.StartAsGuest();
+        player.Server.Seeder.AddMember("kim@example.com", Player.Password, "Kim", "KOR");
+        player.Click("desk.complete_account");
+        player.WaitForRoute("ConnectProfile");
+        player.Click("account.have_account");
+        player.Find<Desktop.SignOnDialog>();
+        player.Wait(0.5f);
+        player.Click("password_reset.open");
+        player.WaitForRoute(Screens.Account.PasswordReset);
+        player.Wait(0.5f);
+        player.Type("Kim");
+        player.PressKey(Key.Tab);
+        player.Type("kim@example.com");
+        player.PressKey(Key.Enter);
+        player.FindText("We have sent an e-mail to kim@example.com.");
+        player.PressKey(Key.Enter);
+        player.Wait(1);
+        player.PressKey(Key.Escape);
+
+        player.WaitForRoute("ConnectProfile");
+        Assert.True(player.Get<IStrategyController>().IsConnecting);
+    }
+
     [Fact]
     public void AConnectToAnAccountThatMustBeRegisteredFirstOffersThePageAndKeepsTheGuest()
     {

@@ -351,6 +351,9 @@ public sealed class LoginTests
         player.PressKey(Key.Enter);
         player.FindText(Paused);
         player.SavePicture("account/login_paused");
+        // The popup counts the pause down while it is up.
+        player.Wait(5);
+        player.FindText("Please try again in 9\u00a0min 5");
         player.Click("gen.ok");
 
         player.Click("close");

@@ -53,7 +53,9 @@ public sealed class CodeCubeTests
         player.SavePicture("codes/wheel-won");
         var prize = player.Get<IStickerRepository>().Require(Assert.Single(player.Holdings.Temp));
         Assert.Equal(prize.id, player.Find<Scenes.Dashboard.Views.Base.SimpleStickerView>().Sticker?.id);
-        player.Click("general.continue");
+        // The wheel's one button takes Enter, as every popup's does.
+        player.PressKey(Key.Enter);
+        player.WaitUntil(() => !player.Has("general.continue"));
         player.Click("close");
         player.WaitForDesk();
 

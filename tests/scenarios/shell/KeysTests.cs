@@ -1,4 +1,5 @@
 using Orvo.Notifications;
+using Orvo.Sections;
 using Orvo.UI.Selection;
 using Ostralbum.Profile.Views;
 using Ostralbum.Scenes.Dashboard.Views.VirtualMagicCube;
@@ -64,6 +65,26 @@ public sealed class KeysTests
         player.Type("OFF");
 
         Assert.Equal("KICKOFF", field.Text);
+    }
+
+    // A held Tab moves on through the fields as a held arrow moves the caret, and each repeat as far as a press.
+    [Fact]
+    public void AHeldTabGoesOnMovingTheKeys()
+    {
+        using var player = Player.Start(new() { Online = true });
+        player.ReachSignIn();
+        player.Get<ISwitcher>().To(Screens.Account.PasswordReset);
+        player.WaitForRoute(Screens.Account.PasswordReset);
+        player.Wait(0.5f);
+        var order = Keyboard.FocusOrder();
+        var first = order.IndexOf(Keyboard.Focused!);
+
+        player.PressKey(Key.Tab);
+        player.RepeatKey(Key.Tab);
+        player.RepeatKey(Key.Tab);
+        player.Wait(0.1f);
+
+        Assert.Equal(order[(first + 3) % order.Count], Keyboard.Focused);
     }
 
     // Enter presses the one button of a notice too, and only of the popup in front.

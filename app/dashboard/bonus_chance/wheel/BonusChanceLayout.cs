@@ -33,17 +33,17 @@ public static class BonusChanceLayout
         ui.InitialState = state(
             "title",
             ui.InfoLabel = Paragraph(),
-            ui.SpinButton = GoldButton("code_bonus_chance.popup.spin", "refresh")
+            ui.SpinButton = GoldButton("code_bonus_chance.popup.spin", "refresh").AnsweringEnter()
         );
         ui.LuckyState = state(
             "lucky.title",
             ui.LuckyLabel = Paragraph(),
-            ui.LuckyContinueButton = MainButton("general.continue", "check")
+            ui.LuckyContinueButton = MainButton("general.continue", "check").AnsweringEnter()
         );
         ui.UnluckyState = state(
             "unlucky.title",
             ui.UnluckyLabel = Paragraph(),
-            ui.UnluckyContinueButton = MainButton("general.continue")
+            ui.UnluckyContinueButton = MainButton("general.continue").AnsweringEnter()
         );
 
         var texts = Holder("Texts", ui.InitialState, ui.LuckyState, ui.UnluckyState).Sized(TextWidth, StageSize);

@@ -8,7 +8,7 @@ public static class BonusLayout
     public static BonusMapping Build()
     {
         var ui = new BonusMapping();
-        var close = GoldButton("general.continue");
+        var close = GoldButton("general.continue").AnsweringEnter();
         var line = Holder("Line").Fill(Theme.SpaceL);
         ui.CloseButtons = [close];
         ui.StickerLayouter = line.Add(

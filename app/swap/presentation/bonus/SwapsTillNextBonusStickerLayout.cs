@@ -14,7 +14,7 @@ public static class SwapsTillNextBonusStickerLayout
 
     public static SwapsTillNextBonusStickerMapping Build()
     {
-        var close = MainButton("general.continue");
+        var close = MainButton("general.continue").AnsweringEnter();
         var ui = new SwapsTillNextBonusStickerMapping { CloseButtons = [close], UntilSteps = new Node[Steps] };
         for (var i = 0; i < Steps; i++)
             ui.UntilSteps[i] = stop(swapsLeft: i + 1);

@@ -71,6 +71,30 @@ public sealed class NotifierTests : SceneTest
         Assert.Equal(text, shown<ErrorMapping>().MessageLabel.Text);
     }
 
+    // The server names the wait in words, and gives its seconds for the count.
+    [Fact]
+    public void AnErrorThatAsksForAWaitCountsItDownAndGoesWhenItIsOver()
+    {
+        notifier.ShowError(
+            "paused",
+            new() { ["wait"] = "1\u00a0min 1\u00a0s", ["seconds"] = "61" },
+            null,
+            () => closed.Add("paused")
+        );
+        var ui = shown<ErrorMapping>();
+        List<string> seen = [];
+        foreach (var wait in new[] { 0.5f, 1, 1 })
+        {
+            Game.Wait(wait);
+            seen.Add(ui.MessageLabel.Text.Replace('\u00a0', ' '));
+        }
+        Game.Wait(59);
+
+        Assert.Equal(["Wait 1 min 1 s.", "Wait 1 min.", "Wait 59 s."], seen);
+        Assert.Null(Holder.GetInChildren<ErrorView>());
+        Assert.Equal(["paused"], closed);
+    }
+
     [Fact]
     public void TheFirstAnswerCountsAndAMissingCallbackDoesNothing()
     {
