@@ -3,6 +3,8 @@ namespace Ostralbum.LocalServer;
 /// <summary>Finds, creates and changes players.</summary>
 internal sealed class Players(Database db, Catalogue catalogue, Rules rules, TimeProvider clock, LeftOutRows leftOut)
 {
+    private List<long>? simulated;
+
     /// <summary>
     /// The players with a name who have glued the most of the album's regular stickers, then of its golden ones; of
     /// two alike, the one who came first. It reads every album, in one go. A player whose row cannot be read is left out
@@ -28,7 +30,18 @@ internal sealed class Players(Database db, Catalogue catalogue, Rules rules, Tim
             }
         );
 
-    public List<Player> Simulated() => listed("SELECT * FROM players WHERE simulated ORDER BY id");
+    /// <summary>
+    /// The simulated collectors. They are made only at a start, so which players they are is read once, rather than
+    /// from every player's row at every look of the market; making one reads them afresh.
+    /// </summary>
+    public List<Player> Simulated()
+    {
+        var ids = simulated ??= db.Query<long>("SELECT id FROM players WHERE simulated ORDER BY id");
+        return listed(
+            "SELECT * FROM players WHERE id IN (SELECT value FROM json_each(@ids)) AND simulated ORDER BY id",
+            new { ids = Wire.ToJson(ids) }
+        );
+    }
 
     public Player Get(long id) => Find(id) ?? throw new InvalidDataException($"Player {id} is gone.");
 
@@ -60,7 +73,11 @@ internal sealed class Players(Database db, Catalogue catalogue, Rules rules, Tim
     public Player MemberOf(Identity identity, string? inviteToken) =>
         FindOwner(identity) ?? create(identityId: identity.Id, inviteToken: inviteToken);
 
-    public Player CreateSimulated(string name, string country) => SetProfile(create(simulated: true), name, country);
+    public Player CreateSimulated(string name, string country)
+    {
+        simulated = null;
+        return SetProfile(create(simulated: true), name, country);
+    }
 
     /// <summary>Makes the guest a member. Their device gets a new guest the next time it asks for one.</summary>
     public Player Connect(Player guest, Identity identity) =>

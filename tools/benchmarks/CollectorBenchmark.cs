@@ -46,11 +46,10 @@ internal static class CollectorBenchmark
 
         var (drained, left, quiet, busy) = drain(folder, server.Address);
         report.Under($"{Due:N0} due swap requests at {Players:N0} players, all looked at", drained, "s", limit: 300);
-        ChildProcess.TellParent(
-            Invariant(
-                $"  ({left:N0} left unlooked; the crowd's polls {busy.Median:0.00} ms median, {busy.Max():0.00} ms slowest, beside {quiet.Median:0.00} and {quiet.Max():0.00} ms before)"
-            )
-        );
+        report.Ratio("A poll while they are looked at, median", busy.Median, quiet.Median, "ms", limit: 3);
+        report.Ratio("A poll while they are looked at, slowest", busy.Max(), quiet.Max(), "ms", limit: 3);
+        if (left > 0)
+            ChildProcess.TellParent(Invariant($"  ({left:N0} left unlooked)"));
     }
 
     private static void fill(DataFolder folder)
