@@ -147,7 +147,7 @@ public sealed class SwapTests : ServerTest
         Server.Dispose();
 
         // What a data folder of the earlier version holds.
-        using (var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false"))
+        using (var db = database())
         {
             db.Open();
             db.Execute(
@@ -238,7 +238,7 @@ public sealed class SwapTests : ServerTest
     {
         var (ann, bob) = (NewMember(), NewMember());
         var waiting = ann.Ask(offer: "QAT", demand: 27).Own.Text("id");
-        using (var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false"))
+        using (var db = database())
             db.Execute(
                 "UPDATE swap_requests SET demand = '{\"stickers\":[27,99999],\"groups\":[]}' WHERE id = @waiting",
                 new { waiting }
@@ -359,6 +359,48 @@ public sealed class SwapTests : ServerTest
         Assert.Equal((14, 26), (swap.Number("given.0"), swap.Number("received.0")));
     }
 
+    /// <summary>What is gone of the collectors or of their team while no server held the folder.</summary>
+    public static TheoryData<string> CollectorsGone =>
+        [
+            """
+                UPDATE teams SET leader_id = (SELECT id FROM players WHERE uid = @ann) WHERE uid = 'ROVERS';
+                DELETE FROM team_messages WHERE author_id IN (SELECT id FROM players WHERE simulated);
+                DELETE FROM team_members WHERE player_id IN (SELECT id FROM players WHERE simulated);
+                DELETE FROM glued_stickers WHERE player_id IN (SELECT id FROM players WHERE simulated);
+                DELETE FROM players WHERE simulated
+                """,
+            "DELETE FROM teams WHERE uid = 'ROVERS'",
+        ];
+
+    [Theory]
+    [MemberData(nameof(CollectorsGone))]
+    public void CollectorsMadeAgainTakeTheirTeamsRequests(string removal)
+    {
+        var ann = NewMember();
+        ann.Send("join_team", new { team_uid = "ROVERS", password = Rules.SimulatedTeamPassword });
+        Seed.AddToSwap(ann.Uid, 14);
+
+        Restart(() =>
+        {
+            using var db = database();
+            db.Execute("PRAGMA foreign_keys = ON");
+            db.Execute(removal, new { ann = ann.Uid });
+        });
+
+        using (var db = database())
+            Assert.Equal(
+                4,
+                db.QuerySingle<long>(
+                    "SELECT count(*) FROM team_members m JOIN teams t ON t.id = m.team_id JOIN players p ON p.id = m.player_id WHERE t.uid = 'ROVERS' AND p.simulated"
+                )
+            );
+        // Where the team was made again, Ann joins it anew.
+        ann.Send("join_team", new { team_uid = "ROVERS", password = Rules.SimulatedTeamPassword });
+        ann.Ask(14, "ECU", onlyTeam: true);
+        Pass(patience);
+        Assert.Contains("received_swap", ann.Send("poll").Actions);
+    }
+
     [Fact]
     public void NoStickerIsLostOrDoubledWhenManyTradeAtOnce()
     {
@@ -416,9 +458,12 @@ public sealed class SwapTests : ServerTest
 
     private long dueRequests()
     {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false");
+        using var db = database();
         return db.QuerySingle<long>("SELECT count(*) FROM swap_requests WHERE checked_at IS NULL");
     }
+
+    private SqliteConnection database() =>
+        new SqliteConnection($"Data Source={Path.Combine(DataFolder, "album.db")};Pooling=false");
 
     private static string createTeam(Client leader) =>
         leader
