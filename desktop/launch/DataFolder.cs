@@ -18,7 +18,9 @@ internal sealed record DataFolder(string Location, string DeviceId)
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"Cannot use the data folder '{path}': {failure.Message}");
+            throw new StartupException(
+                $"Cannot use the data folder '{path}': {failure.Message} Give the game a folder that its user owns and can write to, with --data-dir."
+            );
         }
     }
 

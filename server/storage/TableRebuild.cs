@@ -108,8 +108,15 @@ internal static class TableRebuild
         var broken = db.Query<(string Table, long Key)>(
             "SELECT DISTINCT \"table\", fkid FROM pragma_foreign_key_check"
         );
-        if (broken.Any(row => !mayNameMissing(rules, referencesOf(db, row.Table).First(key => key.Id == row.Key))))
-            throw new InvalidOperationException("The upgraded database still has rows that refer to missing rows.");
+        var forbidden = broken
+            .Where(row => !mayNameMissing(rules, referencesOf(db, row.Table).First(key => key.Id == row.Key)))
+            .Select(row => row.Table)
+            .Distinct()
+            .ToList();
+        if (forbidden.Count > 0)
+            throw new InvalidOperationException(
+                $"The upgrade would leave rows of {string.Join(", ", forbidden)} that refer to missing rows, and is undone, so the data folder stays as it was: mend or delete those rows by hand (PRAGMA foreign_key_check lists them), or restore a copy of the data folder."
+            );
         return setAside;
     }
 

@@ -62,7 +62,9 @@ public sealed class CommandLineTests : IDisposable
         );
 
         Assert.Equal(1, code);
-        Assert.Contains("data folder", Assert.Single(error.ToString().TrimEnd().Split('\n')));
+        var line = Assert.Single(error.ToString().TrimEnd().Split('\n'));
+        Assert.Contains("Cannot use the data folder", line);
+        Assert.EndsWith("Give the game a folder that its user owns and can write to, with --data-dir.", line);
     }
 
     [Fact]

@@ -387,6 +387,48 @@ public sealed class SwapTests : ServerTest
         Assert.Equal((14, 26), (swap.Number("given.0"), swap.Number("received.0")));
     }
 
+    /// <summary>What is gone of the collectors or of their team while no server held the folder.</summary>
+    public static TheoryData<string> CollectorsGone =>
+        [
+            """
+                UPDATE teams SET leader_id = (SELECT id FROM players WHERE uid = @ann) WHERE uid = 'ROVERS';
+                DELETE FROM team_messages WHERE author_id IN (SELECT id FROM players WHERE simulated);
+                DELETE FROM team_members WHERE player_id IN (SELECT id FROM players WHERE simulated);
+                DELETE FROM glued_stickers WHERE player_id IN (SELECT id FROM players WHERE simulated);
+                DELETE FROM players WHERE simulated
+                """,
+            "DELETE FROM teams WHERE uid = 'ROVERS'",
+        ];
+
+    [Theory]
+    [MemberData(nameof(CollectorsGone))]
+    public void CollectorsMadeAgainTakeTheirTeamsRequests(string removal)
+    {
+        var ann = NewMember();
+        ann.Send("join_team", new { team_uid = "ROVERS", password = Rules.SimulatedTeamPassword });
+        Seed.AddToSwap(ann.Uid, 14);
+
+        Restart(() =>
+        {
+            using var db = open();
+            db.Execute("PRAGMA foreign_keys = ON");
+            db.Execute(removal, new { ann = ann.Uid });
+        });
+
+        using (var db = open())
+            Assert.Equal(
+                4,
+                db.QuerySingle<long>(
+                    "SELECT count(*) FROM team_members m JOIN teams t ON t.id = m.team_id JOIN players p ON p.id = m.player_id WHERE t.uid = 'ROVERS' AND p.simulated"
+                )
+            );
+        // Where the team was made again, Ann joins it anew.
+        ann.Send("join_team", new { team_uid = "ROVERS", password = Rules.SimulatedTeamPassword });
+        ann.Ask(14, "ECU", onlyTeam: true);
+        Pass(patience);
+        Assert.Contains("received_swap", ann.Send("poll").Actions);
+    }
+
     [Fact]
     public void NoStickerIsLostOrDoubledWhenManyTradeAtOnce()
     {
