@@ -26,6 +26,8 @@ public sealed class OfflineAssetManager : IAssetManager
     public void GetSprite(AssetType type, string bundleKey, string spriteName, Action<Sprite> callback) =>
         Loader.LoadSprite(pathOf(type, bundleKey), spriteName, callback);
 
+    public void LoadBundle(AssetType type, string bundleKey) => Loader.LoadBundle(pathOf(type, bundleKey));
+
     public string GetText(AssetType type, string key) => Loader.LoadText(pathOf(type, key));
 
     public bool IsAvailable(AssetType type, string key) => true;
