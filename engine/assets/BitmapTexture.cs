@@ -13,7 +13,7 @@ internal sealed class BitmapTexture : Texture
     // Filtering blurs an image that has only just the pixels at which it is shown.
     private const float Headroom = 1.15f;
 
-    private readonly byte[] encoded;
+    private readonly ReadOnlyMemory<byte> encoded;
 
     // Each level has half the width and height of the one before. A level is pixels in memory until it moves to the GPU.
     private readonly SKImage?[] levels = new SKImage?[4];
@@ -26,12 +26,12 @@ internal sealed class BitmapTexture : Texture
     // One bit for each level that is being made on another thread.
     private int beingPrepared;
 
-    private BitmapTexture(string name, Vector2 size, byte[] encoded)
+    private BitmapTexture(string name, Vector2 size, ReadOnlyMemory<byte> encoded)
         : base(name, size) => this.encoded = encoded;
 
     public override bool IsResident => Array.Exists(levels, static image => image is not null);
 
-    public static BitmapTexture? Open(string name, byte[] encoded)
+    public static BitmapTexture? Open(string name, ReadOnlyMemory<byte> encoded)
     {
         using var codec = codecFor(encoded);
         return codec?.Info is { Width: <= LongestSide, Height: <= LongestSide } info
@@ -39,7 +39,7 @@ internal sealed class BitmapTexture : Texture
             : null;
     }
 
-    public static void OpenAsync(string name, byte[] encoded, Action<Texture?> done)
+    public static void OpenAsync(string name, ReadOnlyMemory<byte> encoded, Action<Texture?> done)
     {
         var texture = Open(name, encoded);
         Textures.InBackground(
@@ -92,9 +92,9 @@ internal sealed class BitmapTexture : Texture
         isShownAtFullSize = false;
     }
 
-    private static SKCodec? codecFor(byte[] encoded)
+    private static SKCodec? codecFor(ReadOnlyMemory<byte> encoded)
     {
-        using var data = SKData.CreateCopy(encoded);
+        using var data = SKData.CreateCopy(encoded.Span);
         return SKCodec.Create(data);
     }
 

@@ -7,9 +7,11 @@ public sealed class Bundle
 {
     private const long MostUnpackedBytes = 256 << 20;
 
-    private readonly Dictionary<string, byte[]> pictures;
+    // All pictures lie in one array, which the collector neither counts against its young generation nor ever moves.
+    private readonly Dictionary<string, ReadOnlyMemory<byte>> pictures;
 
-    private Bundle(string name, Dictionary<string, byte[]> pictures) => (Name, this.pictures) = (name, pictures);
+    private Bundle(string name, Dictionary<string, ReadOnlyMemory<byte>> pictures) =>
+        (Name, this.pictures) = (name, pictures);
 
     public string Name { get; }
 
@@ -40,21 +42,27 @@ public sealed class Bundle
 
     public override string ToString() => Name;
 
-    private byte[] bytesOf(string name) => pictures.GetValueOrDefault(name, []);
+    private ReadOnlyMemory<byte> bytesOf(string name) => pictures.GetValueOrDefault(name);
 
     private static Bundle? read(string path)
     {
         try
         {
             using var zip = ZipFile.OpenRead(path);
-            if (zip.Entries.Sum(entry => entry.Length) > MostUnpackedBytes)
+            var unpacked = zip.Entries.Sum(entry => entry.Length);
+            if (unpacked > MostUnpackedBytes)
                 return null;
 
-            var pictures = new Dictionary<string, byte[]>();
+            var all = new byte[unpacked];
+            var pictures = new Dictionary<string, ReadOnlyMemory<byte>>();
+            var offset = 0;
             foreach (var entry in zip.Entries)
             {
+                var bytes = all.AsMemory(offset, (int)entry.Length);
                 using var stream = entry.Open();
-                stream.ReadExactly(pictures[Path.GetFileNameWithoutExtension(entry.Name)] = new byte[entry.Length]);
+                stream.ReadExactly(bytes.Span);
+                pictures[Path.GetFileNameWithoutExtension(entry.Name)] = bytes;
+                offset += bytes.Length;
             }
             return new Bundle(Path.GetFileName(path), pictures);
         }

@@ -36,10 +36,10 @@ public abstract class Texture
     public static Texture? Load(string path) => Sprite.Load(path)?.Texture;
 
     /// <summary>A PNG, JPEG or WebP picture, decoded when it is first shown; none if the bytes are no picture.</summary>
-    public static Texture? FromBytes(string name, byte[] encoded) => BitmapTexture.Open(name, encoded);
+    public static Texture? FromBytes(string name, ReadOnlyMemory<byte> encoded) => BitmapTexture.Open(name, encoded);
 
     /// <summary>Decodes a picture on another thread. The result is none if the bytes are no picture or a damaged one.</summary>
-    public static Operation<Texture> DecodeAsync(string name, byte[] encoded)
+    public static Operation<Texture> DecodeAsync(string name, ReadOnlyMemory<byte> encoded)
     {
         var operation = new Operation<Texture>();
         BitmapTexture.OpenAsync(name, encoded, operation.Complete);

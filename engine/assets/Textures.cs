@@ -26,10 +26,11 @@ public sealed class Textures
     public static bool IsPreparing => current.Value.jobs > 0;
 
     /// <summary>
-    /// Frees the pixels of every texture that no graphic in the scene holds, active or not, and starts a garbage
-    /// collection in the background.
+    /// Frees the pixels of every texture that no graphic in the scene holds, active or not, and unless told otherwise
+    /// starts a garbage collection in the background.
     /// </summary>
-    public static void CleanUp()
+    /// <param name="collect">False where little has become garbage, as after a page turn, which no collection should stop.</param>
+    public static void CleanUp(bool collect = true)
     {
         var textures = current.Value;
         var unused = new HashSet<Texture?>(textures.resident);
@@ -42,7 +43,8 @@ public sealed class Textures
         }
         // A forced collection is often a blocking, compacting one that holds up a frame for milliseconds. Left to
         // judge, the collector runs a background one when the old generation has grown enough to make it worth it.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        if (collect)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
     }
 
     /// <summary>

@@ -59,7 +59,26 @@ public sealed partial class Node
         where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
 
     public List<T> GetAllInChildren<T>(bool includeInactive = false)
-        where T : class => [.. Subtree(includeInactive).SelectMany(static node => node.GetAll<T>())];
+        where T : class
+    {
+        var found = new List<T>();
+        alive().addAllInChildren(found, includeInactive);
+        return found;
+    }
+
+    private void addAllInChildren<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
+        if (isDoomed || !(includeInactive || Active))
+            return;
+        foreach (var component in components)
+        {
+            if (component is T wanted && !component.IsDoomed)
+                found.Add(wanted);
+        }
+        foreach (var child in children)
+            child.addAllInChildren(found, includeInactive);
+    }
 
     internal void Detach(Component component) => components = Array.FindAll(components, other => other != component);
 

@@ -106,16 +106,18 @@ public sealed partial class Node(string name = "Node")
     public List<Node> Subtree(bool includeInactive = true)
     {
         var nodes = new List<Node>();
-        collect(alive());
+        alive().collect(nodes, includeInactive);
         return nodes;
+    }
 
-        void collect(Node node)
-        {
-            if (node.isDoomed || !(includeInactive || node.Active))
-                return;
-            nodes.Add(node);
-            node.children.ForEach(collect);
-        }
+    // Depth first, in drawing order, the way a frame walks the tree; called often enough that it must not allocate.
+    private void collect(List<Node> nodes, bool includeInactive)
+    {
+        if (isDoomed || !(includeInactive || Active))
+            return;
+        nodes.Add(this);
+        foreach (var child in children)
+            child.collect(nodes, includeInactive);
     }
 
     /// <summary>Destroys the node and all below it at the end of the frame.</summary>
@@ -207,17 +209,18 @@ public sealed partial class Node(string name = "Node")
             return;
 
         var changed = new List<Node>();
-        collect(this);
+        flipActivity(changed);
         forEachComponent(changed, static component => component.RefreshActivity());
+    }
 
-        void collect(Node node)
-        {
-            if (node.ActiveInHierarchy == node.shouldBeActive)
-                return;
-            node.ActiveInHierarchy = !node.ActiveInHierarchy;
-            changed.Add(node);
-            node.children.ForEach(collect);
-        }
+    private void flipActivity(List<Node> changed)
+    {
+        if (ActiveInHierarchy == shouldBeActive)
+            return;
+        ActiveInHierarchy = !ActiveInHierarchy;
+        changed.Add(this);
+        foreach (var child in children)
+            child.flipActivity(changed);
     }
 
     private void destroyNow()

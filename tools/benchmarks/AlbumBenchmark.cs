@@ -33,6 +33,7 @@ internal sealed class AlbumBenchmark(Autopilot player, Floor floor)
         player.WaitForRoute(Screens.Dashboard.VirtualAlbum);
         player.Wait(0.5f);
 
+        var collections = GC.CollectionCount(0);
         player.Beside(
             floor,
             floorFrames,
@@ -44,11 +45,16 @@ internal sealed class AlbumBenchmark(Autopilot player, Floor floor)
                     player.Measure(leafing, () => turn(Forwards));
             }
         );
+        // Every collection counts, the runtime's count of young ones also counting the old: between them, the young
+        // ones stop the game, and a turn that leaves garbage makes the next one collect sooner.
+        var collectionsWhileLeafing = GC.CollectionCount(0) - collections;
         var peakAfterFirstPass = Meter.PeakMegabytes;
         report.Ratio("Dragging a page, median frame", dragging.Median, floorFrames.Median, "ms", limit: 1.5);
         report.Under("Dragging a page, median update and layout", updates.Median, "ms", limit: 1);
         // A tail is set against a tail: under load the floor's own 99th percentile lies far above its median.
         report.Ratio("Leafing, 99th-percentile frame", leafing.Percentile(99), floorFrames.Percentile(99), "ms", 1.5);
+        // The first pass builds the view of every page, which alone comes near the young generation's budget.
+        report.AtMost("Collections while leafing", collectionsWhileLeafing, limit: 1);
 
         // From here on only memory counts, so there is no need to wait between frames.
         player.Meter.IsPaced = false;

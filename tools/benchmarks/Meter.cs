@@ -11,6 +11,8 @@ internal sealed unsafe class Meter
 
     public static readonly WindowSize WindowSize = new(1280, 720);
 
+    private static readonly ResidentSize resident = new();
+
     private readonly SDL_Window* window;
     private readonly delegate* unmanaged<void> glFinish;
     private long frameStart;
@@ -35,7 +37,8 @@ internal sealed unsafe class Meter
         }
     }
 
-    public static double ResidentMegabytes => Environment.WorkingSet / (1024.0 * 1024);
+    /// <summary>Taken after every frame, so it reads the kernel's figure without allocating, where there is one.</summary>
+    public static double ResidentMegabytes => resident.Megabytes;
 
     /// <summary>Whether frames come sixty times a second, as in play, rather than as fast as they can.</summary>
     public bool IsPaced { get; set; } = true;

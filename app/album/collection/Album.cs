@@ -31,7 +31,7 @@ public class Album : IStickerCollection
     {
         foreach (var (id, slotInAlbum) in positions)
         {
-            if (calculator.BuildSlot(slotInAlbum) == slot)
+            if (calculator.StandsFor(slotInAlbum, slot))
                 return id;
         }
 

@@ -29,6 +29,19 @@ public sealed class SlotCalculator(
 
     public Slot BuildSlot(long slotInAlbum)
     {
+        var (group, position, index) = parts(slotInAlbum);
+        return new(groups[group], positions[position], index);
+    }
+
+    /// <summary>Whether <see cref="BuildSlot"/> would give this slot, without building one.</summary>
+    public bool StandsFor(long slotInAlbum, Slot slot)
+    {
+        var (group, position, index) = parts(slotInAlbum);
+        return index == slot.IndexInPosition && positions[position] == slot.Position && groups[group] == slot.GroupUid;
+    }
+
+    private (int Group, int Position, int Index) parts(long slotInAlbum)
+    {
         var (group, rest) = Math.DivRem(unchecked((int)slotInAlbum), groupOffset);
         var (position, index) = Math.DivRem(rest, positionOffset);
         if (!groups.HasItemAt(group))
@@ -37,8 +50,7 @@ public sealed class SlotCalculator(
             throw new ArgumentException($"PositionIndex invalid - {position} -> {slotInAlbum}");
         if (index < 0)
             throw new ArgumentException($"IndexInPosition invalid - {index} -> {slotInAlbum}");
-
-        return new(groups[group], positions[position], index);
+        return (group, position, index);
     }
 
     private static int indexOf(List<string> names, string name, string kind) =>

@@ -26,6 +26,13 @@ public sealed class OfflineAssetManager : IAssetManager
     public void GetSprite(AssetType type, string bundleKey, string spriteName, Action<Sprite> callback) =>
         Loader.LoadSprite(pathOf(type, bundleKey), spriteName, callback);
 
+    // Some stickers have no pictures, and only a picture that is asked for may warn that its bundle is missing.
+    public void LoadBundle(AssetType type, string bundleKey)
+    {
+        if (manifest.GetName(type, bundleKey) is { } name)
+            Loader.LoadBundle(Locations.AssetPath(name));
+    }
+
     public string GetText(AssetType type, string key) => Loader.LoadText(pathOf(type, key));
 
     public bool IsAvailable(AssetType type, string key) => true;

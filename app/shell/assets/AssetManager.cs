@@ -52,6 +52,12 @@ public sealed class AssetManager : IAssetManager
             Loader.LoadSprite(path, spriteName, callback);
     }
 
+    public void LoadBundle(AssetType type, string bundleKey)
+    {
+        if (availablePath(type, bundleKey) is { } path)
+            Loader.LoadBundle(path);
+    }
+
     public string GetText(AssetType type, string key) =>
         availablePath(type, key) is { } path ? Loader.LoadText(path) : "";
 

@@ -10,6 +10,9 @@ public interface IAssetManager
     void GetTexture(AssetType type, string bundleKey, string textureName, Action<Texture> callback);
     void GetSprite(AssetType type, string bundleKey, string spriteName, Action<Sprite> callback);
 
+    /// <summary>Reads a bundle ahead on another thread, so that its pictures load without reading a file.</summary>
+    void LoadBundle(AssetType type, string bundleKey);
+
     /// <summary>The whole text, or the empty one when the asset is not available.</summary>
     string GetText(AssetType type, string key);
     bool IsAvailable(AssetType type, string key);

@@ -12,13 +12,14 @@ public sealed class EngineMemoryManager : IMemoryManager
     [Inject]
     public IAssetLoader AssetLoader { get; set; } = null!;
 
-    public void CleanUp(bool clearTextureCache)
+    public void CleanUp(bool clearTextureCache, bool keepBundles = false)
     {
         if (!DeviceService.LowMemory)
             return;
 
         if (clearTextureCache)
-            AssetLoader.Reset();
-        Textures.CleanUp();
+            AssetLoader.Reset(keepBundles);
+        // What stays loaded is what keeps on being used, so it leaves little garbage to collect.
+        Textures.CleanUp(collect: !keepBundles);
     }
 }

@@ -17,11 +17,9 @@ public sealed record PageDesign(
 
     public static PageDesign Of(string layoutName)
     {
-        var page =
-            designs.Value?.Get(layoutName) as Dictionary<string, object?>
-            ?? throw new InvalidDataException($"The content has no page \"{layoutName}\".");
+        var page = designOf(layoutName) ?? throw new InvalidDataException($"The content has no page \"{layoutName}\".");
         return new PageDesign(
-            Path.ChangeExtension(Reader.StringOrEmpty(page, "art"), null),
+            artOf(page),
             entries(page, "slots")
                 .ConvertAll(slot => new SlotPlace(
                     area(slot),
@@ -33,6 +31,15 @@ public sealed record PageDesign(
             page.Get("button") is Dictionary<string, object?> button ? area(button) : null
         );
     }
+
+    /// <summary>The path of a page's art, as <see cref="Art"/> gives it; none if the content has no such page.</summary>
+    public static string? ArtOf(string layoutName) => designOf(layoutName) is { } page ? artOf(page) : null;
+
+    private static Dictionary<string, object?>? designOf(string layoutName) =>
+        designs.Value?.Get(layoutName) as Dictionary<string, object?>;
+
+    private static string artOf(Dictionary<string, object?> page) =>
+        Path.ChangeExtension(Reader.StringOrEmpty(page, "art"), null);
 
     private static CaptionPlace caption(Dictionary<string, object?>? data) =>
         new(

@@ -32,7 +32,16 @@ public sealed class PageManager
         AddPage(coverHolder, true, CoverPageIndex, false);
     }
 
-    public void Prepare(List<Page> albumPages) => pages = albumPages;
+    /// <summary>Takes the album's pages, and reads their art on other threads, so that no turn reads a file.</summary>
+    public void Prepare(List<Page> albumPages)
+    {
+        pages = albumPages;
+        foreach (var page in albumPages)
+        {
+            if (PageDesign.ArtOf(page.PrefabName) is { } art)
+                Sprite.LoadAsync(art);
+        }
+    }
 
     /// <summary>Makes a holder show a page, or nothing when <paramref name="addPage"/> is false.</summary>
     public void AddPage(PageHolderMapping target, bool addPage, int pageIndex, bool shouldActivateSlots)

@@ -1,4 +1,6 @@
 using Ostralbum.Achievements.Controllers;
+using Ostralbum.Assets;
+using Ostralbum.Behaviours;
 using Ostralbum.Challenges.Controllers;
 using Ostralbum.Models.GroupSelector;
 using Ostralbum.Models.VirtualAlbum;
@@ -21,6 +23,9 @@ public sealed class VirtualAlbumMediator : SectionMediator
 
     [Inject]
     public IAchievementController AchievementController { get; set; } = null!;
+
+    [Inject]
+    public IAssetManager AssetManager { get; set; } = null!;
 
     [Inject]
     public IGameConfigController ConfigController { get; set; } = null!;
@@ -106,7 +111,12 @@ public sealed class VirtualAlbumMediator : SectionMediator
             .Register(StackController.Info.ChangeSignal, onCollectionChanged);
     }
 
-    protected override void Prepare() => VirtualAlbumChallengeController.Activate();
+    // Every turn would otherwise unpack the bundles of its pages' stickers; they stay until the album is left.
+    protected override void Prepare()
+    {
+        VirtualAlbumChallengeController.Activate();
+        EngineUIStickerImage.PreloadBundles(AssetManager, StickerRepo.All());
+    }
 
     protected override void Activate() => trackBookmark();
 
@@ -152,7 +162,7 @@ public sealed class VirtualAlbumMediator : SectionMediator
 
         // The selector ignores its current group, so on the cover that must not stay the first chapter's.
         groupSelectorPayload.CurrentGroupUid = pageA?.GroupUid ?? AlbumWithPagesFactory.CoverUid;
-        Timing.After(CleanUpDelay, () => MemoryManager.CleanUp(clearTextureCache: true));
+        Timing.After(CleanUpDelay, () => MemoryManager.CleanUp(clearTextureCache: true, keepBundles: true));
     }
 
     private void setSpread(Page? pageA, Page? pageB, Bookmark? bookmark)

@@ -73,6 +73,21 @@ public sealed class CollectionTests
         Assert.Equal(new Slot(group, "fix", index), calculator.BuildSlot(number));
     }
 
+    [Fact]
+    public void AnAlbumFindsTheStickerGluedAtASlot()
+    {
+        var calculator = SlotCalculator.ForAlbum();
+        var album = new Album([
+            [31, 205],
+            [32, 7202],
+        ]);
+
+        Assert.Equal(31, album.StickerAt(new Slot("QAT", "fix", 5), calculator));
+        Assert.Equal(32, album.StickerAt(new Slot("golden_QAT", "fix", 2), calculator));
+        Assert.Null(album.StickerAt(new Slot("QAT", "fix", 2), calculator));
+        Assert.Null(album.StickerAt(new Slot("QAT", "other", 5), calculator));
+    }
+
     [Theory]
     [InlineData(14000, "GroupIndex invalid - 70 -> 14000")]
     [InlineData(350, "PositionIndex invalid - 1 -> 350")]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Linq;
 using Ostralbum.Assets;
 
 namespace Ostralbum.Behaviours;
@@ -45,10 +46,17 @@ public sealed class EngineUIStickerImage : View
     public static void Preload(IAssetManager assets, Sticker sticker, Action<Texture>? loaded = null) =>
         assets.GetTexture(
             AssetType.StickerImages,
-            sticker.image.slice_uid.ToLowerInvariant() + AppConfig.Assets.BundleExtension,
+            bundleOf(sticker),
             sticker.image.slice_index.ToString(CultureInfo.InvariantCulture),
             loaded ?? (_ => { })
         );
+
+    /// <summary>Reads the bundles of these stickers' pictures ahead, each once.</summary>
+    public static void PreloadBundles(IAssetManager assets, Generic.IEnumerable<Sticker> stickers)
+    {
+        foreach (var bundle in stickers.Select(bundleOf).Distinct())
+            assets.LoadBundle(AssetType.StickerImages, bundle);
+    }
 
     public bool IsTextureNullOrDefault => image.Texture is null || image.Texture == defaultTexture;
 
@@ -138,6 +146,9 @@ public sealed class EngineUIStickerImage : View
         isTextured = !isDue;
         request++;
     }
+
+    private static string bundleOf(Sticker sticker) =>
+        sticker.image.slice_uid.ToLowerInvariant() + AppConfig.Assets.BundleExtension;
 
     private bool sameSticker(Sticker other) =>
         sticker is not null && sticker.group_uid == other.group_uid && sticker.index_in_group == other.index_in_group;

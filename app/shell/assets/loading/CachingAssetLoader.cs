@@ -36,11 +36,13 @@ public abstract class CachingAssetLoader : IAssetLoader
     public void LoadSprite(string bundlePath, string spriteName, Action<Sprite> callback) =>
         spriteCache.Get(new(bundlePath, spriteName), callback);
 
-    public void Reset()
+    public void LoadBundle(string bundlePath) => bundleCache.Get(bundlePath, static _ => { });
+
+    public void Reset(bool keepBundles)
     {
         textureCache.Clear();
         spriteCache.Clear();
-        if (bundleCache.IsPending || textureCache.IsPending || spriteCache.IsPending)
+        if (keepBundles || bundleCache.IsPending || textureCache.IsPending || spriteCache.IsPending)
             return;
 
         bundleCache.ForEach(bundle => bundle.Unload());

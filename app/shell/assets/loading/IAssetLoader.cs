@@ -8,6 +8,9 @@ public interface IAssetLoader
     void LoadTexture(string bundlePath, string textureName, Action<Texture> callback);
     void LoadSprite(string bundlePath, string spriteName, Action<Sprite> callback);
 
-    /// <summary>Forgets the cached pictures and, when nothing is loading, the bundles.</summary>
-    void Reset();
+    /// <summary>Reads a bundle into the cache on another thread, so that its pictures need no file later.</summary>
+    void LoadBundle(string bundlePath);
+
+    /// <summary>Forgets the cached pictures and, unless they are kept or something is loading, the bundles.</summary>
+    void Reset(bool keepBundles);
 }

@@ -151,6 +151,8 @@ public sealed class StickerWidgetTests : IDisposable
 
         public void GetSprite(AssetType type, string bundleKey, string spriteName, Action<Sprite> callback) { }
 
+        public void LoadBundle(AssetType type, string bundleKey) { }
+
         public void FetchMissingFiles(params AssetType[] types) { }
 
         public string GetText(AssetType type, string key) => "";
