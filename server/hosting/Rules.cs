@@ -48,11 +48,12 @@ public sealed class Rules
     public TimeSpan SimulatedSwapDelay { get; set; } = TimeSpan.FromSeconds(15);
 
     /// <summary>
-    /// How many swap requests one call looks at beside its own action: each partner that a due request meets, or the
-    /// request itself when it meets none or is set aside. The due requests of the caller come first, and the rest wait
-    /// for the calls after it.
+    /// How many due swap requests one call looks at beside its own action, each with one query for its partner, and a
+    /// partner that cannot be used as one more. The due requests of the caller come first, and the rest wait for the
+    /// calls after it. A look that a simulated collector takes up writes a swap, so two keep such a call within three
+    /// times a quiet one's time, and 18 players polling once a second still see 5,000 through in about two minutes.
     /// </summary>
-    public int SwapLooksPerCall { get; set; } = 3;
+    public int SwapLooksPerCall { get; set; } = 2;
 
     /// <summary>
     /// How long the hall of fame is kept before it is worked out again, which reads every player's album: the longest
