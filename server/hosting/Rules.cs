@@ -51,7 +51,7 @@ public sealed class Rules
     /// How many due swap requests one call looks at beside its own action, each with one query for its partner, and a
     /// partner that cannot be used as one more. The due requests of the caller come first, and the rest wait for the
     /// calls after it. A look that a simulated collector takes up writes a swap, so two keep such a call within three
-    /// times a quiet one's time, and 18 players polling once a second still see 5,000 through in about two minutes.
+    /// times a quiet one's time, and 18 players polling once a second still see 5,000 through in under three minutes.
     /// </summary>
     public int SwapLooksPerCall { get; set; } = 2;
 
