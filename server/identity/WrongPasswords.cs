@@ -58,13 +58,13 @@ internal sealed class WrongPasswords(Rules rules, TimeProvider clock)
             Math.Min(rules.LongestSignInPause.TotalSeconds, rules.FirstSignInPause.TotalSeconds * Math.Pow(2, before))
         );
 
-    // Minutes and seconds are written "min" and "s" in every language of the game, kept on the line of their number.
+    // Minutes and seconds are written "min" and "s" in every language of the game, and a wait is kept on one line.
     private static string wait(TimeSpan left)
     {
         var seconds = (long)Math.Ceiling(left.TotalSeconds);
         return seconds < 60 ? FormattableString.Invariant($"{seconds}\u00a0s")
             : seconds % 60 == 0 ? FormattableString.Invariant($"{seconds / 60}\u00a0min")
-            : FormattableString.Invariant($"{seconds / 60}\u00a0min {seconds % 60}\u00a0s");
+            : FormattableString.Invariant($"{seconds / 60}\u00a0min\u00a0{seconds % 60}\u00a0s");
     }
 
     private sealed class Tries

@@ -29,12 +29,12 @@ public static class WaitCountdown
         }
     }
 
-    // Each number kept on the line of its unit, which reads the same in every language of the game.
+    // Kept on one line, and read the same in every language of the game.
     private static string text(TimeSpan left)
     {
         var seconds = (long)Math.Ceiling(left.TotalSeconds);
         return seconds < 60 ? FormattableString.Invariant($"{seconds}\u00a0s")
             : seconds % 60 == 0 ? FormattableString.Invariant($"{seconds / 60}\u00a0min")
-            : FormattableString.Invariant($"{seconds / 60}\u00a0min {seconds % 60}\u00a0s");
+            : FormattableString.Invariant($"{seconds / 60}\u00a0min\u00a0{seconds % 60}\u00a0s");
     }
 }

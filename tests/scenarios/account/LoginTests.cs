@@ -353,7 +353,7 @@ public sealed class LoginTests
         player.SavePicture("account/login_paused");
         // The popup counts the pause down while it is up.
         player.Wait(5);
-        player.FindText("Please try again in 9\u00a0min 5");
+        player.FindText("Please try again in 9\u00a0min\u00a05");
         player.Click("gen.ok");
 
         player.Click("close");
@@ -364,7 +364,7 @@ public sealed class LoginTests
         player.WaitUntil(() =>
             Regex.IsMatch(
                 player.Find<SignOnMapping>().Remark.Text,
-                "^Too many wrong passwords for this account. Please try again in 9\u00a0min [1-5]?[0-9]\u00a0s.$"
+                "^Too many wrong passwords for this account. Please try again in 9\u00a0min\u00a0[1-5]?[0-9]\u00a0s.$"
             )
         );
         player.SavePicture("account/sign_in_paused");

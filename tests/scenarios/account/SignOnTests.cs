@@ -174,9 +174,9 @@ public sealed class SignOnTests
         player.FindText("The login or the password is wrong.");
         var dialog = player.Find<SignOnMapping>();
         player.Click(dialog.Submit);
-        player.FindText(paused("1\u00a0min 30"));
+        player.FindText(paused("1\u00a0min\u00a030"));
         player.Wait(5.5f);
-        Assert.Equal((paused("1\u00a0min 25"), false), (dialog.Remark.Text, dialog.Submit.Interactable));
+        Assert.Equal((paused("1\u00a0min\u00a025"), false), (dialog.Remark.Text, dialog.Submit.Interactable));
         player.SavePicture("account/sign_in_countdown");
         player.Wait(85);
         Assert.Equal((Look.Theme.InkMuted, true), (dialog.Remark.Color, dialog.Submit.Interactable));

@@ -77,7 +77,7 @@ public sealed class NotifierTests : SceneTest
     {
         notifier.ShowError(
             "paused",
-            new() { ["wait"] = "1\u00a0min 1\u00a0s", ["seconds"] = "61" },
+            new() { ["wait"] = "1\u00a0min\u00a01\u00a0s", ["seconds"] = "61" },
             null,
             () => closed.Add("paused")
         );
