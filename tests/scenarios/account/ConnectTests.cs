@@ -47,15 +47,7 @@ public sealed class ConnectTests
         player.Click("account.have_account");
         player.Find<Desktop.SignOnDialog>();
         player.Wait(0.5f);
-        player.Click("password_reset.open");
-        player.WaitForRoute(Screens.Account.PasswordReset);
-        player.Wait(0.5f);
-        player.Type("Kim");
-        player.PressKey(Key.Tab);
-        player.Type("kim@example.com");
-        player.PressKey(Key.Enter);
-        player.FindText("We have sent an e-mail to kim@example.com.");
-        player.PressKey(Key.Enter);
+        player.AskForPasswordReset("Kim", "kim@example.com");
         player.Wait(1);
         player.PressKey(Key.Escape);
 

@@ -47,6 +47,20 @@ public sealed partial class Player
         Click(dialog.Submit);
     }
 
+    /// <summary>From the sign-on dialog's link to the notice that the reset's letter is sent, typed as a player would.</summary>
+    public void AskForPasswordReset(string username, string email)
+    {
+        Click("password_reset.open");
+        WaitForRoute(Screens.Account.PasswordReset);
+        Wait(0.5f);
+        Type(username);
+        PressKey(Key.Tab);
+        Type(email);
+        PressKey(Key.Enter);
+        FindText($"We have sent an e-mail to {email}.");
+        PressKey(Key.Enter);
+    }
+
     /// <summary>Sends the profile form, with the country that it shows.</summary>
     public void SubmitProfile(string username)
     {

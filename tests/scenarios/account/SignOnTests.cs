@@ -181,15 +181,7 @@ public sealed class SignOnTests
         player.Wait(85);
         Assert.Equal((Look.Theme.InkMuted, true), (dialog.Remark.Color, dialog.Submit.Interactable));
 
-        player.Click("password_reset.open");
-        player.WaitForRoute(Screens.Account.PasswordReset);
-        player.Wait(0.5f);
-        player.Type("Kim");
-        player.PressKey(Key.Tab);
-        player.Type("kim@example.com");
-        player.PressKey(Key.Enter);
-        player.FindText("We have sent an e-mail to kim@example.com.");
-        player.PressKey(Key.Enter);
+        player.AskForPasswordReset("Kim", "kim@example.com");
         player.WaitUntil(() => !player.Has<NotificationView>());
         var letter = Disk.FilesIn(player.DataFolder, withSubfolders: true, pattern: "password-reset-*.txt").Single();
         using (var browser = new HttpClient())
