@@ -31,15 +31,20 @@ internal sealed class Players(Database db, Catalogue catalogue, Rules rules, Tim
         );
 
     /// <summary>
-    /// The simulated collectors. They are made only at a start, so which players they are is read once, rather than
-    /// from every player's row at every look of the market; making one reads them afresh.
+    /// The simulated collectors, or those of them in <paramref name="team"/>. They are made only at a start, so which
+    /// players they are is read once, rather than from every player's row at every look of the market; making one reads
+    /// them afresh.
     /// </summary>
-    public List<Player> Simulated()
+    public List<Player> Simulated(Team? team = null)
     {
         var ids = simulated ??= db.Query<long>("SELECT id FROM players WHERE simulated ORDER BY id");
         return listed(
-            "SELECT * FROM players WHERE id IN (SELECT value FROM json_each(@ids)) AND simulated ORDER BY id",
-            new { ids = Wire.ToJson(ids) }
+            """
+            SELECT * FROM players WHERE id IN (SELECT value FROM json_each(@ids)) AND simulated
+              AND (@team IS NULL OR id IN (SELECT player_id FROM team_members WHERE team_id = @team))
+            ORDER BY id
+            """,
+            new { ids = Wire.ToJson(ids), team = team?.Id }
         );
     }
 

@@ -50,8 +50,9 @@ public sealed class Rules
     /// <summary>
     /// How many due swap requests one call looks at beside its own action, each with one query for its partner, and a
     /// partner that cannot be used as one more. The due requests of the caller come first, and the rest wait for the
-    /// calls after it. A look that a simulated collector takes up writes a swap, so two keep such a call within three
-    /// times a quiet one's time, and 18 players polling once a second still see 5,000 through in under three minutes.
+    /// calls after it. A look that a simulated collector takes up writes a swap, so two keep the median of such calls
+    /// within three times a quiet one's time, and 18 players polling once a second still see 5,000 through in under
+    /// three minutes.
     /// </summary>
     public int SwapLooksPerCall { get; set; } = 2;
 

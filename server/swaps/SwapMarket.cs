@@ -51,24 +51,22 @@ internal sealed class SwapMarket(
     private void match(Listing listing, Look look, List<Action> settingAside)
     {
         var side = sideOf(listing);
-        if (
-            side.Offered.Count > 0
-            && !matchWithPlayer(side, look, settingAside)
-            && look.Finished
-            && hasWaitedLongEnough(listing)
-        )
-            matchWithSimulated(side);
+        if (side.Offered.Count == 0)
+            return;
+
+        var team = teams.TeamOf(side.Player);
+        if (!matchWithPlayer(side, team, look, settingAside) && look.Finished && hasWaitedLongEnough(listing))
+            matchWithSimulated(side, team);
     }
 
     private bool hasWaitedLongEnough(Listing listing) =>
         clock.Now() - listing.SavedAt >= rules.SimulatedSwapDelay.InSeconds();
 
-    private bool matchWithPlayer(Side mine, Look look, List<Action> settingAside)
+    private bool matchWithPlayer(Side mine, Team? team, Look look, List<Action> settingAside)
     {
         var wanted = namedBy(mine.Request.Demand)
             .Where(sticker => mine.Wants(sticker) && catalogue.IsSwappable(sticker.GroupUid))
             .ToList();
-        var team = teams.TeamOf(mine.Player)?.Id;
         List<long> passedOver = [];
         while (true)
         {
@@ -76,7 +74,7 @@ internal sealed class SwapMarket(
             var partner = requests.PartnerFor(
                 mine.Player,
                 mine.Request,
-                team,
+                team?.Id,
                 mine.Offered,
                 wanted,
                 passedOver,
@@ -127,10 +125,12 @@ internal sealed class SwapMarket(
     }
 
     // A simulated collector takes anything, and has every regular sticker to spare.
-    private void matchWithSimulated(Side mine)
+    private void matchWithSimulated(Side mine, Team? team)
     {
         var partner = random.OneOf(
-            players.Simulated().Where(collector => !mine.Request.OnlyTeam || teams.AreTeamMates(mine.Player, collector))
+            !mine.Request.OnlyTeam ? players.Simulated()
+            : team is not null ? players.Simulated(team)
+            : []
         );
         if (
             partner is not null

@@ -34,8 +34,6 @@ internal sealed class Teams(Database db, LeftOutRows leftOut)
             new { player.Id }
         );
 
-    public bool AreTeamMates(Player a, Player b) => TeamOf(a) is { } team && TeamOf(b)?.Id == team.Id;
-
     /// <summary>Those whose row cannot be read are left out.</summary>
     public List<Player> MembersOf(Team team) =>
         db.QueryEach<Player>(
