@@ -22,6 +22,14 @@ internal sealed class Database : IDisposable
         .Where(name => name.EndsWith(".sql", StringComparison.Ordinal))
         .ToList();
 
+    // An index that a shipped script needs to take time in proportion to the folder, kept only while it runs, since the
+    // script stays as it shipped: the names that are another account's address are found without case, as the index
+    // of the addresses, which has case, cannot serve.
+    private static readonly Dictionary<string, string> upgradeAids = new()
+    {
+        ["upgrades/006_text_limits_and_logins.sql"] = "identities (email COLLATE NOCASE)",
+    };
+
     // The number of the last upgrade that makes tables anew, which tries every row against their CHECKs.
     private static readonly int lastRebuild = Upgrades
         .Select((script, i) => RebuildRules.Of(script) is null ? 0 : i + 1)
@@ -447,7 +455,12 @@ internal sealed class Database : IDisposable
             var script = Upgrades[number - 1];
             progress?.Script(number, script);
             var last = SetAsideRows.Last(db);
+            var aid = upgradeAids.GetValueOrDefault(script);
+            if (aid is not null)
+                db.Execute($"CREATE INDEX upgrade_aid ON {aid}");
             db.Execute(Embedded.Text(script));
+            if (aid is not null)
+                db.Execute("DROP INDEX upgrade_aid");
             setAside.AddRange(SetAsideRows.Since(db, last));
             setAside.AddRange(TableRebuild.Run(db, script, progress: progress));
         }

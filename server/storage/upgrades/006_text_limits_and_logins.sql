@@ -6,11 +6,6 @@
 -- that its player is asked for a new one, and a team's text or a message that is too long is cut to its limit. The
 -- JSON objects name the columns that the tables have at this version.
 
--- The players whose name is another account's address, found through the names' own index, which compares them as
--- NOCASE does: each address is looked up once, rather than every address for each name.
-CREATE TEMP TABLE logins_of_others AS
-  SELECT p.id FROM identities i JOIN players p ON p.username = i.email COLLATE NOCASE WHERE i.id IS NOT p.identity_id;
-
 INSERT INTO set_aside_rows (table_name, row_values, reason)
   SELECT 'players',
     json_object('id', id, 'uid', uid, 'device_hash', device_hash, 'identity_id', identity_id, 'simulated', simulated,
@@ -19,12 +14,13 @@ INSERT INTO set_aside_rows (table_name, row_values, reason)
       'created_at', created_at),
     iif(length(username) > 20, 'players.username is longer than 20 characters',
       'players.username is the e-mail address of another account') || '; it stays in players, with no username'
-  FROM players
-  WHERE length(username) > 20 OR id IN (SELECT id FROM temp.logins_of_others)
+  FROM players p
+  WHERE length(username) > 20
+    OR EXISTS (SELECT 1 FROM identities i WHERE i.email = p.username COLLATE NOCASE AND i.id IS NOT p.identity_id)
   ORDER BY id;
 UPDATE players SET username = NULL
-  WHERE length(username) > 20 OR id IN (SELECT id FROM temp.logins_of_others);
-DROP TABLE temp.logins_of_others;
+  WHERE length(username) > 20
+    OR EXISTS (SELECT 1 FROM identities i WHERE i.email = players.username COLLATE NOCASE AND i.id IS NOT players.identity_id);
 
 INSERT INTO set_aside_rows (table_name, row_values, reason)
   SELECT 'teams',

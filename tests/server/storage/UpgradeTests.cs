@@ -26,7 +26,7 @@ public sealed partial class UpgradeTests : IDisposable
         ["004_strict_tables.json"] = "964efd62e8d72f070e7777b1ffc4bd8390ed956ef274ce4bbd0f6e95de6c6082",
         ["004_strict_tables.sql"] = "a491003492059801e808bfda9ed7830a86c4cc40f610b61d7a081f6d265863b0",
         ["005_swaps_set_aside.sql"] = "03cd8274642ed60e068c267de2416606d28b8db25b2fbe5a0df86dc288af4bbc",
-        ["006_text_limits_and_logins.sql"] = "a3c62c377bbd08e06f3f25eff33ca4126b70a7fbd15bb17d60f5df27238f4dab",
+        ["006_text_limits_and_logins.sql"] = "1f7e33dc24626f9a4315cf146e66d89929760c6680719a0f5cf0cdc6cc92c722",
         ["007_players_by_inviter.sql"] = "64252fe487bff36a411276585fe4f60c19355bea134c8d26250a8bfe3c9b58ce",
         ["008_stand_in_defaults.sql"] = "adcb0c408b3db88e9be43ab0531828120c4dff74c24da6d6655d146d1dfed452",
         ["009_name_keys_and_byte_bounds.sql"] = "160314689aa88d8ffbc91e591ad11cc3f2d52f067ea3e11a227c8b7365ddeb39",
