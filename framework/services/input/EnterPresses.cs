@@ -9,13 +9,14 @@ public sealed class EnterPresses : Component
 
     protected override void OnUpdate()
     {
-        // The Enter that brought the popup about is not one that answers it.
-        if (
-            Clock.Frame > shownFrame
-            && Keyboard.WentDown(Key.Enter)
-            && Node.Get<Button>() is { AcceptsInput: true } button
-            && !HitTest.IsCovered(Node)
-        )
+        if (Node.Get<Button>() is { AcceptsInput: true } button && Answer(button, shownFrame))
             button.Click();
     }
+
+    /// <summary>
+    /// Whether Enter answers with the button of a popup that was shown in the given frame: a new press, not the Enter
+    /// that brought the popup about, and nothing in front of the button.
+    /// </summary>
+    public static bool Answer(Button button, long shownFrame) =>
+        Clock.Frame > shownFrame && Keyboard.WentDown(Key.Enter) && !HitTest.IsCovered(button.Node);
 }

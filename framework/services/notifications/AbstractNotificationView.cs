@@ -57,9 +57,7 @@ public abstract class AbstractNotificationView : View
 
     protected override void OnUpdate()
     {
-        // The Enter that brought the popup about is not one that answers it.
-        var isAnswer = Clock.Frame > openingFrame && !IsHiding && Keyboard.WentDown(Key.Enter);
-        if (isAnswer && SoleButton is { } button && !HitTest.IsCovered(button.Node))
+        if (!IsHiding && SoleButton is { } button && EnterPresses.Answer(button, openingFrame))
             button.Click();
     }
 
