@@ -31,6 +31,7 @@ public sealed partial class UpgradeTests : IDisposable
         ["008_stand_in_defaults.sql"] = "adcb0c408b3db88e9be43ab0531828120c4dff74c24da6d6655d146d1dfed452",
         ["009_name_keys_and_byte_bounds.sql"] = "160314689aa88d8ffbc91e591ad11cc3f2d52f067ea3e11a227c8b7365ddeb39",
         ["010_team_members_by_team.sql"] = "c14db400cb2848143afdbf139dd62485db0e5415d98e8fa5f00154d539db4d8e",
+        ["011_terms_of_team_requests.sql"] = "f32fa4ee5966087a2621aa20edb41cd2dae92ce324026cf702799ec18cc18e20",
     };
 
     private readonly string folder = Directory.CreateTempSubdirectory("ostralbum-upgrades").FullName;
