@@ -75,6 +75,9 @@ internal sealed class Database : IDisposable
     // and the transaction that it has open, which such a statement must name.
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private SqliteTransaction? writing;
+
+    // From the end of the start on: the upgrades' commits copy the log into the file themselves.
+    private Checkpoints? checkpoints;
     private volatile bool disposed;
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
@@ -132,6 +135,7 @@ internal sealed class Database : IDisposable
                     logger.RowSetAsideWithDependents(row.Table, row.Id, row.Reason, count);
                 else
                     logger.RowSetAside(row.Table, row.Id, row.Reason);
+            checkpoints = new Checkpoints(connection, connectionString, logger);
         }
         catch (SqliteException e)
             when (e.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
@@ -165,6 +169,7 @@ internal sealed class Database : IDisposable
                 {
                     var result = work();
                     transaction.Commit();
+                    checkpoints?.Committed();
                     return result;
                 }
                 finally
@@ -311,6 +316,8 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
         {
+            checkpoints?.Dispose();
+            checkpoints = null;
             foreach (var command in prepared.Values)
                 command.Dispose();
             connection.Dispose();

@@ -80,7 +80,7 @@ internal sealed class SwapRequests(
             }
         );
         db.Execute(
-            "INSERT INTO swap_request_terms VALUES (@RequestId, @Offered, @StickerId, @GroupUid)",
+            "INSERT INTO swap_request_terms VALUES (@RequestId, @Offered, @StickerId, @GroupUid, @OnlyTeam)",
             termsOf(id, request)
         );
         return request with { Id = id.ToString(CultureInfo.InvariantCulture) };
@@ -113,24 +113,27 @@ internal sealed class SwapRequests(
                     SELECT r.* FROM swap_requests r
                     WHERE r.id IN (
                         SELECT request_id FROM swap_request_terms
-                          WHERE NOT @onlyTeam AND offered = 0 AND sticker_id IN (SELECT sticker_id FROM givable)
+                          WHERE NOT @onlyTeam AND offered = 0 AND only_team = 0 AND sticker_id IN (SELECT sticker_id FROM givable)
                         UNION SELECT request_id FROM swap_request_terms
-                          WHERE NOT @onlyTeam AND offered = 0 AND sticker_id IS NULL AND group_uid IN (SELECT group_uid FROM givable)
+                          WHERE NOT @onlyTeam AND offered = 0 AND only_team = 0 AND sticker_id IS NULL
+                            AND group_uid IN (SELECT group_uid FROM givable)
                         UNION SELECT id FROM swap_requests WHERE player_id IN mates)
                       AND r.player_id <> @Id AND r.set_aside IS NULL
                       AND r.id NOT IN (SELECT value FROM json_each(@passedOver))
                       AND (NOT (@onlyTeam OR r.only_team) OR r.player_id IN mates)
+                      -- The sticker is named by s rather than w, so that what the request offers and asks for is read
+                      -- only for a sticker that its owner is found to hold.
                       AND EXISTS (
                         SELECT 1 FROM wanted w
                           JOIN stacked_stickers s ON s.player_id = r.player_id AND s.stack = @swapStack AND s.sticker_id = w.sticker_id
                         WHERE EXISTS (
                             SELECT 1 FROM swap_request_terms o WHERE o.request_id = r.id AND o.offered = 1
-                              AND (o.sticker_id = w.sticker_id
+                              AND (o.sticker_id = s.sticker_id
                                 OR o.sticker_id IS NULL AND (o.group_uid = w.group_uid OR o.group_uid IS NULL)))
                           AND EXISTS (
                             SELECT 1 FROM givable g JOIN swap_request_terms d ON d.request_id = r.id AND d.offered = 0
                               AND (d.sticker_id = g.sticker_id OR d.sticker_id IS NULL AND d.group_uid = g.group_uid)
-                            WHERE g.sticker_id <> w.sticker_id
+                            WHERE g.sticker_id <> s.sticker_id
                               AND (r.demand ->> '$.allow_duplicates'
                                 OR NOT EXISTS (SELECT 1 FROM glued_stickers WHERE player_id = r.player_id AND sticker_id = g.sticker_id)
                                   AND NOT EXISTS (SELECT 1 FROM stacked_stickers WHERE player_id = r.player_id AND sticker_id = g.sticker_id)
@@ -227,19 +230,19 @@ internal sealed class SwapRequests(
     {
         List<Term> terms =
         [
-            .. termsOf(id, request.Offer, offered: true),
-            .. termsOf(id, request.Demand, offered: false),
+            .. termsOf(id, request, request.Offer, offered: true),
+            .. termsOf(id, request, request.Demand, offered: false),
         ];
         if (request.Offer.FullStack)
-            terms.Add(new Term(id, Offered: true, StickerId: null, GroupUid: null));
+            terms.Add(new Term(id, Offered: true, StickerId: null, GroupUid: null, request.OnlyTeam));
         return terms;
     }
 
-    private static IEnumerable<Term> termsOf(long id, Bid bid, bool offered) =>
+    private static IEnumerable<Term> termsOf(long id, SwapRequest request, Bid bid, bool offered) =>
         bid
             .Stickers.Distinct()
-            .Select(sticker => new Term(id, offered, sticker, null))
-            .Concat(bid.Groups.Distinct().Select(group => new Term(id, offered, null, group)));
+            .Select(sticker => new Term(id, offered, sticker, null, request.OnlyTeam))
+            .Concat(bid.Groups.Distinct().Select(group => new Term(id, offered, null, group, request.OnlyTeam)));
 
     // The rows that match are set aside as they turn up, and are no longer among them at the next look.
     private Listing? firstReadable(string sql, object parameters, ref int share)
@@ -273,7 +276,7 @@ internal sealed class SwapRequests(
             new SwapRequest(Wire.FromJson<Offer>(row.Offer), Wire.FromJson<Demand>(row.Demand), row.Id, row.OnlyTeam)
         );
 
-    private sealed record Term(long RequestId, bool Offered, long? StickerId, string? GroupUid);
+    private sealed record Term(long RequestId, bool Offered, long? StickerId, string? GroupUid, bool OnlyTeam);
 
     private sealed class Row
     {

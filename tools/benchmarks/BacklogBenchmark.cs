@@ -30,7 +30,8 @@ internal static class BacklogBenchmark
                   SELECT id, 0, json_object('stickers', json_array(13 + id % 12), 'groups', json_array()),
                     '{"stickers":[26],"groups":[]}', unixepoch(), unixepoch()
                   FROM players WHERE uid GLOB 'trader-*';
-                INSERT INTO swap_request_terms SELECT r.id, t.offered, iif(t.offered, 13 + r.player_id % 12, 26), NULL
+                INSERT INTO swap_request_terms (request_id, offered, sticker_id, group_uid)
+                  SELECT r.id, t.offered, iif(t.offered, 13 + r.player_id % 12, 26), NULL
                   FROM swap_requests r, (SELECT 1 AS offered UNION ALL SELECT 0) t;
                 INSERT INTO stacked_stickers (player_id, stack, sticker_id)
                   SELECT player_id, 1, 13 + player_id % 12 FROM swap_requests;

@@ -47,9 +47,16 @@ internal static class CollectorBenchmark
         var (drained, left, quiet, busy) = drain(folder, server.Address);
         report.Under($"{Due:N0} due swap requests at {Players:N0} players, all looked at", drained, "s", limit: 300);
         report.Ratio("A poll while they are looked at, median", busy.Median, quiet.Median, "ms", limit: 3);
+        report.Ratio(
+            "A poll while they are looked at, 99th percentile",
+            busy.Percentile(99),
+            quiet.Percentile(99),
+            "ms",
+            3
+        );
         ChildProcess.TellParent(
             Invariant(
-                $"  ({left:N0} left unlooked; the crowd's polls meanwhile {busy.Percentile(99):0.00} ms at the 99th percentile and {busy.Max():0.00} ms slowest, beside {quiet.Percentile(99):0.00} and {quiet.Max():0.00} ms before)"
+                $"  ({left:N0} left unlooked; the slowest poll meanwhile {busy.Max():0.00} ms, beside {quiet.Max():0.00} ms before)"
             )
         );
     }
@@ -102,10 +109,10 @@ internal static class CollectorBenchmark
                     unixepoch() - 43200 + k, unixepoch() - 43200 + k
                   FROM trader WHERE team IS NOT NULL ORDER BY k;
                 INSERT INTO swap_request_terms
-                  SELECT r.id, 1, o.value, NULL FROM swap_requests r, json_each(r.offer, '$.stickers') o
-                  UNION ALL SELECT id, 1, NULL, NULL FROM swap_requests WHERE only_team
-                  UNION ALL SELECT r.id, 0, d.value, NULL FROM swap_requests r, json_each(r.demand, '$.stickers') d
-                  UNION ALL SELECT r.id, 0, NULL, d.value FROM swap_requests r, json_each(r.demand, '$.groups') d;
+                  SELECT r.id, 1, o.value, NULL, r.only_team FROM swap_requests r, json_each(r.offer, '$.stickers') o
+                  UNION ALL SELECT id, 1, NULL, NULL, 1 FROM swap_requests WHERE only_team
+                  UNION ALL SELECT r.id, 0, d.value, NULL, r.only_team FROM swap_requests r, json_each(r.demand, '$.stickers') d
+                  UNION ALL SELECT r.id, 0, NULL, d.value, r.only_team FROM swap_requests r, json_each(r.demand, '$.groups') d;
                 """
             )
         );

@@ -36,7 +36,7 @@ public sealed class RebuildTests : IDisposable
         INSERT INTO scans VALUES (101, 'brumo_cans', 'can');
         INSERT INTO swap_requests (id, player_id, only_team, offer, demand, saved_at, checked_at)
           VALUES (1, 101, 0, '{"stickers":[14],"groups":[]}', '{"stickers":[],"groups":["ECU"]}', 1900000200, 1900000200);
-        INSERT INTO swap_request_terms VALUES (1, 1, 14, NULL), (1, 0, NULL, 'ECU');
+        INSERT INTO swap_request_terms (request_id, offered, sticker_id, group_uid) VALUES (1, 1, 14, NULL), (1, 0, NULL, 'ECU');
         INSERT INTO swaps (id, player_id, partner_id, given, received) VALUES (1, 101, 102, 13, 26), (2, 102, 101, 26, 13);
         INSERT INTO teams VALUES (1, 'REDS', 'The Reds', 'Go', 'secret', 101);
         INSERT INTO team_members VALUES (101, 1), (102, 1);

@@ -31,6 +31,7 @@ public sealed partial class UpgradeTests : IDisposable
         ["008_stand_in_defaults.sql"] = "adcb0c408b3db88e9be43ab0531828120c4dff74c24da6d6655d146d1dfed452",
         ["009_name_keys_and_byte_bounds.sql"] = "160314689aa88d8ffbc91e591ad11cc3f2d52f067ea3e11a227c8b7365ddeb39",
         ["010_team_members_by_team.sql"] = "c14db400cb2848143afdbf139dd62485db0e5415d98e8fa5f00154d539db4d8e",
+        ["011_terms_of_team_requests.sql"] = "90e31b73011ced83c8770812e8810c95347d231685101cd8314bcf9309937145",
     };
 
     private readonly string folder = Directory.CreateTempSubdirectory("ostralbum-upgrades").FullName;
@@ -490,6 +491,15 @@ public sealed partial class UpgradeTests : IDisposable
             old.Execute(createdTriggerOrIndex().Replace(name, "DROP $1 $2"));
         foreach (Match added in addedColumn().Matches(later))
             old.Execute($"ALTER TABLE {added.Groups[1].Value} DROP COLUMN {added.Groups[2].Value}");
+
+        // An index that a later script replaces is made again as the earlier one made it.
+        var earlier = string.Concat(Database.Upgrades.Take(version).Select(Embedded.Text));
+        foreach (Match dropped in droppedIndex().Matches(later))
+            if (
+                Regex.Match(earlier, $@"CREATE (?:UNIQUE )?INDEX {dropped.Groups[1].Value} ON [^;]+") is
+                { Success: true } made
+            )
+                old.Execute(made.Value);
         return old;
     }
 
@@ -564,6 +574,9 @@ public sealed partial class UpgradeTests : IDisposable
 
     [GeneratedRegex(@"CREATE (?:UNIQUE )?(TRIGGER|INDEX) (\w+)")]
     private static partial Regex createdTriggerOrIndex();
+
+    [GeneratedRegex(@"DROP INDEX (\w+)")]
+    private static partial Regex droppedIndex();
 
     [GeneratedRegex(@"after (\d+) s$")]
     private static partial Regex afterSeconds();

@@ -244,7 +244,8 @@ public sealed class SwapTests : ServerTest
                 INSERT INTO swap_requests (player_id, only_team, offer, demand, saved_at, checked_at)
                   SELECT id, 0, '{"stickers":[26,27],"groups":[]}', '{"stickers":[14,15],"groups":[]}', 1, 1
                   FROM players WHERE uid GLOB 'owner-*';
-                INSERT INTO swap_request_terms SELECT id, 1, 26, NULL FROM swap_requests WHERE saved_at = 1
+                INSERT INTO swap_request_terms (request_id, offered, sticker_id, group_uid)
+                  SELECT id, 1, 26, NULL FROM swap_requests WHERE saved_at = 1
                   UNION ALL SELECT id, 1, 27, NULL FROM swap_requests WHERE saved_at = 1
                   UNION ALL SELECT id, 0, 14, NULL FROM swap_requests WHERE saved_at = 1
                   UNION ALL SELECT id, 0, 15, NULL FROM swap_requests WHERE saved_at = 1;

@@ -12,8 +12,9 @@ here="$(cd "$(dirname "$0")" && pwd)"
 repository="$(git -C "$here" rev-parse --show-toplevel)"
 
 # The commits of main that changed the upgrade scripts, with the schema version that their builds make. 1ae3caa and
-# f2741c5 changed only the rules of a rebuild, and their builds make the folders of 90866e9 and 4683ac2.
-builds=(32280d3:1 8e41745:2 254c2be:3 8179907:4 2298839:5 0233804:5 90866e9:6 4683ac2:7 e19fccc:8)
+# f2741c5 changed only the rules of a rebuild, and their builds make the folders of 90866e9 and 4683ac2; 8243651 made
+# the script of version 6 anew where d0bf523 put it back as it shipped, and both make the same folder.
+builds=(32280d3:1 8e41745:2 254c2be:3 8179907:4 2298839:5 0233804:5 90866e9:6 4683ac2:7 e19fccc:8 0a4a7bd:9 d0bf523:10)
 
 # A few rows of each table that every version has, with the columns of version 1.
 rows_of_every_version="
