@@ -28,9 +28,11 @@ internal sealed partial class Checkpoints : IDisposable
     public Checkpoints(SqliteConnection writer, string connectionString, ILogger logger)
     {
         this.logger = logger;
+        // The writer's part first: the caller has nothing to dispose when this throws, so it must not throw once the
+        // connection is open.
+        writer.Execute("PRAGMA wal_autocheckpoint = 0");
         connection = new SqliteConnection(connectionString);
         connection.Open();
-        writer.Execute("PRAGMA wal_autocheckpoint = 0");
         thread = new Thread(run) { IsBackground = true, Name = "Database checkpoints" };
         thread.Start();
     }

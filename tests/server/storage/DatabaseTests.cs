@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -6,7 +7,7 @@ namespace Ostralbum.LocalServer.Tests;
 /// <summary>
 /// Work that fails inside a transaction is undone alone, unless the database itself failed: then SQLite may have rolled
 /// back the whole transaction already, and nothing of it may stand. Work that only reads sees none of a transaction
-/// until it is committed.
+/// until it is committed. What is committed reaches the file while the database stays open.
 /// </summary>
 public sealed class DatabaseTests : IDisposable
 {
@@ -134,6 +135,18 @@ public sealed class DatabaseTests : IDisposable
         Assert.All([first, inner, last], notes => Assert.Equal(["committed"], notes));
         Assert.Throws<ObjectDisposedException>(() => db.Read(readNotes));
     }
+
+    [Fact]
+    public void ACommitReachesTheFileWhileTheDatabaseIsOpen()
+    {
+        // SQLite alone would copy a commit this small into the file only once its log held a thousand pages.
+        var marker = $"copied {Guid.NewGuid():N}";
+        db.Transact(() => note(marker));
+        Assert.True(SpinWait.SpinUntil(() => fileHolds(marker), TimeSpan.FromSeconds(30)));
+    }
+
+    private bool fileHolds(string text) =>
+        File.ReadAllBytes(Path.Combine(folder, "album.db")).AsSpan().IndexOf(Encoding.UTF8.GetBytes(text)) >= 0;
 
     private void fail(Failure failure)
     {
