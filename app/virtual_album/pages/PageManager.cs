@@ -243,10 +243,12 @@ public sealed class PageManager
         }
     }
 
-    // Out of sight its pictures keep no pixels, which the next clean-up frees, as it would those of a destroyed view.
+    // Out of sight its pictures keep no pixels, which the next clean-up frees, as it would those of a destroyed view;
+    // nor does the picture of the whole page, which a view painted ahead for a turn that did not come still holds.
     private void putAwayView(LoadedPage page)
     {
         park(page.View);
+        page.View.Go.Get<Flattened>()?.Forget();
         ViewHelper.MakeChild(store, page.View.Go);
         putAway[page.PageIndex] = page;
     }
