@@ -23,6 +23,10 @@ public sealed class Textures
     private int makers;
 
     private readonly HashSet<Texture> resident = [];
+
+    // Kept for the clean-up and for preparing, which come with every turn of the album.
+    private readonly HashSet<Texture?> unused = [];
+    private readonly List<Picture> pictures = [];
     private readonly HashSet<Node> stores = [];
     private readonly Queue<Texture> toUpload = [];
     private GRContext? gpu;
@@ -43,15 +47,19 @@ public sealed class Textures
     public static void CleanUp(bool collect = true)
     {
         var textures = current.Value;
-        var unused = new HashSet<Texture?>(textures.resident);
+        var unused = textures.unused;
+        unused.UnionWith(textures.resident);
         textures.stores.RemoveWhere(store => !store.IsAlive);
         textures.spareHeld(Runtime.Current.Root, unused);
-        foreach (var texture in unused.OfType<Texture>())
+        foreach (var texture in unused)
         {
+            if (texture is null)
+                continue;
             texture.Free();
             textures.resident.Remove(texture);
             textures.gpuHoldsFreed = textures.hasJustFreed = true;
         }
+        unused.Clear();
         // A forced collection is often a blocking, compacting one that holds up a frame for milliseconds. Left to
         // judge, the collector runs a background one when the old generation has grown enough to make it worth it.
         if (collect)
@@ -64,8 +72,11 @@ public sealed class Textures
     /// </summary>
     public static void Prepare(Node subtree)
     {
-        foreach (var picture in subtree.GetAllInChildren<Picture>(includeInactive: true))
+        var pictures = current.Value.pictures;
+        subtree.GetAllInChildren(pictures, includeInactive: true);
+        foreach (var picture in pictures)
             picture.Prepare();
+        pictures.Clear();
     }
 
     /// <summary>

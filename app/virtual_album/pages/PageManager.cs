@@ -24,6 +24,9 @@ public sealed class PageManager
     private readonly Dictionary<int, LoadedPage> loaded = [];
     private readonly Dictionary<PageHolderMapping, LoadedPage> pagesInHolders = [];
     private readonly Dictionary<int, LoadedPage> putAway = [];
+
+    // Kept for painting pages ahead, which comes with every turn.
+    private readonly List<AbstractLocalize> texts = [];
     private readonly Node holder;
     private readonly Node store = new(PutAwayName) { Active = false };
     private readonly DecorPools decorPools;
@@ -141,7 +144,9 @@ public sealed class PageManager
         if (loaded.Get(index) is not { } page || pagesInHolders.ContainsValue(page))
             return;
         page.View.ActivateSlots(true);
-        page.View.Go.GetAllInChildren<AbstractLocalize>(includeInactive: true).ForEach(text => text.FillNow());
+        page.View.Go.GetAllInChildren(texts, includeInactive: true);
+        texts.ForEach(text => text.FillNow());
+        texts.Clear();
         page.View.Go.Get<Flattened>()?.PaintAhead(restsAt: restsIn.Holder);
     }
 
