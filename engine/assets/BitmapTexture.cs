@@ -42,7 +42,7 @@ internal sealed class BitmapTexture : Texture
     public static void OpenAsync(string name, ReadOnlyMemory<byte> encoded, Action<Texture?> done)
     {
         var texture = Open(name, encoded);
-        Textures.InBackground(
+        Textures.MakeInBackground(
             () => texture?.decode(0),
             image => done(texture?.adopt(0, image) is null ? null : texture)
         );
@@ -105,7 +105,7 @@ internal sealed class BitmapTexture : Texture
             return;
 
         beingPrepared |= bit;
-        Textures.InBackground(
+        Textures.MakeInBackground(
             () => decode(level),
             image =>
             {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Orvo.Engine;
@@ -13,7 +14,20 @@ public sealed class Textures
     private const int MostUploadsPerFrame = 2;
     private const long MostPixelsPerFrame = 300_000;
 
+    // Pixels are made on this many threads at most. A turn of the album asks for the pictures of a dozen stickers at
+    // once, which on a thread each would take the cores from the frame, software OpenGL's among them, and hold a dozen
+    // decoded pictures in memory together.
+    private const int MostMakers = 2;
+
+    private readonly ConcurrentQueue<Action> toMake = new();
+    private int makers;
+
     private readonly HashSet<Texture> resident = [];
+
+    // Kept for the clean-up and for preparing, which come with every turn of the album.
+    private readonly HashSet<Texture?> unused = [];
+    private readonly List<Picture> pictures = [];
+    private readonly HashSet<Node> stores = [];
     private readonly Queue<Texture> toUpload = [];
     private GRContext? gpu;
     private bool gpuHoldsFreed;
@@ -33,14 +47,19 @@ public sealed class Textures
     public static void CleanUp(bool collect = true)
     {
         var textures = current.Value;
-        var unused = new HashSet<Texture?>(textures.resident);
-        spareHeld(Runtime.Current.Root, unused);
-        foreach (var texture in unused.OfType<Texture>())
+        var unused = textures.unused;
+        unused.UnionWith(textures.resident);
+        textures.stores.RemoveWhere(store => !store.IsAlive);
+        textures.spareHeld(Runtime.Current.Root, unused);
+        foreach (var texture in unused)
         {
+            if (texture is null)
+                continue;
             texture.Free();
             textures.resident.Remove(texture);
             textures.gpuHoldsFreed = textures.hasJustFreed = true;
         }
+        unused.Clear();
         // A forced collection is often a blocking, compacting one that holds up a frame for milliseconds. Left to
         // judge, the collector runs a background one when the old generation has grown enough to make it worth it.
         if (collect)
@@ -53,9 +72,18 @@ public sealed class Textures
     /// </summary>
     public static void Prepare(Node subtree)
     {
-        foreach (var picture in subtree.GetAllInChildren<Picture>(includeInactive: true))
+        var pictures = current.Value.pictures;
+        subtree.GetAllInChildren(pictures, includeInactive: true);
+        foreach (var picture in pictures)
             picture.Prepare();
+        pictures.Clear();
     }
+
+    /// <summary>
+    /// Has the clean-up treat the pictures below a node as holding no texture, so that views kept there out of sight
+    /// for later hold no pixels meanwhile.
+    /// </summary>
+    public static void KeepNoPixelsBelow(Node store) => current.Value.stores.Add(store);
 
     internal static void Track(Texture texture) => current.Value.resident.Add(texture);
 
@@ -98,6 +126,40 @@ public sealed class Textures
     }
 
     /// <summary>
+    /// Makes pixels as <see cref="InBackground"/> runs work, on no more than a few threads at once, in the order asked
+    /// for.
+    /// </summary>
+    internal static void MakeInBackground<T>(Func<T?> make, Action<T?> done)
+        where T : class
+    {
+        var (textures, runtime) = (current.Value, Runtime.Current);
+        textures.jobs++;
+        textures.toMake.Enqueue(() =>
+        {
+            var (pixels, failure) = (default(T), default(Exception));
+            try
+            {
+                pixels = make();
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+            runtime.Post(() =>
+            {
+                textures.jobs--;
+                if (failure is not null)
+                    Log.Exception(failure);
+                done(pixels);
+            });
+        });
+        if (Interlocked.Increment(ref textures.makers) <= MostMakers)
+            runtime.RunInBackground(textures.makeAll, static _ => { });
+        else
+            Interlocked.Decrement(ref textures.makers);
+    }
+
+    /// <summary>
     /// Ends a frame. The GPU's share of the textures' work waits for a quiet one: one that has painted no pictures of
     /// its own and freed no textures, and in which the pointer is not held, since whatever it drags wants every frame
     /// alike.
@@ -127,6 +189,26 @@ public sealed class Textures
             Renderer.KeepDrawing();
     }
 
+    // A maker stops once it finds nothing more to make, unless something came after it looked, and no other maker was
+    // left counted to take it.
+    private Task<bool> makeAll()
+    {
+        while (true)
+        {
+            while (toMake.TryDequeue(out var make))
+                make();
+            Interlocked.Decrement(ref makers);
+            if (toMake.IsEmpty)
+                break;
+            if (Interlocked.Increment(ref makers) > MostMakers)
+            {
+                Interlocked.Decrement(ref makers);
+                break;
+            }
+        }
+        return Task.FromResult(true);
+    }
+
     // Skia keeps the copies of freed images as scratch textures; the flush makes it notice which those are.
     private void purge(GRContext gpu)
     {
@@ -147,8 +229,10 @@ public sealed class Textures
         }
     }
 
-    private static void spareHeld(Node node, HashSet<Texture?> unused)
+    private void spareHeld(Node node, HashSet<Texture?> unused)
     {
+        if (stores.Contains(node))
+            return;
         foreach (var component in node.Components)
         {
             if (component is Picture picture)

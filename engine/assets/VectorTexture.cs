@@ -52,7 +52,7 @@ internal sealed class VectorTexture(string name, SKPicture picture)
             return;
 
         beingPrepared = wanted;
-        Textures.InBackground(
+        Textures.MakeInBackground(
             () => rasterise(wanted),
             raster =>
             {

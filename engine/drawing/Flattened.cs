@@ -47,6 +47,13 @@ public sealed class Flattened : Graphic
         Renderer.PaintAhead(this);
     }
 
+    /// <summary>Lets go of the picture, as an inactive node put away for long should, though it was painted ahead.</summary>
+    public void Forget()
+    {
+        release();
+        memory.Forget();
+    }
+
     /// <summary>Brings the picture up to date where that pays, and tells whether it can stand in for the subtree.</summary>
     /// <param name="mayPaint">Cleared by painting, so that no frame has to paint several pictures.</param>
     internal bool StandsIn(Placement placement, SKCanvas target, ref bool mayPaint)
@@ -86,11 +93,7 @@ public sealed class Flattened : Graphic
         context.Canvas.DrawImage(image, -inset.X, -inset.Y, sampling, context.Paint);
     }
 
-    protected override void OnDisable()
-    {
-        release();
-        memory.Forget();
-    }
+    protected override void OnDisable() => Forget();
 
     protected override void OnDestroy()
     {

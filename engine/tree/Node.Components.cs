@@ -66,6 +66,14 @@ public sealed partial class Node
         return found;
     }
 
+    /// <summary>Like <see cref="GetAllInChildren{T}(bool)"/>, into a list that is kept for it, which is cleared first.</summary>
+    public void GetAllInChildren<T>(List<T> found, bool includeInactive = false)
+        where T : class
+    {
+        found.Clear();
+        alive().addAllInChildren(found, includeInactive);
+    }
+
     private void addAllInChildren<T>(List<T> found, bool includeInactive)
         where T : class
     {

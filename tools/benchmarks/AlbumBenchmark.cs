@@ -53,8 +53,7 @@ internal sealed class AlbumBenchmark(Autopilot player, Floor floor)
         report.Under("Dragging a page, median update and layout", updates.Median, "ms", limit: 1);
         // A tail is set against a tail: under load the floor's own 99th percentile lies far above its median.
         report.Ratio("Leafing, 99th-percentile frame", leafing.Percentile(99), floorFrames.Percentile(99), "ms", 1.5);
-        // The first pass builds the view of every page, which alone comes near the young generation's budget.
-        report.AtMost("Collections while leafing", collectionsWhileLeafing, limit: 1);
+        report.None("Collections while leafing", collectionsWhileLeafing);
 
         // From here on only memory counts, so there is no need to wait between frames.
         player.Meter.IsPaced = false;

@@ -15,9 +15,7 @@ internal sealed class Report
     public void Under(string name, double game, string unit, double limit) =>
         add(name, amount(game, unit), "", "", amount(limit, unit), game < limit);
 
-    public void None(string name, int count) => AtMost(name, count, limit: 0);
-
-    public void AtMost(string name, int count, int limit) => add(name, $"{count}", "", "", $"{limit}", count <= limit);
+    public void None(string name, int count) => add(name, $"{count}", "", "", "0", count == 0);
 
     private void add(string name, string game, string floor, string ratio, string limit, bool isMet)
     {

@@ -19,6 +19,7 @@ public sealed partial class AlbumView
 
     // Fills the page cache after a turn, or for one under way.
     private Routine? preloading;
+    private Routine? building;
 
     /// <param name="isRealFlip">False for a mere peek, which nobody is told of and which shows no stickers.</param>
     public void StartRightToLeftFlip(Vector2 pointer, string position, bool isRealFlip)

@@ -24,6 +24,8 @@ public sealed partial class AlbumView
         preloading?.Stop();
         pages = albumWithPages.Pages;
         pageManager.Prepare(pages);
+        building?.Stop();
+        building = StartTask(buildViews());
         currentPageBIndex = 0;
         updateNextPages(passFromRight: false, passFromLeft: false);
         isClosing = false;
@@ -116,7 +118,22 @@ public sealed partial class AlbumView
         var markClosing = Q.Delegation(() => isClosing = true);
         return pages.IsEmpty
             ? markClosing
-            : Q.Script(markClosing, BuildFlipTo(null, pages[0]), Q.Delegation(pageManager.RemoveAllPagesAfterCover));
+            : Q.Script(markClosing, BuildFlipTo(null, pages[0]), Q.Delegation(removePagesAfterCover));
+    }
+
+    private void removePagesAfterCover()
+    {
+        building?.Stop();
+        pageManager.RemoveAllPagesAfterCover();
+    }
+
+    // One view a frame, as a turn loads its pages. What they leave in the young generation is collected as the album
+    // opens, so that the turns start with room for what they allocate.
+    private IEnumerator buildViews()
+    {
+        foreach (var _ in pageManager.BuildViews())
+            yield return Wait.EndOfFrame;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     private IQueueable buildAlbumTransition(TransformValues values) =>

@@ -4,9 +4,15 @@ using Ostralbum.Models.VirtualAlbum;
 
 namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum.Album.Pages;
 
-/// <summary>Keeps the views of the pages around the open spread, and moves them between the book's holders.</summary>
+/// <summary>
+/// Keeps the views of the pages around the open spread, and moves them between the book's holders. A view, once built,
+/// stays until the album is left, put away out of sight when the spread moves on, so that a turn builds none.
+/// </summary>
 public sealed class PageManager
 {
+    /// <summary>The name of the node where the views wait that the spread has left behind.</summary>
+    public const string PutAwayName = "Pages put away";
+
     private const int CoverPageIndex = 0;
     private const int DiffFromCurrentToFirstHiddenPage = 3;
     private const int PreloadedPagesNeeded = 6;
@@ -17,7 +23,12 @@ public sealed class PageManager
 
     private readonly Dictionary<int, LoadedPage> loaded = [];
     private readonly Dictionary<PageHolderMapping, LoadedPage> pagesInHolders = [];
+    private readonly Dictionary<int, LoadedPage> putAway = [];
+
+    // Kept for painting pages ahead, which comes with every turn.
+    private readonly List<AbstractLocalize> texts = [];
     private readonly Node holder;
+    private readonly Node store = new(PutAwayName) { Active = false };
     private readonly DecorPools decorPools;
     private readonly Node topHolder;
     private List<Page> pages = [AlbumWithPagesFactory.BuildCover()];
@@ -29,12 +40,15 @@ public sealed class PageManager
         this.holder = holder;
         this.decorPools = decorPools;
         this.topHolder = topHolder;
+        store.SetParent(holder, keepWorldPose: false);
+        Textures.KeepNoPixelsBelow(store);
         AddPage(coverHolder, true, CoverPageIndex, false);
     }
 
     /// <summary>Takes the album's pages, and reads their art on other threads, so that no turn reads a file.</summary>
     public void Prepare(List<Page> albumPages)
     {
+        destroyPutAway();
         pages = albumPages;
         foreach (var page in albumPages)
         {
@@ -130,11 +144,33 @@ public sealed class PageManager
         if (loaded.Get(index) is not { } page || pagesInHolders.ContainsValue(page))
             return;
         page.View.ActivateSlots(true);
-        page.View.Go.GetAllInChildren<AbstractLocalize>(includeInactive: true).ForEach(text => text.FillNow());
+        page.View.Go.GetAllInChildren(texts, includeInactive: true);
+        texts.ForEach(text => text.FillNow());
+        texts.Clear();
         page.View.Go.Get<Flattened>()?.PaintAhead(restsAt: restsIn.Holder);
     }
 
-    public void RemoveAllPagesAfterCover() => dropWhere(index => index > CoverPageIndex);
+    /// <summary>
+    /// Builds the view of every page that has none, one at each step through what this gives, and puts it away, so that
+    /// no turn allocates one.
+    /// </summary>
+    public Generic.IEnumerable<int> BuildViews()
+    {
+        for (var index = CoverPageIndex + 1; index < pages.Count; index++)
+        {
+            if (!loaded.Has(index) && !putAway.Has(index))
+            {
+                putAwayView(build(index, PreloadedSuffix));
+                yield return index;
+            }
+        }
+    }
+
+    public void RemoveAllPagesAfterCover()
+    {
+        dropWhere(index => index > CoverPageIndex);
+        destroyPutAway();
+    }
 
     // The indices of the pages from the first one loaded to just past the last.
     private static (int First, int End) surrounding(int page) =>
@@ -165,6 +201,13 @@ public sealed class PageManager
 
     private LoadedPage load(int index, string suffix)
     {
+        if (putAway.Remove(index, out var kept))
+            ViewHelper.MakeChild(holder, kept.View.Go);
+        return loaded[index] = kept ?? build(index, suffix);
+    }
+
+    private LoadedPage build(int index, string suffix)
+    {
         var page = pages[index];
         var node = PageLoader.LoadPrefabIntoHolder(holder, page.PrefabName);
         if (addView(node, page.ViewClass) is { } view)
@@ -177,7 +220,7 @@ public sealed class PageManager
             view = new EmptyPage(node);
         }
         node.With(AlbumLayout.GutterOf(index));
-        return loaded[index] = new LoadedPage(view, index, page);
+        return new LoadedPage(view, index, page);
     }
 
     private void put(LoadedPage page, PageHolderMapping target, bool activateSlots)
@@ -200,8 +243,25 @@ public sealed class PageManager
             pagesInHolders.Remove(pageHolder);
         foreach (var (index, page) in loaded.FindAll((index, _) => isDropped(index)))
         {
-            page.View.Go.Destroy();
             loaded.Remove(index);
+            putAwayView(page);
         }
+    }
+
+    // Out of sight its pictures keep no pixels, which the next clean-up frees, as it would those of a destroyed view;
+    // nor does the picture of the whole page, which a view painted ahead for a turn that did not come still holds.
+    private void putAwayView(LoadedPage page)
+    {
+        park(page.View);
+        page.View.Go.Get<Flattened>()?.Forget();
+        ViewHelper.MakeChild(store, page.View.Go);
+        putAway[page.PageIndex] = page;
+    }
+
+    private void destroyPutAway()
+    {
+        foreach (var page in putAway.Values)
+            page.View.Go.Destroy();
+        putAway.Clear();
     }
 }

@@ -63,22 +63,44 @@ public sealed class TextureTests : DrawingTest
     [Fact]
     public void CleanUpFreesOnlyWhatNothingHoldsAndThatComesBack()
     {
-        var (held, dropped) = (
+        var (held, dropped, stored) = (
             Texture.FromBytes("held", stripes())!,
-            Texture.FromDrawing("dropped", new(40, 20), paintGreen)
+            Texture.FromDrawing("dropped", new(40, 20), paintGreen),
+            Texture.FromDrawing("stored", new(40, 20), paintGreen)
         );
         var hidden = Put(Ui, new Picture { Texture = held }, 100, 100);
         var picture = Put(Ui, new Picture { Texture = dropped }, 100, 100);
         hidden.Node.Active = false;
+        // Below a store only pictures that are also held elsewhere keep their pixels.
+        var store = new Node("Store") { Active = false };
+        Ui.With(store);
+        Textures.KeepNoPixelsBelow(store);
+        Put(store, new Picture { Texture = stored }, 100, 100);
+        Put(store, new Picture { Texture = held }, 100, 100);
         Textures.Prepare(Ui);
-        Game.WaitUntil(() => held.IsResident && dropped.IsResident);
+        Game.WaitUntil(() => held.IsResident && dropped.IsResident && stored.IsResident);
 
         picture.Texture = null;
         Textures.CleanUp();
-        Assert.Equal((true, false), (held.IsResident, dropped.IsResident));
+        Assert.Equal((true, false, false), (held.IsResident, dropped.IsResident, stored.IsResident));
 
         picture.Texture = dropped;
         AssertNear(Green, ColorAt(0, 0));
+    }
+
+    // Pixels are made on a few threads, which take turns at what a page asks for all at once.
+    [Fact]
+    public void EveryPicturePreparedAtOnceIsMade()
+    {
+        var bytes = stripes();
+        var textures = Enumerable.Range(0, 12).Select(i => Texture.FromBytes($"sticker {i}", bytes)!).ToList();
+        var page = new Node("Page") { Active = false };
+        Ui.With(page);
+        textures.ForEach(texture => Put(page, new Picture { Texture = texture }, 100, 100));
+
+        Textures.Prepare(page);
+        Game.WaitUntil(() => !Textures.IsPreparing);
+        Assert.All(textures, texture => Assert.True(texture.IsResident));
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class OfflineAlbumTests
             player.Wait(1.7f);
             player.SavePicture($"album/spreads/{spread:00}");
             Assert.DoesNotContain(player.FindAll<Label>(), label => label.Overflows);
-            Assert.InRange(player.Find<AlbumView>().Node.GetAllInChildren<PageView>(includeInactive: true).Count, 4, 6);
+            Assert.InRange(loadedPages(player).Count, 4, 6);
 
             player.Press(player.OnBook(650, -400));
             player.MoveTo(player.OnBook(-100, -300));
@@ -149,7 +149,7 @@ public sealed class OfflineAlbumTests
     public void NoFrameOfATurnLoadsMoreThanOnePage(float letGoAt, string spread)
     {
         using var player = openAt("ESP");
-        HashSet<PageView> loaded() => [.. player.Find<AlbumView>().Node.GetAllInChildren<PageView>(true)];
+        HashSet<PageView> loaded() => [.. loadedPages(player)];
         var before = loaded();
         var first = before;
         var landing = 0;
@@ -364,6 +364,13 @@ public sealed class OfflineAlbumTests
                 .Node.GetAllInChildren<PageView>()
                 .Single(view => view.Node.Name.StartsWith(name + "(", StringComparison.Ordinal));
     }
+
+    // The views around the open spread, not those that wait put away for a later turn.
+    private static List<PageView> loadedPages(Player player) =>
+        player
+            .Find<AlbumView>()
+            .Node.GetAllInChildren<PageView>(includeInactive: true)
+            .FindAll(view => view.Node.Parent?.Name != PageManager.PutAwayName);
 
     private static Player openAt(string bookmark)
     {
