@@ -203,7 +203,8 @@ internal static class CollectorBenchmark
 
     private static (double Seconds, int Left, Samples Quiet, Samples Busy) drain(DataFolder folder, string address)
     {
-        var (quiet, busy) = (new Samples(), new Samples());
+        // A poll counts in the phase in which it began and ended; none counts while the backlog is written.
+        var (quiet, busy, uncounted) = (new Samples(), new Samples(), new Samples());
         var times = quiet;
         using var stop = new CancellationTokenSource();
         var crowd = Enumerable
@@ -217,11 +218,15 @@ internal static class CollectorBenchmark
                         Thread.Sleep(crowdPoll * index / Pollers);
                         while (!stop.IsCancellationRequested)
                         {
+                            Samples into;
+                            lock (quiet)
+                                into = times;
                             var start = Stopwatch.GetTimestamp();
                             poller.Poll();
                             var took = Stopwatch.GetElapsedTime(start);
                             lock (quiet)
-                                times.Add(took.TotalMilliseconds);
+                                if (into == times)
+                                    into.Add(took.TotalMilliseconds);
                             stop.Token.WaitHandle.WaitOne(crowdPoll > took ? crowdPoll - took : TimeSpan.Zero);
                         }
                     },
@@ -233,7 +238,7 @@ internal static class CollectorBenchmark
         // Long enough for the slowest in a hundred of the quiet polls to be a poll's own, not a stall of the machine's.
         Thread.Sleep(crowdPoll * 30);
         lock (quiet)
-            times = busy;
+            times = uncounted;
         folder.Change(
             Invariant(
                 $"""
@@ -242,6 +247,10 @@ internal static class CollectorBenchmark
                 """
             )
         );
+        // The backlog is written on a connection of the benchmark's own, whose write a call that comes meanwhile waits
+        // for, as no call of a server that upgrades before it answers would.
+        lock (quiet)
+            times = busy;
         var clock = Stopwatch.StartNew();
         int left;
         while ((left = folder.Single<int>("SELECT count(*) FROM swap_requests WHERE checked_at IS NULL")) > 0)
