@@ -206,6 +206,7 @@ internal static class CollectorBenchmark
         // A poll counts in the phase in which it began and ended; none counts while the backlog is written.
         var (quiet, busy, uncounted) = (new Samples(), new Samples(), new Samples());
         var times = quiet;
+        var underWay = 0;
         using var stop = new CancellationTokenSource();
         var crowd = Enumerable
             .Range(0, Pollers)
@@ -220,13 +221,19 @@ internal static class CollectorBenchmark
                         {
                             Samples into;
                             lock (quiet)
+                            {
                                 into = times;
+                                underWay++;
+                            }
                             var start = Stopwatch.GetTimestamp();
                             poller.Poll();
                             var took = Stopwatch.GetElapsedTime(start);
                             lock (quiet)
+                            {
+                                underWay--;
                                 if (into == times)
                                     into.Add(took.TotalMilliseconds);
+                            }
                             stop.Token.WaitHandle.WaitOne(crowdPoll > took ? crowdPoll - took : TimeSpan.Zero);
                         }
                     },
@@ -247,10 +254,19 @@ internal static class CollectorBenchmark
                 """
             )
         );
-        // The backlog is written on a connection of the benchmark's own, whose write a call that comes meanwhile waits
-        // for, as no call of a server that upgrades before it answers would.
-        lock (quiet)
-            times = busy;
+        // The backlog is written on a connection of the benchmark's own. A server's call that comes meanwhile finds the
+        // database busy, and its driver tries again 150 ms later, as no call of a server that upgrades before it answers
+        // would: the count starts once it, and every poll queued behind it, has ended.
+        while (true)
+        {
+            lock (quiet)
+                if (underWay == 0)
+                {
+                    times = busy;
+                    break;
+                }
+            Thread.Sleep(1);
+        }
         var clock = Stopwatch.StartNew();
         int left;
         while ((left = folder.Single<int>("SELECT count(*) FROM swap_requests WHERE checked_at IS NULL")) > 0)
