@@ -116,12 +116,11 @@ public sealed class Textures
         Runtime.Current.RunInBackground(
             () => Task.FromResult(work()),
             task =>
-            {
-                textures.jobs--;
-                if (task.Exception is { } failure)
-                    Log.Exception(failure.GetBaseException());
-                done(task.IsCompletedSuccessfully ? task.Result : null);
-            }
+                textures.ended(
+                    task.Exception?.GetBaseException(),
+                    task.IsCompletedSuccessfully ? task.Result : null,
+                    done
+                )
         );
     }
 
@@ -145,13 +144,7 @@ public sealed class Textures
             {
                 failure = exception;
             }
-            runtime.Post(() =>
-            {
-                textures.jobs--;
-                if (failure is not null)
-                    Log.Exception(failure);
-                done(pixels);
-            });
+            runtime.Post(() => textures.ended(failure, pixels, done));
         });
         if (Interlocked.Increment(ref textures.makers) <= MostMakers)
             runtime.RunInBackground(textures.makeAll, static _ => { });
@@ -187,6 +180,15 @@ public sealed class Textures
         }
         if (textures.toUpload.Count > 0 && !isHeld)
             Renderer.KeepDrawing();
+    }
+
+    private void ended<T>(Exception? failure, T? result, Action<T?> done)
+        where T : class
+    {
+        jobs--;
+        if (failure is not null)
+            Log.Exception(failure);
+        done(result);
     }
 
     // A maker stops once it finds nothing more to make, unless something came after it looked, and no other maker was
