@@ -203,10 +203,24 @@ internal static class CollectorBenchmark
 
     private static (double Seconds, int Left, Samples Quiet, Samples Busy) drain(DataFolder folder, string address)
     {
-        // A poll counts in the phase in which it began and ended; none counts while the backlog is written.
+        // The phase changes only while no poll is under way, so that each poll counts in the one that it falls in
+        // whole; none counts while the backlog is written.
         var (quiet, busy, uncounted) = (new Samples(), new Samples(), new Samples());
         var times = quiet;
         var underWay = 0;
+        void between(Samples next)
+        {
+            while (true)
+            {
+                lock (quiet)
+                    if (underWay == 0)
+                    {
+                        times = next;
+                        return;
+                    }
+                Thread.Sleep(1);
+            }
+        }
         using var stop = new CancellationTokenSource();
         var crowd = Enumerable
             .Range(0, Pollers)
@@ -219,20 +233,15 @@ internal static class CollectorBenchmark
                         Thread.Sleep(crowdPoll * index / Pollers);
                         while (!stop.IsCancellationRequested)
                         {
-                            Samples into;
                             lock (quiet)
-                            {
-                                into = times;
                                 underWay++;
-                            }
                             var start = Stopwatch.GetTimestamp();
                             poller.Poll();
                             var took = Stopwatch.GetElapsedTime(start);
                             lock (quiet)
                             {
                                 underWay--;
-                                if (into == times)
-                                    into.Add(took.TotalMilliseconds);
+                                times.Add(took.TotalMilliseconds);
                             }
                             stop.Token.WaitHandle.WaitOne(crowdPoll > took ? crowdPoll - took : TimeSpan.Zero);
                         }
@@ -244,8 +253,7 @@ internal static class CollectorBenchmark
 
         // Long enough for the slowest in a hundred of the quiet polls to be a poll's own, not a stall of the machine's.
         Thread.Sleep(crowdPoll * 30);
-        lock (quiet)
-            times = uncounted;
+        between(uncounted);
         folder.Change(
             Invariant(
                 $"""
@@ -257,16 +265,7 @@ internal static class CollectorBenchmark
         // The backlog is written on a connection of the benchmark's own. A server's call that comes meanwhile finds the
         // database busy, and its driver tries again 150 ms later, as no call of a server that upgrades before it answers
         // would: the count starts once it, and every poll queued behind it, has ended.
-        while (true)
-        {
-            lock (quiet)
-                if (underWay == 0)
-                {
-                    times = busy;
-                    break;
-                }
-            Thread.Sleep(1);
-        }
+        between(busy);
         var clock = Stopwatch.StartNew();
         int left;
         while ((left = folder.Single<int>("SELECT count(*) FROM swap_requests WHERE checked_at IS NULL")) > 0)
