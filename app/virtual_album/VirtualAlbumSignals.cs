@@ -12,6 +12,12 @@ public sealed class VirtualAlbumSignals
 
     public Signal PageFlipStartSignal { get; } = new();
 
+    /// <summary>
+    /// The pages around the open spread are loaded, and their pictures asked for, after a flip or after a leaf that was
+    /// lifted fell back.
+    /// </summary>
+    public Signal PagesAroundLoadedSignal { get; } = new();
+
     public Signal NextSignal { get; } = new();
 
     public Signal PreviousSignal { get; } = new();

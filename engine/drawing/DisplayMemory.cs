@@ -53,16 +53,21 @@ internal sealed class DisplayMemory
     public int CountUnchangedInFront(DisplayList list)
     {
         var count = 0;
-        while (count < Math.Min(items.Count, list.Items.Length))
-        {
-            var (then, now) = (items[^(count + 1)], list.Items[^(count + 1)]);
-            if (!then.Look.Is(now.Graphic, now.Placement) || then.Opacity != now.Opacity)
-                break;
-            if (!isSameMask(list, then.Clip, now.Clip))
-                break;
+        while (IsUnchangedInFront(list, count + 1))
             count++;
-        }
         return count;
+    }
+
+    /// <summary>Whether a graphic, counted from the front of each, is as it was.</summary>
+    /// <param name="fromFront">1 for the frontmost.</param>
+    public bool IsUnchangedInFront(DisplayList list, int fromFront)
+    {
+        if (fromFront > Math.Min(items.Count, list.Items.Length))
+            return false;
+        var (then, now) = (items[^fromFront], list.Items[^fromFront]);
+        return then.Look.Is(now.Graphic, now.Placement)
+            && then.Opacity == now.Opacity
+            && isSameMask(list, then.Clip, now.Clip);
     }
 
     private bool isSameMask(DisplayList list, int then, int now)

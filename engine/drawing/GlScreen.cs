@@ -106,7 +106,8 @@ public sealed unsafe class GlScreen
     }
 
     /// <summary>Copies what Skia has drawn into one frame buffer of <see cref="Create"/>'s onto another, or onto the window.</summary>
-    internal void Copy(GRContext gpu, uint from, uint? onto, SKSizeI size)
+    /// <param name="area">The part to copy, if not all of it; from the top, as Skia lays it out.</param>
+    internal void Copy(GRContext gpu, uint from, uint? onto, SKSizeI size, SKRectI? area = null)
     {
         gpu.Flush();
         bindFramebuffer(ReadFramebuffer, from);
@@ -115,10 +116,23 @@ public sealed unsafe class GlScreen
         disable(ScissorTest);
         if (windowRectangles is not null)
             windowRectangles(Exclusive, 0, null);
-        var (width, height) = (size.Width, size.Height);
+        var part = area ?? new SKRectI(0, 0, size.Width, size.Height);
         // The window is laid out from the bottom, so the copy turns the picture over.
-        var (firstRow, lastRow) = onto is null ? (height, 0) : (0, height);
-        blitFramebuffer(0, 0, width, height, 0, firstRow, width, lastRow, ColorBufferBit, (uint)Nearest);
+        var (firstRow, lastRow) = onto is null
+            ? (size.Height - part.Top, size.Height - part.Bottom)
+            : (part.Top, part.Bottom);
+        blitFramebuffer(
+            part.Left,
+            part.Top,
+            part.Right,
+            part.Bottom,
+            part.Left,
+            firstRow,
+            part.Right,
+            lastRow,
+            ColorBufferBit,
+            (uint)Nearest
+        );
         gpu.ResetContext(GRGlBackendState.RenderTarget | GRGlBackendState.View);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Orvo.Engine;
@@ -27,7 +28,17 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
 
     private readonly DisplayMemory lastFrame = new();
     private readonly DisplayMemory painted = new();
+
+    // What lies in front is remembered from the hindmost graphic that the picture holds of it to the frontmost, since
+    // it may leave out some of those between, which are drawn over it as the moving graphics are.
     private readonly DisplayMemory paintedInFront = new();
+    private readonly List<int> keptFromFront = [];
+    private readonly List<int> kept = [];
+    private readonly List<int> keepable = [];
+
+    // Where the picture with what lies in front differs from the back, while it holds the back as it is.
+    private readonly List<SKRectI> frontAreas = [];
+    private bool isFrontOverBack;
     private readonly DisplayMemory lasting = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private KeptSurface? back;
@@ -53,7 +64,15 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         copy.Dispose();
     }
 
-    /// <summary>Begins a frame, and tells which of the list's graphics are left to be drawn over it.</summary>
+    /// <summary>
+    /// The indices of the graphics within the range that <see cref="Draw"/> gave which the picture already holds, in
+    /// ascending order. They touch none of the others that lie behind them.
+    /// </summary>
+    public ReadOnlySpan<int> Kept => CollectionsMarshal.AsSpan(kept);
+
+    /// <summary>
+    /// Begins a frame, and tells which of the list's graphics are left to be drawn over it, but for <see cref="Kept"/>.
+    /// </summary>
     /// <param name="screen">The window's frame buffer, where the canvas draws on it.</param>
     public Range Draw(SKCanvas canvas, GlScreen? screen)
     {
@@ -70,14 +89,14 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         var unchanged = back is null ? 0 : painted.CountUnchanged(list);
         if (back is null || unchanged < painted.Count)
         {
-            hasJustForgotten = painted.Count + paintedInFront.Count > 0;
+            hasJustForgotten = painted.Count + kept.Count > 0;
             painted.Forget();
-            paintedInFront.Forget();
+            forgetFront();
             fallBackOnLasting(unchanged);
         }
         else if (!keepsFront())
         {
-            paintedInFront.Forget();
+            forgetFront();
         }
 
         var count = list.Items.Length;
@@ -91,28 +110,32 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
                 && screensIn(painted.Count..still) >= (painted.Count > 0 ? LeastAddition : LeastOverdraw)
                     ? still
                     : painted.Count;
-            // A picture without a back would only put a copy in place of clearing the screen.
-            var front = hindmost > 0 ? untouchedInFront(hindmost, Math.Min(stillInFront, count - hindmost)) : 0;
+            // A picture without a back would only put a copy in place of clearing the screen. What lies in front goes
+            // over a copy of the back, which takes software OpenGL most of a millisecond for a whole screen, so a frame
+            // that paints the back leaves it for the next.
             if (hindmost > painted.Count)
-                paint(hindmost, front >= LeastInFront ? front : 0, canvas);
-            else if (front >= paintedInFront.Count + LeastInFront)
-                paint(hindmost, front, canvas);
+                paint(hindmost, inFront: false, canvas);
+            else if (
+                hindmost > 0
+                && keepableInFront(hindmost, Math.Min(stillInFront, count - hindmost)) >= kept.Count + LeastInFront
+            )
+                paint(hindmost, inFront: true, canvas);
         }
 
         var shown =
-            paintedInFront.Count > 0 ? withFront
+            kept.Count > 0 ? withFront
             : isBackBeneath ? underBack
             : back;
-        if (shown is null || painted.Count + paintedInFront.Count == 0)
+        if (shown is null || painted.Count + kept.Count == 0)
             canvas.Clear(SKColors.Black);
         else
             shown.Show(canvas, copy);
-        return painted.Count..(count - paintedInFront.Count);
+        return painted.Count..count;
     }
 
     // The back only ever grows, until it is forgotten and starts again from what lies beneath it, if anything does. What
-    // lies in front goes over a copy of it, made afresh whenever either changes.
-    private void paint(int hindmost, int front, SKCanvas target)
+    // lies in front goes over a copy of it, made afresh whenever either changes: the graphics that keepableInFront found.
+    private void paint(int hindmost, bool inFront, SKCanvas target)
     {
         back ??= KeptSurface.Create(target, size, screen);
         if (back is null)
@@ -120,10 +143,14 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
 
         HasPainted = true;
         if (isBackBeneath && underBack is not null)
+        {
             underBack.CopyOnto(back, copy);
+            isFrontOverBack = false;
+        }
         isBackBeneath = false;
         if (hindmost > painted.Count)
         {
+            isFrontOverBack = false;
             if (painted.Count == 0)
             {
                 back.Surface.Canvas.Clear(SKColors.Black);
@@ -133,14 +160,41 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
             painter.Draw(back.Surface.Canvas, painted.Count..hindmost);
             painted.Remember(list, hindmost);
         }
-        paintedInFront.Forget();
-        if (front == 0 || (withFront ??= KeptSurface.Create(target, size, screen)) is not { } picture)
+        forgetFront();
+        if (
+            !inFront
+            || keepable.Count == 0
+            || (withFront ??= KeptSurface.Create(target, size, screen)) is not { } picture
+        )
             return;
 
-        var inFront = (list.Items.Length - front)..;
-        back.CopyOnto(picture, copy);
-        painter.Draw(picture.Surface.Canvas, inFront);
-        paintedInFront.Remember(list, inFront);
+        // Over the same back, only the pixels of what the picture held in front need to be put back.
+        if (isFrontOverBack)
+        {
+            foreach (var area in frontAreas)
+                back.CopyOnto(picture, copy, area);
+        }
+        else
+            back.CopyOnto(picture, copy);
+        painter.Draw(picture.Surface.Canvas, CollectionsMarshal.AsSpan(keepable));
+        frontAreas.Clear();
+        foreach (var index in keepable)
+            addFrontArea(areaOf(list.Items[index]));
+        isFrontOverBack = true;
+        var count = list.Items.Length;
+        paintedInFront.Remember(list, keepable[0]..);
+        foreach (var index in keepable)
+        {
+            kept.Add(index);
+            keptFromFront.Add(count - index);
+        }
+    }
+
+    private void forgetFront()
+    {
+        paintedInFront.Forget();
+        keptFromFront.Clear();
+        kept.Clear();
     }
 
     // The back can start again from what lies beneath it while that is as it was. Otherwise that is forgotten too, and
@@ -171,8 +225,28 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         outlasting = 0;
     }
 
+    // Areas that overlap become one, so that a button and what lies on it are put back with one copy.
+    private void addFrontArea(SKRectI area)
+    {
+        for (var i = frontAreas.Count - 1; i >= 0; i--)
+        {
+            if (frontAreas[i].IntersectsWith(area))
+            {
+                area = SKRectI.Union(area, frontAreas[i]);
+                frontAreas.RemoveAt(i);
+                i = frontAreas.Count;
+            }
+        }
+        frontAreas.Add(area);
+    }
+
+    // The pixels of the screen that a graphic can touch.
+    private SKRectI areaOf(in DisplayList.Item item) =>
+        SKRectI.Intersect(SKRectI.Ceiling(item.Reach, outwards: true), new SKRectI(0, 0, size.Width, size.Height));
+
     private void dropSurfaces()
     {
+        isFrontOverBack = false;
         back?.Dispose();
         withFront?.Dispose();
         underBack?.Dispose();
@@ -181,52 +255,66 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         (outlasting, isBackBeneath) = (0, false);
     }
 
-    // What the picture holds in front may stay there while it is the same and the graphics between touch none of it.
+    // What the picture holds in front may stay there while it is the same, and none of the graphics drawn over it touches
+    // one that it holds in front of them.
     private bool keepsFront()
     {
-        var front = paintedInFront.Count;
-        return front == 0
-            || (
-                paintedInFront.CountUnchangedInFront(list) == front
-                && painted.Count + front <= list.Items.Length
-                && untouchedInFront(painted.Count, front) == front
-            );
+        var count = list.Items.Length;
+        kept.Clear();
+        foreach (var fromFront in keptFromFront)
+        {
+            if (count - fromFront < painted.Count || !paintedInFront.IsUnchangedInFront(list, fromFront))
+                return false;
+            kept.Add(count - fromFront);
+        }
+        var held = CollectionsMarshal.AsSpan(kept);
+        return (long)held.Length * (count - painted.Count) <= MostPairsInFront
+            && touchesNoneDrawnOver(held, painted.Count, held);
     }
 
     /// <summary>
-    /// How many of the frontmost graphics, at most a number of them, could be drawn before those from an index on that
-    /// lie behind them: none of the latter may touch any of the former. Order does not matter between graphics that
-    /// share no pixel.
+    /// Finds which of the frontmost graphics, at most a number of them, could be drawn before the other graphics from an
+    /// index on, and tells how many: none of those may touch one of them that lies behind it. Order does not matter
+    /// between graphics that share no pixel. A graphic that is left out is drawn with the others, so that one in front
+    /// of it that it touches is left out too.
     /// </summary>
-    private int untouchedInFront(int from, int most)
+    private int keepableInFront(int from, int most)
     {
-        var items = list.Items;
-        var count = items.Length;
+        keepable.Clear();
+        var count = list.Items.Length;
         if (most <= 0 || (long)most * (count - from) > MostPairsInFront)
             return 0;
-
-        // Taking graphics in from the frontmost, the front holds if none of them touches one behind it.
-        var best = 0;
-        var hindmostTouched = int.MaxValue;
-        for (var first = count - 1; first >= count - most; first--)
+        for (var index = count - most; index < count; index++)
         {
-            hindmostTouched = Math.Min(hindmostTouched, hindmostTouchedBy(first, from));
-            if (hindmostTouched >= first)
-                best = count - first;
+            keepable.Add(index);
+            var all = CollectionsMarshal.AsSpan(keepable);
+            if (!touchesNoneDrawnOver(all[^1..], from, all))
+                keepable.RemoveAt(keepable.Count - 1);
         }
-        return best;
+        return keepable.Count;
     }
 
-    // The hindmost graphic from an index on that the given one touches; int.MaxValue for none.
-    private int hindmostTouchedBy(int index, int from)
+    /// <summary>
+    /// Whether none of some graphics touches one behind it, from an index on, that is drawn over the picture: one that
+    /// the picture does not hold.
+    /// </summary>
+    /// <param name="graphics">Indices in the list, in ascending order.</param>
+    /// <param name="held">The indices of all that the picture holds, in ascending order.</param>
+    private bool touchesNoneDrawnOver(ReadOnlySpan<int> graphics, int from, ReadOnlySpan<int> held)
     {
         var items = list.Items;
-        for (var i = from; i < index; i++)
+        foreach (var index in graphics)
         {
-            if (touch(items[i], items[index]))
-                return i;
+            var next = 0;
+            for (var i = from; i < index; i++)
+            {
+                while (next < held.Length && held[next] < i)
+                    next++;
+                if ((next == held.Length || held[next] != i) && touch(items[i], items[index]))
+                    return false;
+            }
         }
-        return int.MaxValue;
+        return true;
     }
 
     // Turned graphics and masks leave much less than the rectangles around them, as the shadows of a lifted page do.

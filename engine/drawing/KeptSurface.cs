@@ -39,13 +39,20 @@ internal sealed class KeptSurface : IDisposable
             Surface.Draw(window, 0, 0, copy);
     }
 
-    /// <summary>Puts the picture in place of all that another one holds.</summary>
-    public void CopyOnto(KeptSurface other, SKPaint copy)
+    /// <summary>Puts the picture in place of all that another one holds, or of a part of it.</summary>
+    public void CopyOnto(KeptSurface other, SKPaint copy, SKRectI? area = null)
     {
         if (gl is (var screen, var gpu, _, var framebuffer) && other.gl is (_, _, _, var onto))
-            screen.Copy(gpu, framebuffer, onto, size);
-        else
-            Surface.Draw(other.Surface.Canvas, 0, 0, copy);
+        {
+            screen.Copy(gpu, framebuffer, onto, size, area);
+            return;
+        }
+        var canvas = other.Surface.Canvas;
+        canvas.Save();
+        if (area is { } part)
+            canvas.ClipRect(part);
+        Surface.Draw(canvas, 0, 0, copy);
+        canvas.Restore();
     }
 
     public void Dispose()

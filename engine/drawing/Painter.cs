@@ -9,24 +9,60 @@ internal sealed class Painter(DisplayList list) : IDisposable
     private readonly SKRoundRect roundedClip = new();
     private int appliedClip;
 
-    public void Draw(SKCanvas canvas, Range items)
+    public void Draw(SKCanvas canvas, Range items) => Draw(canvas, items, except: []);
+
+    /// <summary>Draws a range of the list but for some of its graphics.</summary>
+    /// <param name="except">The indices in the list of those left out, in ascending order.</param>
+    public void Draw(SKCanvas canvas, Range items, ReadOnlySpan<int> except)
     {
-        appliedClip = DisplayList.NoClip;
-        var untouched = canvas.Save();
-        canvas.ClipRect(list.Area);
-        foreach (ref readonly var item in list.Items[items])
+        var (start, length) = items.GetOffsetAndLength(list.Items.Length);
+        var untouched = begin(canvas);
+        var left = 0;
+        for (var index = start; index < start + length; index++)
         {
-            clipTo(canvas, item.Clip);
-            draw(canvas, item);
+            while (left < except.Length && except[left] < index)
+                left++;
+            if (left == except.Length || except[left] != index)
+                drawItem(canvas, index);
         }
-        canvas.RestoreToCount(untouched);
-        paint.Reset();
+        end(canvas, untouched);
+    }
+
+    /// <summary>Draws only some of the list's graphics.</summary>
+    /// <param name="only">Their indices in the list, in ascending order.</param>
+    public void Draw(SKCanvas canvas, ReadOnlySpan<int> only)
+    {
+        var untouched = begin(canvas);
+        foreach (var index in only)
+            drawItem(canvas, index);
+        end(canvas, untouched);
     }
 
     public void Dispose()
     {
         paint.Dispose();
         roundedClip.Dispose();
+    }
+
+    private int begin(SKCanvas canvas)
+    {
+        appliedClip = DisplayList.NoClip;
+        var untouched = canvas.Save();
+        canvas.ClipRect(list.Area);
+        return untouched;
+    }
+
+    private void end(SKCanvas canvas, int untouched)
+    {
+        canvas.RestoreToCount(untouched);
+        paint.Reset();
+    }
+
+    private void drawItem(SKCanvas canvas, int index)
+    {
+        ref readonly var item = ref list.Items[index];
+        clipTo(canvas, item.Clip);
+        draw(canvas, item);
     }
 
     private void draw(SKCanvas canvas, in DisplayList.Item item)

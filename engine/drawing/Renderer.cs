@@ -75,7 +75,7 @@ public sealed class Renderer : IDisposable
     {
         hasAskedForFrame = false;
         list.Collect(flattenFor: canvas);
-        painter.Draw(canvas, keptPicture.Draw(canvas, screen));
+        painter.Draw(canvas, keptPicture.Draw(canvas, screen), except: keptPicture.Kept);
         // The frame is drawn; what follows prepares later frames, and is done while the frame's own pixels are being
         // filled in.
         if (screen is not null && canvas.Context is GRContext gpu)

@@ -164,7 +164,11 @@ public sealed partial class AlbumView
         Signals.PageFlippedSignal.Dispatch(GetCurrentPageA, GetCurrentPageB);
         preload(
             () => pageManager.PreloadSurroundingPages(page),
-            then: () => paintAheadOnwards(page, isForward),
+            then: () =>
+            {
+                paintAheadOnwards(page, isForward);
+                Signals.PagesAroundLoadedSignal.Dispatch();
+            },
             framesBefore: FramesBeforeLoadingAfterTurn
         );
     }

@@ -153,7 +153,7 @@ public sealed partial class AlbumView
     {
         layPageBack(flipMode);
         startCornerShow();
-        preload(() => pageManager.PreloadSurroundingPages(currentPageBIndex));
+        preload(() => pageManager.PreloadSurroundingPages(currentPageBIndex), Signals.PagesAroundLoadedSignal.Dispatch);
     }
 
     // A corner that peeled off the closing book would take the cover with it.

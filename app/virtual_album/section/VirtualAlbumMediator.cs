@@ -10,8 +10,6 @@ namespace Ostralbum.Scenes.Dashboard.Views.VirtualAlbum;
 /// <summary>Keeps the selector, the arrows and the challenge marks in step with the open spread, and saves what is glued.</summary>
 public sealed class VirtualAlbumMediator : SectionMediator
 {
-    private const float CleanUpDelay = 1.5f;
-
     private AlbumWithPages albumWithPages = null!;
     private GroupSelectorPayload groupSelectorPayload = null!;
     private StickerListWithGoldenCalculator groupSelectorCalculator = null!;
@@ -96,6 +94,7 @@ public sealed class VirtualAlbumMediator : SectionMediator
 
         EarlyListeners
             .Register(Signals.PageFlippedSignal, onPageFlipped)
+            .Register(Signals.PagesAroundLoadedSignal, cleanUp)
             .Register(VirtualAlbumController.GlueSignal, onGlued)
             .Register(VirtualAlbumController.FlushingStartSignal, onFlushStart)
             .Register(VirtualAlbumController.FlushingEndSignal, onFlushEnd)
@@ -162,8 +161,12 @@ public sealed class VirtualAlbumMediator : SectionMediator
 
         // The selector ignores its current group, so on the cover that must not stay the first chapter's.
         groupSelectorPayload.CurrentGroupUid = pageA?.GroupUid ?? AlbumWithPagesFactory.CoverUid;
-        Timing.After(CleanUpDelay, () => MemoryManager.CleanUp(clearTextureCache: true, keepBundles: true));
     }
+
+    // What a flip left behind goes once the pages around the new spread are loaded, mostly before the next turn
+    // begins; loading that the next turn stops leaves it to the end of that turn. On a timer the clean-up fell in the
+    // middle of the next turn, and cost one of its frames.
+    private void cleanUp() => MemoryManager.CleanUp(clearTextureCache: true, keepBundles: true);
 
     private void setSpread(Page? pageA, Page? pageB, Bookmark? bookmark)
     {

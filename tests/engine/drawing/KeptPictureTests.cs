@@ -126,7 +126,8 @@ public sealed class KeptPictureTests : DrawingTest
             var backdropBefore = backdrop.Draws;
             using var kept = DrawFrame();
             backdropDraws += backdrop.Draws - backdropBefore;
-            if (frame is > 1 and < 20)
+            // The second frame paints the back, the third what lies in front.
+            if (frame is > 2 and < 20)
                 Assert.Equal(drawsBefore, counters.Sum(counter => counter.Draws));
             using var fresh = Renderer.Snapshot();
             var wrong = kept.Pixels.Zip(fresh.Pixels).Count(pair => pair.First != pair.Second);
@@ -134,6 +135,44 @@ public sealed class KeptPictureTests : DrawingTest
         }
         Assert.True(counters[^1].Draws > 45, "The leaf swept over the buttons unseen.");
         Assert.Equal(2, backdropDraws);
+    }
+
+    [Fact]
+    public void WhatLiesInFrontIsKeptButForWhatAMovingGraphicTouches()
+    {
+        Put(Ui, new Shape { Fill = Blue }, 1920, 1080);
+        Put(Ui, new Shape { Fill = Green.WithAlpha(0.3f) }, 1920, 1080);
+        var dot = Put(Ui, new Shape { Fill = Red }, 40, 40, 0, -400);
+        var leaf = Put(Ui, new Shape { Fill = Green }, 60, 100);
+        var buttons = Enumerable
+            .Range(0, 4)
+            .Select(i => Put(Ui, new Shape { Fill = Red, Form = ShapeForm.Pill }, 120, 120, 300 * i - 450, 0))
+            .ToArray();
+        var counters = buttons.Select(button => Put(button.Node, new Counter(), 80, 80)).ToArray();
+        // It lies on the far edge of the frontmost button, out of the leaf's reach, but must be drawn after the button.
+        var badge = Put(buttons[^1].Node, new Counter(), 30, 30, 60);
+
+        // The leaf wobbles at the near edge of the frontmost button. A dot that comes and goes behind the buttons once
+        // the back is painted is drawn with the leaf, and moves the buttons along the list.
+        var draws = new int[counters.Length + 1];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            leaf.Node.LocalEulerAngles = new(0, 0, 3 * frame);
+            leaf.Node.AnchoredPosition = new(370, 0);
+            dot.Node.Active = frame is >= 6 and <= 8;
+            Game.Step();
+            var before = counters.Append(badge).Select(counter => counter.Draws).ToArray();
+            using var kept = DrawFrame();
+            if (frame > 2)
+            {
+                foreach (var (index, counter) in counters.Append(badge).Index())
+                    draws[index] += counter.Draws - before[index];
+            }
+            using var fresh = Renderer.Snapshot();
+            var wrong = kept.Pixels.Zip(fresh.Pixels).Count(pair => pair.First != pair.Second);
+            Assert.True(wrong == 0, $"{wrong} pixels are wrong in frame {frame}.");
+        }
+        Assert.Equal([0, 0, 0, 9, 9], draws);
     }
 
     [Fact]
