@@ -36,9 +36,9 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
     private readonly List<int> kept = [];
     private readonly List<int> keepable = [];
 
-    // Where the picture with what lies in front differs from the back, while it holds the back as it is.
+    // Where the picture with what lies in front differs from the back; none once the back has changed since, when the
+    // picture no longer holds it as it is.
     private readonly List<SKRectI> frontAreas = [];
-    private bool isFrontOverBack;
     private readonly DisplayMemory lasting = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private KeptSurface? back;
@@ -145,12 +145,12 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         if (isBackBeneath && underBack is not null)
         {
             underBack.CopyOnto(back, copy);
-            isFrontOverBack = false;
+            frontAreas.Clear();
         }
         isBackBeneath = false;
         if (hindmost > painted.Count)
         {
-            isFrontOverBack = false;
+            frontAreas.Clear();
             if (painted.Count == 0)
             {
                 back.Surface.Canvas.Clear(SKColors.Black);
@@ -169,7 +169,7 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
             return;
 
         // Over the same back, only the pixels of what the picture held in front need to be put back.
-        if (isFrontOverBack)
+        if (frontAreas.Count > 0)
         {
             foreach (var area in frontAreas)
                 back.CopyOnto(picture, copy, area);
@@ -180,7 +180,6 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         frontAreas.Clear();
         foreach (var index in keepable)
             addFrontArea(areaOf(list.Items[index]));
-        isFrontOverBack = true;
         var count = list.Items.Length;
         paintedInFront.Remember(list, keepable[0]..);
         foreach (var index in keepable)
@@ -246,7 +245,7 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
 
     private void dropSurfaces()
     {
-        isFrontOverBack = false;
+        frontAreas.Clear();
         back?.Dispose();
         withFront?.Dispose();
         underBack?.Dispose();
