@@ -5,19 +5,23 @@ namespace Orvo.Engine;
 /// <summary>Colours that blend across a shape. Points are fractions of its rectangle, with (0, 0) at the bottom left.</summary>
 public sealed class Gradient
 {
+    // Texels in the row of colours that a linear gradient is drawn from: about one for each pixel of a page's width.
+    private const int RowLength = 512;
+
     private readonly Func<SKColor[], float[]?, SKMatrix, SKShader> create;
     private readonly Color[] colors;
     private readonly float[]? stops;
 
-    // The line of a linear gradient that runs straight across or up, which tells where it is clear.
-    private readonly (Vector2 From, Vector2 To)? straight;
+    // The line of a linear gradient, from its first colour to its last; none for a radial one.
+    private readonly (Vector2 From, Vector2 To)? line;
+    private SKImage? row;
 
     private Gradient(
         Func<SKColor[], float[]?, SKMatrix, SKShader> create,
         Color[] colors,
         float[]? stops = null,
-        (Vector2, Vector2)? straight = null
-    ) => (this.create, this.colors, this.stops, this.straight) = (create, colors, stops, straight);
+        (Vector2, Vector2)? line = null
+    ) => (this.create, this.colors, this.stops, this.line) = (create, colors, stops, line);
 
     internal bool IsOpaque => Array.TrueForAll(colors, static color => color.A >= 1);
 
@@ -32,7 +36,7 @@ public sealed class Gradient
             (blend, stops, matrix) =>
                 SKShader.CreateLinearGradient(from, to, blend, stops, SKShaderTileMode.Clamp, matrix),
             colors,
-            straight: from.X == to.X || from.Y == to.Y ? (from, to) : null
+            line: (from, to)
         );
 
     /// <summary>From the middle to the edges.</summary>
@@ -48,7 +52,7 @@ public sealed class Gradient
     /// <summary>The same colours at the given places from 0 to 1, rather than evenly spaced.</summary>
     public Gradient At(params float[] places) =>
         places.Length == colors.Length
-            ? new Gradient(create, colors, places, straight)
+            ? new Gradient(create, colors, places, line)
             : throw new ArgumentException("A gradient takes one place for each colour.");
 
     /// <summary>
@@ -58,7 +62,7 @@ public sealed class Gradient
     internal SKRect VisiblePart(SKSize size)
     {
         var whole = SKRect.Create(size);
-        if (straight is not var (from, to) || from == to)
+        if (line is not var (from, to) || from == to || (from.X != to.X && from.Y != to.Y))
             return whole;
 
         var (first, last) = (Array.FindIndex(colors, isSeen), Array.FindLastIndex(colors, isSeen));
@@ -82,10 +86,42 @@ public sealed class Gradient
 
     private float placeOf(int index) => stops?[index] ?? (colors.Length == 1 ? 0 : (float)index / (colors.Length - 1));
 
-    internal SKShader CreateShader(SKSize size) =>
-        create(
+    /// <summary>
+    /// The shader for a rectangle of a size. A linear gradient has the same colour all across its line, so it is drawn
+    /// from one row of its colours stretched along the line, which software OpenGL samples for much less than it works
+    /// out the gradient at every pixel.
+    /// </summary>
+    internal SKShader CreateShader(SKSize size)
+    {
+        var fractions = new SKMatrix(size.Width, 0, 0, 0, -size.Height, size.Height, 0, 0, 1);
+        if (line is not var (from, to) || from == to)
+            return create(Array.ConvertAll(colors, SkiaExtensions.ToSkia), stops, fractions);
+
+        var start = fractions.MapPoint(from.X, from.Y);
+        var along = fractions.MapPoint(to.X, to.Y) - start;
+        // The row's length goes along the line, and its one pixel of height across it.
+        var onto = new SKMatrix(along.X / RowLength, -along.Y, start.X, along.Y / RowLength, along.X, start.Y, 0, 0, 1);
+        return (row ??= rowOfColours()).ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear),
+            onto
+        );
+    }
+
+    // Each texel holds the colour at its middle, where filtering gives exactly that colour.
+    private SKImage rowOfColours()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(RowLength, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0),
+            new SKPoint(RowLength, 0),
             Array.ConvertAll(colors, SkiaExtensions.ToSkia),
             stops,
-            new SKMatrix(size.Width, 0, 0, 0, -size.Height, size.Height, 0, 0, 1)
+            SKShaderTileMode.Clamp
         );
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawPaint(paint);
+        return surface.Snapshot();
+    }
 }

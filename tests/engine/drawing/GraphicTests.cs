@@ -120,6 +120,56 @@ public sealed class GraphicTests : DrawingTest
             };
     }
 
+    public static TheoryData<string> LinearGradients => new() { "across", "up, in two steps", "aslant, into clear" };
+
+    // The row of colours that a linear gradient is drawn from gives what the gradient itself would, in either direction
+    // and at any slant, with the fractions' y up.
+    [Theory]
+    [MemberData(nameof(LinearGradients))]
+    public void ALinearGradientLooksTheSameDrawnFromItsRowOfColours(string name)
+    {
+        const int Width = 400;
+        const int Height = 100;
+        (Vector2 From, Vector2 To, Color[] Colors, float[]? Places) line = name switch
+        {
+            "across" => (Vector2.UnitX, Vector2.Zero, [Red, Green, Blue], null),
+            "up, in two steps" => (Vector2.Zero, Vector2.UnitY, [Color.White, Red, Blue], [0.3f, 0.4f, 0.9f]),
+            _ => (new(0.1f, 0.2f), new(0.7f, 0.9f), [Red.WithAlpha(0.8f), Blue.WithAlpha(0.3f), Color.Clear], null),
+        };
+        var (from, to, colors, places) = line;
+        var gradient = places is null
+            ? Gradient.Linear(from, to, colors)
+            : Gradient.Linear(from, to, colors).At(places);
+        var skiaColors = Array.ConvertAll(colors, SkiaExtensions.ToSkia);
+        using var own = SkiaSharp.SKShader.CreateLinearGradient(
+            new SkiaSharp.SKPoint(from.X * Width, (1 - from.Y) * Height),
+            new SkiaSharp.SKPoint(to.X * Width, (1 - to.Y) * Height),
+            skiaColors,
+            places,
+            SkiaSharp.SKShaderTileMode.Clamp
+        );
+        using var fromRow = gradient.CreateShader(new SkiaSharp.SKSize(Width, Height));
+
+        using var expected = filledWith(own);
+        using var drawn = filledWith(fromRow);
+        // Premultiplied, as they are blended: a pixel that is all but clear has no colour to speak of.
+        var apart = expected
+            .GetPixelSpan()
+            .ToArray()
+            .Zip(drawn.GetPixelSpan().ToArray())
+            .Max(pair => Math.Abs(pair.First - pair.Second));
+        Assert.True(apart <= 3, $"A pixel is {apart} apart.");
+
+        static SkiaSharp.SKBitmap filledWith(SkiaSharp.SKShader shader)
+        {
+            var bitmap = new SkiaSharp.SKBitmap(Width, Height);
+            using var canvas = new SkiaSharp.SKCanvas(bitmap);
+            using var paint = new SkiaSharp.SKPaint { Shader = shader };
+            canvas.DrawPaint(paint);
+            return bitmap;
+        }
+    }
+
     [Fact]
     public void MaterialReadsItsOwnValuesAndThePicture()
     {
