@@ -12,7 +12,7 @@ public sealed class Gradient
     private readonly Color[] colors;
     private readonly float[]? stops;
 
-    // The line of a linear gradient, from its first colour to its last; none for a radial one.
+    // The line of a linear gradient, from place 0 to place 1; none for a radial one.
     private readonly (Vector2 From, Vector2 To)? line;
     private SKImage? row;
 
@@ -87,8 +87,8 @@ public sealed class Gradient
     private float placeOf(int index) => stops?[index] ?? (colors.Length == 1 ? 0 : (float)index / (colors.Length - 1));
 
     /// <summary>
-    /// The shader for a rectangle of a size. A linear gradient has the same colour all across its line, so it is drawn
-    /// from one row of its colours stretched along the line, which software OpenGL samples for much less than it works
+    /// The shader for a rectangle of a size. A linear gradient changes colour only along its line, so it is drawn from
+    /// one row of its colours stretched along it, which software OpenGL samples for much less than it works
     /// out the gradient at every pixel.
     /// </summary>
     internal SKShader CreateShader(SKSize size)

@@ -120,7 +120,8 @@ public sealed class GraphicTests : DrawingTest
             };
     }
 
-    public static TheoryData<string> LinearGradients => new() { "across", "up, in two steps", "aslant, into clear" };
+    public static TheoryData<string> LinearGradients =>
+        new() { "across", "up, at its own places", "aslant, into clear" };
 
     // The row of colours that a linear gradient is drawn from gives what the gradient itself would, in either direction
     // and at any slant, with the fractions' y up.
@@ -130,13 +131,13 @@ public sealed class GraphicTests : DrawingTest
     {
         const int Width = 400;
         const int Height = 100;
-        (Vector2 From, Vector2 To, Color[] Colors, float[]? Places) line = name switch
+        (Vector2 From, Vector2 To, Color[] Colors, float[]? Places) given = name switch
         {
             "across" => (Vector2.UnitX, Vector2.Zero, [Red, Green, Blue], null),
-            "up, in two steps" => (Vector2.Zero, Vector2.UnitY, [Color.White, Red, Blue], [0.3f, 0.4f, 0.9f]),
+            "up, at its own places" => (Vector2.Zero, Vector2.UnitY, [Color.White, Red, Blue], [0.3f, 0.4f, 0.9f]),
             _ => (new(0.1f, 0.2f), new(0.7f, 0.9f), [Red.WithAlpha(0.8f), Blue.WithAlpha(0.3f), Color.Clear], null),
         };
-        var (from, to, colors, places) = line;
+        var (from, to, colors, places) = given;
         var gradient = places is null
             ? Gradient.Linear(from, to, colors)
             : Gradient.Linear(from, to, colors).At(places);
@@ -153,11 +154,7 @@ public sealed class GraphicTests : DrawingTest
         using var expected = filledWith(own);
         using var drawn = filledWith(fromRow);
         // Premultiplied, as they are blended: a pixel that is all but clear has no colour to speak of.
-        var apart = expected
-            .GetPixelSpan()
-            .ToArray()
-            .Zip(drawn.GetPixelSpan().ToArray())
-            .Max(pair => Math.Abs(pair.First - pair.Second));
+        var apart = expected.Bytes.Zip(drawn.Bytes).Max(pair => Math.Abs(pair.First - pair.Second));
         Assert.True(apart <= 3, $"A pixel is {apart} apart.");
 
         static SkiaSharp.SKBitmap filledWith(SkiaSharp.SKShader shader)
