@@ -178,12 +178,11 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
             back.CopyOnto(picture, copy);
         painter.Draw(picture.Surface.Canvas, CollectionsMarshal.AsSpan(keepable));
         frontAreas.Clear();
-        foreach (var index in keepable)
-            addFrontArea(areaOf(list.Items[index]));
         var count = list.Items.Length;
         paintedInFront.Remember(list, keepable[0]..);
         foreach (var index in keepable)
         {
+            addFrontArea(areaOf(list.Items[index]));
             kept.Add(index);
             keptFromFront.Add(count - index);
         }
@@ -304,12 +303,9 @@ internal sealed class KeptPicture(DisplayList list, Painter painter) : IDisposab
         var items = list.Items;
         foreach (var index in graphics)
         {
-            var next = 0;
             for (var i = from; i < index; i++)
             {
-                while (next < held.Length && held[next] < i)
-                    next++;
-                if ((next == held.Length || held[next] != i) && touch(items[i], items[index]))
+                if (held.BinarySearch(i) < 0 && touch(items[i], items[index]))
                     return false;
             }
         }

@@ -17,12 +17,9 @@ internal sealed class Painter(DisplayList list) : IDisposable
     {
         var (start, length) = items.GetOffsetAndLength(list.Items.Length);
         var untouched = begin(canvas);
-        var left = 0;
         for (var index = start; index < start + length; index++)
         {
-            while (left < except.Length && except[left] < index)
-                left++;
-            if (left == except.Length || except[left] != index)
+            if (except.BinarySearch(index) < 0)
                 drawItem(canvas, index);
         }
         end(canvas, untouched);
